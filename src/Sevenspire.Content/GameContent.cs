@@ -1,0 +1,12 @@
+namespace Sevenspire.Content;
+
+/// <summary>Hands everything that is made from <c>content/</c> to the engine.</summary>
+public static class GameContent
+{
+    /// <summary>Reads the settings and registers every asset and scene; call it after each reset.</summary>
+    /// <exception cref="ContentException">A data or settings file is faulty.</exception>
+    public static void Install()
+    {
+        SettingsFile.Load();
+    }
+}

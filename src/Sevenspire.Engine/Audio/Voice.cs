@@ -1,0 +1,45 @@
+namespace Sevenspire.Engine;
+
+/// <summary>One playing of a clip.</summary>
+public sealed class Voice
+{
+    private const float StereoWidth = 1.2f;
+
+    private readonly AudioSource? source;
+    private readonly float volume;
+    private readonly double endsAt;
+
+    internal Voice(AudioClip clip, AudioSource? source, float volume)
+    {
+        (Clip, this.source, this.volume) = (clip, source, volume);
+        Loops = source?.Loop ?? false;
+        endsAt = Time.RealExact + clip.Length;
+    }
+
+    public AudioClip Clip { get; }
+
+    public bool Loops { get; }
+
+    /// <summary>Whether it was cut off, as opposed to having run out.</summary>
+    public bool IsStopped { get; private set; }
+
+    public bool IsOver => IsStopped || (!Loops && Time.RealExact >= endsAt);
+
+    /// <summary>The volume of the left and the right channel now.</summary>
+    public Vec2 Gain
+    {
+        get
+        {
+            var level = volume * (source?.Volume ?? 1)
+                * (source is { IgnoresListenerVolume: true } ? 1 : Sound.ListenerVolume);
+            if (source is not { IsPositional: true } || Camera.Main is not { } listener)
+                return new Vec2(level);
+            var offset = source.Transform.Position - listener.Transform.Position;
+            var pan = Math.Clamp(Vec3.Dot(offset.Normalized, listener.Transform.Right) * StereoWidth, -1, 1);
+            level *= Scalar.Ratio(source.MinDistance, MathF.Max(source.MinDistance, offset.Length()));
+            return new Vec2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * level;
+        }
+    }
+
+    internal void Stop() => IsStopped |= !IsOver;
+}

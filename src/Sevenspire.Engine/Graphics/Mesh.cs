@@ -1,0 +1,30 @@
+namespace Sevenspire.Engine;
+
+/// <summary>A corner of a triangle. <c>Glow</c> (0 to 1) is how far a lit surface shines by itself.</summary>
+public record struct Vertex(Vec3 Position, Vec3 Normal, Rgba Color, Vec2 Uv = default, float Glow = 0);
+
+/// <summary>
+/// Triangles, three vertices each, that never change. A triangle (a, b, c) faces along (b - a) × (c - a), which is
+/// clockwise seen from its front. Texture coordinates count from the picture's bottom left.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices) : Asset
+{
+    /// <summary>10 × 10, facing up.</summary>
+    public static Mesh Plane { get; } = Rectangle(Vec3.Right * 5, Vec3.Forward * 5);
+
+    /// <summary>1 × 1, facing -z.</summary>
+    public static Mesh Quad { get; } = Rectangle(Vec3.Right / 2, Vec3.Up / 2);
+
+    public Vertex[] Vertices { get; } = vertices;
+
+    /// <summary>The distance of the farthest vertex from the origin.</summary>
+    public float Radius { get; } = vertices.Length == 0 ? 0 : vertices.Max(vertex => vertex.Position.Length());
+
+    private static Mesh Rectangle(Vec3 right, Vec3 up)
+    {
+        Vec2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+        var normal = Vec3.Cross(up, right).Normalized;
+        return new Mesh([.. corners.Select(uv =>
+            new Vertex(right * (uv.X * 2 - 1) + up * (uv.Y * 2 - 1), normal, Rgba.White, uv))]);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Reflection;
+
+namespace Sevenspire.Engine;
+
+/// <summary>The per-frame steps of a component; each is named after its callback.</summary>
+internal enum Stage { Input, PhysicsStep, Frame, Animate, LateFrame, Gui }
+
+/// <summary>Keeps, for each stage, the running components that override it, in the order they were enabled.</summary>
+internal static class Callbacks
+{
+    private static readonly List<Component?>[] lists = [.. Enum.GetValues<Stage>().Select(_ => new List<Component?>())];
+    private static readonly Dictionary<Type, Stage[]> stagesByType = [];
+    private static readonly Queue<Component> starting = new();
+
+    static Callbacks() => App.OnReset(() =>
+    {
+        starting.Clear();
+        Array.ForEach(lists, list => list.Clear());
+    });
+
+    public static void Join(Component component, bool needsStart)
+    {
+        if (needsStart)
+            starting.Enqueue(component);
+        foreach (var stage in StagesOf(component.GetType()))
+        {
+            var list = lists[(int)stage];
+            (component.Slots ??= new int[lists.Length])[(int)stage] = list.Count;
+            list.Add(component);
+        }
+    }
+
+    public static void Leave(Component component)
+    {
+        if (component.Slots is not { } slots)
+            return;
+        foreach (var stage in StagesOf(component.GetType()))
+            lists[(int)stage][slots[(int)stage]] = null;
+    }
+
+    public static void RunStarts()
+    {
+        while (starting.TryDequeue(out var component))
+            component.StartIfDue();
+    }
+
+    /// <summary>Steps the components that are listed now, closing the gaps that others have left.</summary>
+    public static void Run(Stage stage)
+    {
+        var list = lists[(int)stage];
+        var (due, kept) = (list.Count, 0);
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is not { } component)
+                continue;
+            if (kept != i)
+            {
+                (list[kept], list[i]) = (component, null);
+                component.Slots![(int)stage] = kept;
+            }
+            kept++;
+            if (i < due)
+                Step(component, stage);
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    private static void Step(Component component, Stage stage)
+    {
+        try
+        {
+            component.Step(stage);
+        }
+        catch (Exception fault) when (Faults.Tolerate)
+        {
+            Faults.Report(component, fault);
+        }
+    }
+
+    private static Stage[] StagesOf(Type type)
+    {
+        if (!stagesByType.TryGetValue(type, out var stages))
+            stagesByType[type] = stages = FindStages(type);
+        return stages;
+    }
+
+    private static Stage[] FindStages(Type type) =>
+    [
+        .. Enum.GetValues<Stage>().Where(stage =>
+            type.GetMethod($"On{stage}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+                is { } method && method.DeclaringType != typeof(Component)),
+    ];
+}

@@ -1,0 +1,88 @@
+namespace Sevenspire.Engine;
+
+/// <summary>A moment of game time that lies in a later frame.</summary>
+internal readonly record struct Deadline(double Moment, long SetInFrame)
+{
+    // A duration given as a float may be a hair longer than the whole number of frames that it stands for.
+    private const double Slack = 1e-5;
+
+    public bool HasCome => Time.Exact >= Moment && Time.Frame > SetInFrame;
+
+    public static Deadline In(float seconds) => new(Time.Exact + seconds - Slack, Time.Frame);
+}
+
+/// <summary>Resumes routines and makes delayed calls, each in the order in which they were started.</summary>
+internal static class Scheduler
+{
+    private static readonly List<Routine> routines = [];
+    private static readonly List<DelayedCall> calls = [];
+
+    static Scheduler() => App.OnReset(() =>
+    {
+        routines.Clear();
+        calls.Clear();
+    });
+
+    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        if (!owner.Entity.IsActive)
+        {
+            routine.Stop();
+            return routine;
+        }
+        routines.Add(routine);
+        routine.Step();
+        return routine;
+    }
+
+    public static void Delay(Component owner, Action call, float seconds, float? repeat) =>
+        calls.Add(new DelayedCall(owner, call, repeat) { Due = Deadline.In(seconds) });
+
+    public static void Cancel(Component owner, Action? call)
+    {
+        foreach (var pending in calls)
+        {
+            if (pending.Owner == owner && (call == null || pending.Call == call))
+                pending.IsOver = true;
+        }
+    }
+
+    public static void Resume()
+    {
+        var (due, kept) = (routines.Count, 0);
+        for (var i = 0; i < routines.Count; i++)
+        {
+            var routine = routines[i];
+            if (!routine.IsRunning)
+                continue;
+            if (i < due && routine.Next.HasCome)
+                routine.Step();
+            if (kept++ != i)
+                routines[kept - 1] = routine;
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
+
+        for (var i = 0; i < calls.Count; i++)
+            calls[i].MakeIfDue();
+        calls.RemoveAll(static call => call.IsOver || call.Owner.IsDestroyed);
+    }
+
+    private sealed record DelayedCall(Component Owner, Action Call, float? Repeat)
+    {
+        public Deadline Due { get; set; }
+
+        public bool IsOver { get; set; }
+
+        public void MakeIfDue()
+        {
+            if (IsOver || Owner.IsDestroyed || !Due.HasCome)
+                return;
+            if (Repeat is { } interval)
+                Due = new Deadline(Due.Moment + interval, Time.Frame);
+            else
+                IsOver = true;
+            Owner.Guard(_ => Call());
+        }
+    }
+}
