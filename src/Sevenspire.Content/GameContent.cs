@@ -8,5 +8,7 @@ public static class GameContent
     public static void Install()
     {
         SettingsFile.Load();
+        OutlineFont.Install();
+        Sprites.Install();
     }
 }

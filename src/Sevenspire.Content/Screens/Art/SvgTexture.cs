@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Sevenspire.Content;
+
+/// <summary>
+/// A sprite drawn from an SVG file. The root's <c>width</c> and <c>height</c> are its size, and its
+/// <c>data-border</c> the edge that does not stretch. The drawing is only worked out when it is first painted.
+/// </summary>
+public sealed class SvgTexture : Texture
+{
+    private readonly Lazy<SKSvg> drawing;
+
+    private SvgTexture(string source, Vec2 size, float border)
+    {
+        drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
+        (Size, Border) = (size, border);
+    }
+
+    public override Vec2 Size { get; }
+
+    public override float Border { get; }
+
+    /// <exception cref="ContentException">The file is not XML, or its measures are missing or impossible.</exception>
+    public static SvgTexture Read(string file)
+    {
+        var source = ContentFolder.Text(file);
+        var root = Root(source, file);
+        var size = new Vec2(Measure(root, "width", file), Measure(root, "height", file));
+        var border = root.Attribute("data-border") == null ? 0 : Measure(root, "data-border", file);
+        return border * 2 < MathF.Min(size.X, size.Y)
+            ? new SvgTexture(source, size, border) { Name = Path.GetFileNameWithoutExtension(file) }
+            : throw new ContentException($"content/{file}:1: data-border: leaves no middle to stretch");
+    }
+
+    public override byte[] Paint(int width, int height) => Raster.Paint(width, height, canvas =>
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        if (drawing.Value.Picture is SKPicture picture)
+            canvas.DrawPicture(picture);
+    });
+
+    private static XElement Root(string source, string file)
+    {
+        try
+        {
+            return XElement.Parse(source);
+        }
+        catch (XmlException fault)
+        {
+            throw new ContentException($"content/{file}:{fault.LineNumber}: {fault.Message}");
+        }
+    }
+
+    private static float Measure(XElement root, string name, string file) =>
+        float.TryParse(root.Attribute(name)?.Value, CultureInfo.InvariantCulture, out var value)
+            && float.IsFinite(value) && value > 0
+            ? value
+            : throw new ContentException($"content/{file}:1: {name}: must be a number above 0");
+}
