@@ -34,5 +34,7 @@ public sealed class Material : Asset
     /// <summary>How strongly a lit surface swells and glints with time, as water and lava do; 0 is still.</summary>
     public float Ripple { get; set; }
 
+    internal bool IsSolid => Shading is Shading.Lit or Shading.Unlit;
+
     public Material Clone() => (Material)MemberwiseClone();
 }

@@ -23,6 +23,9 @@ public static class Scene
 
     public static IReadOnlyList<string> Names => catalogue.Keys;
 
+    /// <summary>Goes up with every load.</summary>
+    internal static int Loads { get; private set; }
+
     public static void Register(string name, int index, Func<SceneLayout> build) => catalogue[name] = (index, build);
 
     /// <summary>Changes scene at the end of this frame.</summary>
@@ -42,6 +45,7 @@ public static class Scene
         }
         DestroyRoots();
         (Name, Index) = (name, entry.Index);
+        Loads++;
         Time.MarkSceneLoaded();
         var layout = entry.Build();
         Atmosphere = layout.Atmosphere;

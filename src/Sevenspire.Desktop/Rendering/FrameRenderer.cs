@@ -1,0 +1,127 @@
+namespace Sevenspire.Desktop;
+
+/// <summary>What the last picture cost, and how many graphics objects are left after it.</summary>
+public readonly record struct DrawCost(int DrawCalls, int Triangles, int Objects);
+
+/// <summary>Turns a draw list into pixels with OpenGL 3.3. What it makes lasts as long as the context.</summary>
+internal sealed class FrameRenderer
+{
+    private const int Samples = 4;
+    private const int IdleFramesKept = 3600;
+    private const int IdleFramesKeptIfLarge = 60;
+
+    // A texture in the world is painted at twice its natural size, within this limit.
+    private const int LargestWorldTexture = 1024;
+
+    private readonly Gpu gpu;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly GpuCache<Painting, GpuTexture> largePictures;
+    private readonly GpuCache<(int Width, int Height), RenderTarget> targets;
+    private readonly ShadowMap shadows;
+    private readonly SolidPass solids;
+    private readonly BlendedPass blended;
+    private readonly CanvasPass canvas;
+    private (int Scene, int Scenery) drawnVersion;
+
+    public FrameRenderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        meshes = new(mesh => new GpuMesh(gpu, mesh));
+        textures = new(PaintForWorld);
+        largePictures = new(painting =>
+            GpuTexture.Painted(gpu, painting.Picture, painting.Width, painting.Height, TextureWrapMode.ClampToEdge));
+        targets = new(size => new RenderTarget(gpu, size.Width, size.Height, Samples));
+        shadows = new ShadowMap(gpu, meshes);
+        solids = new SolidPass(gpu, meshes, textures, shadows);
+        blended = new BlendedPass(gpu);
+        canvas = new CanvasPass(gpu, blended, largePictures);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public DrawCost Cost => new(gpu.DrawCalls, gpu.Triangles, gpu.Objects);
+
+    /// <summary>Draws into a framebuffer of the list's size; 0 is the window's.</summary>
+    public void Draw(DrawList list, uint framebuffer = 0)
+    {
+        var gl = gpu.Gl;
+        gpu.BeginFrame();
+        gl.Enable(EnableCap.DepthTest);
+        var target = targets[(list.Width, list.Height)];
+        DrawViews(list, target);
+        gl.Disable(EnableCap.DepthTest);
+        target.CopyTo(framebuffer, ClearBufferMask.ColorBufferBit);
+        gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
+        canvas.Draw(list.Canvas, list.Width, list.Height);
+        Sweep(list);
+    }
+
+    /// <summary>Draws off the screen and returns the RGBA bytes, bottom row first.</summary>
+    public byte[] Capture(DrawList list)
+    {
+        using var picture = new RenderTarget(gpu, list.Width, list.Height, samples: 0);
+        Draw(list, picture.Handle);
+        picture.Bind();
+        var pixels = new byte[list.Width * list.Height * 4];
+        gpu.Gl.ReadPixels(
+            0, 0, (uint)list.Width, (uint)list.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    private void DrawViews(DrawList list, RenderTarget target)
+    {
+        for (var i = 0; i < list.Views.Count; i++)
+        {
+            if (list.Views[i].IsMain)
+                shadows.Draw(list, list.Views[i]);
+        }
+        target.Bind();
+        var screen = new ScreenRect(0, 0, list.Width, list.Height);
+        if (list.Views is not [{ Background: not null } first, ..] || first.Rect != screen)
+            Clear(Rgba.Black);
+        for (var i = 0; i < list.Views.Count; i++)
+        {
+            gpu.Switch(EnableCap.ScissorTest, list.Views[i].Rect != screen);
+            DrawView(list, list.Views[i]);
+        }
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawView(DrawList list, View view)
+    {
+        var (x, y, width, height) = PixelBox.Of(view.Rect);
+        gpu.Gl.Viewport(x, y, width, height);
+        gpu.Gl.Scissor(x, y, width, height);
+        Clear(view.Background);
+        solids.Draw(list, view);
+        blended.Begin(Projection.WorldToClip(view.Lens));
+        blended.Load(view.Blended.Vertices);
+        foreach (var run in view.Blended.Runs)
+            blended.Draw(textures[run.Texture ?? WhiteTexture.Instance], run.First, run.Count);
+        blended.End();
+    }
+
+    private void Clear(Rgba? background)
+    {
+        if (background is { } color)
+            gpu.Gl.ClearColor(color.R, color.G, color.B, 1);
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit | (background == null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private void Sweep(DrawList list)
+    {
+        var isNewScene = list.SceneVersion != drawnVersion.Scene;
+        meshes.Sweep(isNewScene || list.SceneryVersion != drawnVersion.Scenery ? 0 : IdleFramesKept);
+        textures.Sweep(isNewScene ? 0 : IdleFramesKept);
+        largePictures.Sweep(isNewScene ? 0 : IdleFramesKeptIfLarge);
+        targets.Sweep(0);
+        drawnVersion = (list.SceneVersion, list.SceneryVersion);
+    }
+
+    private GpuTexture PaintForWorld(Texture picture)
+    {
+        var size = Vec2.Clamp(picture.Size * 2, Vec2.One, new Vec2(LargestWorldTexture));
+        return GpuTexture.Painted(gpu, picture, (int)size.X, (int)size.Y, TextureWrapMode.Repeat).WithMipmaps();
+    }
+}

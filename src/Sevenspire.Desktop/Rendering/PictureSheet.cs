@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Sevenspire.Desktop;
+
+/// <summary>A picture at one size in pixels.</summary>
+internal readonly record struct Painting(Texture Picture, int Width, int Height);
+
+/// <summary>One texture that holds the interface's small pictures and glyphs, packed in rows.</summary>
+internal sealed class PictureSheet(Gpu gpu)
+{
+    private const int Size = 2048;
+    private const int LargestSide = 400;
+    private const int RowStep = 8;
+
+    private readonly Dictionary<Painting, ScreenRect> places = [];
+
+    // The row that is being filled, for each height of row.
+    private readonly Dictionary<int, (int X, int Y)> rows = [];
+    private int usedHeight;
+
+    public GpuTexture Texture { get; } = new(gpu, Size, Size, TextureWrapMode.ClampToEdge);
+
+    public static bool Takes(Painting painting) => Math.Max(painting.Width, painting.Height) <= LargestSide;
+
+    /// <summary>Where a painting lies, in fractions from the top left; null when it is new and there is no room.</summary>
+    public ScreenRect? Place(Painting painting)
+    {
+        if (places.TryGetValue(painting, out var known))
+            return known;
+        var (width, height) = (painting.Width + 2, painting.Height + 2);
+        if (Reserve(width, height) is not var (x, y))
+            return null;
+        Texture.Write(x, y, width, height, MemoryMarshal.AsBytes(PaintWithRim(painting).AsSpan()));
+        return places[painting] = new ScreenRect(
+            (x + 1f) / Size, (y + 1f) / Size, (float)painting.Width / Size, (float)painting.Height / Size);
+    }
+
+    public void Clear()
+    {
+        places.Clear();
+        rows.Clear();
+        usedHeight = 0;
+    }
+
+    // The outermost pixels are repeated all round, so that filtering never reaches a neighbour.
+    private static uint[] PaintWithRim(Painting painting)
+    {
+        var (picture, width, height) = painting;
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.Paint(width, height).AsSpan());
+        var rimmed = new uint[(width + 2) * (height + 2)];
+        for (var y = 0; y < height + 2; y++)
+        {
+            var source = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var row = rimmed.AsSpan(y * (width + 2), width + 2);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+        return rimmed;
+    }
+
+    private (int X, int Y)? Reserve(int width, int height)
+    {
+        var rowHeight = (height + RowStep - 1) / RowStep * RowStep;
+        if (!rows.TryGetValue(rowHeight, out var free) || free.X + width > Size)
+        {
+            if (usedHeight + rowHeight > Size)
+                return null;
+            free = (0, usedHeight);
+            usedHeight += rowHeight;
+        }
+        rows[rowHeight] = (free.X + width, free.Y);
+        return free;
+    }
+}

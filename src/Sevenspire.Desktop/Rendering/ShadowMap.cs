@@ -1,0 +1,80 @@
+namespace Sevenspire.Desktop;
+
+/// <summary>How far the sun reaches. The still scenery's part is kept from frame to frame.</summary>
+internal sealed class ShadowMap
+{
+    public const int Size = 1536;
+
+    private static readonly Mat4 clipToTexture = Mat4.CreateScale(0.5f) * Mat4.CreateTranslation(new Vec3(0.5f));
+
+    private readonly Gpu gpu;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly ShaderProgram program;
+    private readonly (GpuTexture Depth, uint Framebuffer) still;
+    private readonly (GpuTexture Depth, uint Framebuffer) whole;
+    private (Lens Sun, int Scenery, int Layers) kept;
+
+    public ShadowMap(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
+    {
+        (this.gpu, this.meshes, program) = (gpu, meshes, new ShaderProgram(gpu, "shadow"));
+        (still, whole) = (NewLayer(), NewLayer());
+    }
+
+    public GpuTexture Depth => whole.Depth;
+
+    public Mat4 WorldToTexture => Projection.WorldToClip(kept.Sun) * clipToTexture;
+
+    /// <summary>The width of one texel in the world.</summary>
+    public float Grain => MathF.Max(kept.Sun.HalfExtent.X, kept.Sun.HalfExtent.Y) * 2 / Size;
+
+    public void Draw(DrawList list, View view)
+    {
+        var gl = gpu.Gl;
+        var sun = SunLens.Fit(view.Lens, list.Atmosphere.SunDirection, kept.Sun, Size);
+        program.Use();
+        program.Set("worldToClip", Projection.WorldToClip(sun));
+        gl.Viewport(0, 0, Size, Size);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.2f, 4);
+        if (kept != (sun, list.SceneryVersion, view.CullingMask))
+            DrawScenery(view, sun);
+        kept = (sun, list.SceneryVersion, view.CullingMask);
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        for (var i = 0; i < view.Solids.Count; i++)
+        {
+            if (view.Solids.KindAt(i) is { CastsShadow: true } kind)
+                meshes[kind.Mesh].Draw(view.Solids.InstancesAt(i), kind.IsMirrored);
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawScenery(View view, in Lens sun)
+    {
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Framebuffer);
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (var patch in view.Scenery)
+        {
+            if (patch.CastsShadow && sun.Sees(patch.Center, patch.Radius))
+                meshes[patch.Mesh].Draw([new Instance(Mat4.Identity, Rgba.White)]);
+        }
+    }
+
+    private (GpuTexture, uint) NewLayer()
+    {
+        var gl = gpu.Gl;
+        var depth = new GpuTexture(gpu, Size, Size, TextureWrapMode.ClampToBorder, InternalFormat.DepthComponent16);
+        depth.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBorderColor, [1f, 1f, 1f, 1f]);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D, depth.Handle, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return (depth, framebuffer);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Sevenspire.Engine;
+
+/// <summary>One placing of a mesh.</summary>
+public readonly record struct Instance(Mat4 Matrix, Rgba Color);
+
+/// <summary>A solid material apart from its colour, so that tinted copies of a mesh are still drawn together.</summary>
+public readonly record struct Finish(bool IsLit, float Ripple, Texture? Texture, Vec2 TextureOffset, Vec2 TextureScale)
+{
+    public static Finish Of(Material material) => new(material.Shading == Shading.Lit, material.Ripple,
+        material.Texture, material.TextureOffset, material.TextureScale);
+}
+
+/// <summary>What the instances of a batch have in common. A mirrored one winds its triangles the other way.</summary>
+public readonly record struct BatchKind(Mesh Mesh, Finish Finish, bool CastsShadow, bool IsMirrored);
+
+/// <summary>The opaque meshes of a view that may move, sorted into batches that take one draw call each.</summary>
+public sealed class SolidBatches
+{
+    private readonly OrderedDictionary<BatchKind, List<Instance>> batches = [];
+    private readonly Stack<List<Instance>> spareLists = new();
+
+    public int Count => batches.Count;
+
+    public BatchKind KindAt(int index) => batches.GetAt(index).Key;
+
+    public ReadOnlySpan<Instance> InstancesAt(int index) => CollectionsMarshal.AsSpan(batches.GetAt(index).Value);
+
+    internal void Clear()
+    {
+        foreach (var instances in batches.Values)
+        {
+            instances.Clear();
+            spareLists.Push(instances);
+        }
+        batches.Clear();
+    }
+
+    internal void Add(Mesh mesh, Material material, in Instance instance, bool castsShadow)
+    {
+        var kind = new BatchKind(mesh, Finish.Of(material), castsShadow, instance.Matrix.GetDeterminant() < 0);
+        if (!batches.TryGetValue(kind, out var instances))
+            batches[kind] = instances = spareLists.TryPop(out var spare) ? spare : [];
+        instances.Add(instance);
+    }
+}
