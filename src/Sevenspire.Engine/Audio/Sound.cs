@@ -8,11 +8,14 @@ public static class Sound
     static Sound() => App.OnReset(() =>
     {
         voices.Clear();
-        ListenerVolume = 1;
+        ListenerVolume = InterfaceVolume = 1;
     });
 
     /// <summary>Scales every sound whose source does not ignore it.</summary>
     public static float ListenerVolume { get; set; } = 1;
+
+    /// <summary>Scales the sounds of widgets.</summary>
+    public static float InterfaceVolume { get; set; } = 1;
 
     public static IReadOnlyList<Voice> Voices => voices;
 
