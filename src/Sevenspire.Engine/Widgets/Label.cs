@@ -1,0 +1,81 @@
+namespace Sevenspire.Engine;
+
+/// <summary>Text. Its rectangle is what it prints, and its lines are aligned as its pivot says.</summary>
+public sealed class Label : Widget
+{
+    private const float SmallestFontSize = 9;
+
+    [NotCopied] private Layout? layout;
+
+    public string Text { get; set; } = "";
+
+    public float FontSize { get; set; } = 20;
+
+    public bool IsBold { get; set; }
+
+    /// <summary>The outline's thickness in interface units.</summary>
+    public float Outline { get; set; }
+
+    public Rgba OutlineColor { get; set; } = Rgba.Black;
+
+    /// <summary>Lines are broken at spaces to stay within this width.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The font shrinks until the text stays within this height and <see cref="MaxWidth"/>.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Multiplies the distance between lines.</summary>
+    public float LineSpacing { get; init; } = 1;
+
+    /// <summary>How many characters are drawn; the others keep their room.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    public Vec2 PrintedSize => Laid.Size;
+
+    private protected override Vec2 Extent => PrintedSize;
+
+    private Font Font => IsBold ? Font.Bold : Font.Regular;
+
+    private Layout Laid
+    {
+        get
+        {
+            var request = new Request(Text, Font, FontSize, new Vec2(MaxWidth, MaxHeight));
+            return layout?.Request == request ? layout : layout = LayOut(request);
+        }
+    }
+
+    internal override void Paint(Canvas canvas, float opacity)
+    {
+        if (Text.Length == 0)
+            return;
+        var (laid, rect, scale) = (Laid, FromTop(ScreenRect), DrawnScale(Transform));
+        var zoom = MathF.Min(scale.X, scale.Y);
+        var style = new TextStyle(Font, laid.FontSize * zoom, Color.Faded(opacity), Outline * zoom,
+            OutlineColor.Faded(opacity * Color.A * Color.A));
+        var (top, left) = (rect.Center.Y - laid.Size.Y * zoom / 2, VisibleCharacters);
+        foreach (var line in laid.Lines)
+        {
+            var x = rect.X + (rect.Width - Font.Width(line, style.Size)) * Pivot.X;
+            canvas.Text(line.AsSpan(0, Math.Clamp(left, 0, line.Length)), new Vec2(x, top), style);
+            left -= line.Length + 1;
+            top += Font.LineHeight * LineSpacing * style.Size;
+        }
+    }
+
+    private Layout LayOut(Request request)
+    {
+        for (var size = FontSize; ; size--)
+        {
+            var (lines, fontSize) = (Font.Wrap(Text, size, MaxWidth), size);
+            var printed = new Vec2(lines.Max(line => Font.Width(line, fontSize)),
+                Font.LineHeight * size * (1 + (lines.Count - 1) * LineSpacing));
+            if ((printed.X <= MaxWidth && printed.Y <= MaxHeight) || size <= SmallestFontSize)
+                return new Layout(request, lines, size, printed);
+        }
+    }
+
+    private readonly record struct Request(string Text, Font Font, float FontSize, Vec2 Limits);
+
+    private sealed record Layout(Request Request, List<string> Lines, float FontSize, Vec2 Size);
+}
