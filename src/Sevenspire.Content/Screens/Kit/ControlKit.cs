@@ -7,7 +7,7 @@ public enum ButtonLook { Green, Blue, Red, Gold, Round }
 public static class ControlKit
 {
     // A button's face stands on a thick lower edge, so what is written on it sits a little above the middle.
-    private const float FaceLift = 2;
+    private const float FaceLift = 3;
     private const float PopupRowHeight = 34;
 
     extension(Entity parent)
@@ -18,7 +18,7 @@ public static class ControlKit
             var area = parent.GetOrAdd<HitArea>();
             if (onClick != null)
                 area.Clicked += _ => onClick();
-            parent.Add(new WidgetSound { Clip = Sounds.Get("click") });
+            parent.Add(new WidgetSound { Clip = Assets.Load<AudioClip>("Sounds/click") });
             return parent.Add(new Button { Face = parent.Get<Sprite>() });
         }
 

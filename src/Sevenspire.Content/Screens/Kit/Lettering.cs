@@ -3,10 +3,10 @@ namespace Sevenspire.Content;
 /// <summary>The interface's colours.</summary>
 public static class Inks
 {
-    public static Rgba Dark => Rgba.Hex(0x4A3220);
+    public static Rgba Dark => Rgba.Hex(0x4A2C17);
     public static Rgba Soft => Rgba.Hex(0x83633F);
     public static Rgba Light => Rgba.Hex(0xFFF8E8);
-    public static Rgba Outline => Rgba.Hex(0x2B1D18);
+    public static Rgba Outline => Rgba.Hex(0x3A2113);
     public static Rgba Gold => Rgba.Hex(0xFFD45A);
     public static Rgba Green => Rgba.Hex(0x7FD04E);
     public static Rgba Red => Rgba.Hex(0xC8402F);

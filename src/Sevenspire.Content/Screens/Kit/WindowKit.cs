@@ -6,7 +6,7 @@ public sealed record ScreenWindow(Entity Root, Entity Body, Label Title);
 /// <summary>Builders for windows.</summary>
 public static class WindowKit
 {
-    private const float RibbonHeight = 68;
+    private const float RibbonHeight = 72;
 
     extension(Entity parent)
     {
