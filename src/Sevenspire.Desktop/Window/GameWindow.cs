@@ -9,7 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private readonly DrawList drawList = new();
 
-    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="FatalException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height, bool isHidden = false)
     {
         StartVideo();
@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, width, height, flags);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
-            throw new DisplayException($"The game needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
+            throw new FatalException($"The game needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
         renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(1);
     }
@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
         drawList.Gather();
         renderer.Draw(drawList);
         SDL_GL_SwapWindow(Handle);
+        if (Screen.ShowsCursor != SDL_CursorVisible())
+            _ = Screen.ShowsCursor ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
     /// <summary>The scene at the size of <see cref="Screen"/>, as RGBA bytes with the bottom row first.</summary>
@@ -62,12 +64,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         // Without a display, SDL falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new DisplayException("There is no display to open the game's window on.");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new FatalException("There is no display to open the game's window on.");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 }

@@ -71,7 +71,7 @@ internal static class Callbacks
         {
             component.Step(stage);
         }
-        catch (Exception fault) when (Faults.Tolerate)
+        catch (Exception fault) when (Faults.Tolerates(fault))
         {
             Faults.Report(component, fault);
         }

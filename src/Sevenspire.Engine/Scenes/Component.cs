@@ -157,7 +157,7 @@ public abstract class Component : SceneItem
         {
             callback(this);
         }
-        catch (Exception fault) when (Faults.Tolerate)
+        catch (Exception fault) when (Faults.Tolerates(fault))
         {
             Faults.Report(this, fault);
         }

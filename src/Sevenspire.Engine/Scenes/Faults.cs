@@ -11,6 +11,8 @@ public static class Faults
     /// </summary>
     public static bool Tolerate { get; set; }
 
+    internal static bool Tolerates(Exception fault) => Tolerate && fault.GetBaseException() is not FatalException;
+
     internal static void Report(Component source, Exception fault)
     {
         if (reported.Add((fault.GetType(), fault.StackTrace)))

@@ -23,6 +23,9 @@ public static class Scene
 
     public static IReadOnlyList<string> Names => catalogue.Keys;
 
+    /// <summary>Whether a change of scene has been asked for and is still to come.</summary>
+    public static bool IsLoading => pending != null;
+
     /// <summary>Goes up with every load.</summary>
     internal static int Loads { get; private set; }
 

@@ -28,7 +28,7 @@ public sealed class Routine : Asset
             else
                 Stop();
         }
-        catch (Exception fault) when (Faults.Tolerate)
+        catch (Exception fault) when (Faults.Tolerates(fault))
         {
             Stop();
             Faults.Report(owner, fault);

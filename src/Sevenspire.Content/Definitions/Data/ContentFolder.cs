@@ -4,15 +4,20 @@ namespace Sevenspire.Content;
 public static class ContentFolder
 {
     private static readonly string shipped = Path.Combine(AppContext.BaseDirectory, "content");
+    private static readonly HashSet<string> opened = [];
 
     static ContentFolder() => App.OnReset(() => Root = shipped);
 
     public static string Root { get; set; } = shipped;
 
+    /// <summary>The files that nothing has asked for since the program started.</summary>
+    public static IEnumerable<string> Unread => Files("").Where(file => !opened.Contains(file));
+
     public static DataNode Yaml(string file) => DataNode.Parse(Text(file), $"content/{file}");
 
     public static string Text(string file)
     {
+        opened.Add(file);
         try
         {
             return File.ReadAllText(Path.Combine(Root, file));

@@ -35,7 +35,7 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Mat4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
 
-    private static DisplayException Failure(string shader, string log) =>
+    private static FatalException Failure(string shader, string log) =>
         new($"The graphics driver refused the shader {shader}: {log.ReplaceLineEndings(" ")}");
 
     private int Find(string name) =>

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Sevenspire.Tools;
+
+/// <summary><c>bench window SCENE</c>: the real window and loop, in the scene's busiest moment.</summary>
+internal static class WindowBench
+{
+    private const int WarmUpPictures = 30;
+    private const int Pictures = 200;
+    private const double BytesPerMegabyte = 1024 * 1024;
+
+    public static Command Create()
+    {
+        var scene = new Argument<string>("SCENE");
+        var command = new Command("window", "The real window in a level's busiest wave.") { scene };
+        command.SetAction(given => Run(given.GetRequiredValue(scene)));
+        return command;
+    }
+
+    private static void Run(string scene)
+    {
+        Startup.Install(seed: 1);
+        Startup.KnownScene(scene);
+        using var window = new GameWindow(Screen.DefaultWidth, Screen.DefaultHeight);
+        using var loop = new GameLoop(window);
+        using var process = Process.GetCurrentProcess();
+        var load = Stopwatch.StartNew();
+        Scene.LoadNow(scene);
+        loop.Turn();
+        var (loadTime, startTime) = (load.Elapsed, DateTime.Now - process.StartTime);
+
+        Draw(loop, window, WarmUpPictures);
+        var (cpuBefore, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        var costs = Draw(loop, window, Pictures);
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            frameMs = Math.Round(clock.Elapsed.TotalMilliseconds / Pictures, 1),
+            cpuMs = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / Pictures, 1),
+            triangles = costs.Max(cost => cost.Triangles),
+            drawCalls = costs.Max(cost => cost.DrawCalls),
+            loadMs = Math.Round(loadTime.TotalMilliseconds),
+            startMs = Math.Round(startTime.TotalMilliseconds),
+            peakMB = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte),
+        }));
+    }
+
+    private static List<DrawCost> Draw(GameLoop loop, GameWindow window, int pictures)
+    {
+        var costs = new List<DrawCost>();
+        while (costs.Count < pictures)
+        {
+            loop.Turn();
+            costs.Add(window.Cost);
+        }
+        return costs;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Sevenspire.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var bench = new Command("bench", "Measures speed and prints one JSON line.")
+        {
+            WindowBench.Create(),
+        };
+        var tools = new RootCommand("Tools for Sevenspire's developers.")
+        {
+            CheckCommand.Create(),
+            ShotCommand.Create(),
+            bench,
+        };
+        return CommandLine.Run(tools, args);
+    }
+}
