@@ -20,7 +20,7 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => UsualDataFolder(),
         };
-        var seed = CommandLine.Seed(standard: (int)DateTime.UtcNow.Ticks);
+        var seed = CommandLine.Seed(standard: (int)(DateTime.UtcNow.Ticks % int.MaxValue));
         var size = CommandLine.Size();
         var command = new RootCommand("Sevenspire, a tower-defence game.") { scene, data, seed, size };
         command.SetAction(given =>

@@ -3,7 +3,9 @@ namespace Sevenspire.Tests;
 public sealed class DrawListTests : AppTest
 {
     private readonly DrawList list = new();
-    private readonly Camera camera = Entity.Create("Camera").Add(new Camera { IsMain = true });
+    private readonly Camera camera;
+
+    public DrawListTests() => camera = Entity.Create("Camera").Add(new Camera { IsMain = true });
 
     [Fact]
     public void EqualMeshesShareABatchWhateverTheirTintAndWhatIsOutOfSightIsLeftOut()

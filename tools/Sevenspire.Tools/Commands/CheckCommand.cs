@@ -15,6 +15,13 @@ internal sealed class CheckCommand
         return command;
     }
 
+    private static void Paint(Texture sprite)
+    {
+        var size = Vec2.Round(sprite.Size);
+        if (!sprite.Paint((int)size.X, (int)size.Y).ContainsAnyExcept((byte)0))
+            Log.Error($"The sprite {sprite.Name} is blank.");
+    }
+
     private static void Play(string scene)
     {
         Scene.LoadNow(scene);
@@ -32,6 +39,7 @@ internal sealed class CheckCommand
         string[] counts =
         [
             CheckEach("assets", Assets.Paths, path => Assets.Load<object>(path)),
+            CheckEach("sprites", Sprites.Names, name => Paint(Sprites.Get(name))),
             CheckEach("scenes", Scene.Names, scene =>
             {
                 Restart();
