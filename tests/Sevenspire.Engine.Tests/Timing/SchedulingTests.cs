@@ -1,0 +1,80 @@
+namespace Sevenspire.Tests;
+
+public sealed class SchedulingTests : AppTest
+{
+    private readonly Probe owner = Entity.Create("owner").Add<Probe>();
+    private int ticks;
+
+    [Theory]
+    [InlineData(0, 1, 61)]
+    [InlineData(0.1f, 1, 11)]
+    [InlineData(0.1f, 2, 21)]
+    [InlineData(0.1f, 0, 1)]
+    [InlineData(0, 0, 61)]
+    public void A_routine_steps_at_once_and_then_by_game_time(float wait, float timeScale, int stepsInASecond)
+    {
+        Time.Scale = timeScale;
+        owner.Run(Tick(Wait.Seconds(wait)));
+        Assert.Equal(1, ticks);
+        StepSeconds(1);
+        Assert.Equal(stepsInASecond, ticks);
+    }
+
+    [Fact]
+    public void A_routine_started_in_a_frame_step_does_not_resume_in_that_frame()
+    {
+        owner.note = line => _ = line == "owner frame" && ticks == 0 ? owner.Run(Tick(Wait.Frame)) : null;
+        Step();
+        Assert.Equal(1, ticks);
+    }
+
+    [Fact]
+    public void A_routine_outlives_its_components_switch_but_not_even_a_brief_deactivation()
+    {
+        var routine = owner.Run(Tick(Wait.Frame));
+        owner.Enabled = false;
+        Step(2);
+        owner.Entity.SetActive(false);
+        owner.Entity.SetActive(true);
+        Step(2);
+        Assert.Equal((3, false), (ticks, routine.IsRunning));
+    }
+
+    [Fact]
+    public void A_delayed_call_counts_game_time_and_fires_while_its_entity_is_inactive()
+    {
+        owner.After(0.5f, Count);
+        owner.Entity.SetActive(false);
+        Time.Scale = 0;
+        StepSeconds(1);
+        Time.Scale = 1;
+        Step(29);
+        Assert.Equal(0, ticks);
+        Step(60);
+        Assert.Equal(1, ticks);
+    }
+
+    [Fact]
+    public void Repeated_calls_end_when_cancelled_or_when_their_entity_is_destroyed()
+    {
+        owner.Every(0.25f, 0.25f, Count);
+        StepSeconds(1);
+        owner.Cancel(Count);
+        StepSeconds(1);
+        owner.After(0.1f, Count);
+        owner.Entity.Destroy();
+        StepSeconds(1);
+        Assert.Equal(4, ticks);
+    }
+
+    private void Count() => ticks++;
+
+    private IEnumerator<Wait> Tick(Wait wait)
+    {
+        while (true)
+        {
+            ticks++;
+            yield return wait;
+        }
+    }
+}
