@@ -5,7 +5,9 @@ public sealed class AnimationTests : AppTest
     private static readonly Clip rise = new("rise", 1, new Track("", t => Pose.Rest.Moved(0, t, 0)));
     private static readonly Clip duck = new("duck", 0.25f, new Track("", _ => Pose.Rest.Moved(0, -1, 0)));
 
-    private readonly Entity body = Entity.Create("body");
+    private readonly Entity body;
+
+    public AnimationTests() => body = Entity.Create("body");
 
     private float DrawnHeight
     {

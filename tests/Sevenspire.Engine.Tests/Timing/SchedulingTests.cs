@@ -2,8 +2,10 @@ namespace Sevenspire.Tests;
 
 public sealed class SchedulingTests : AppTest
 {
-    private readonly Probe owner = Entity.Create("owner").Add<Probe>();
+    private readonly Probe owner;
     private int ticks;
+
+    public SchedulingTests() => owner = Entity.Create("owner").Add<Probe>();
 
     [Theory]
     [InlineData(0, 1, 61)]
