@@ -3,7 +3,7 @@ namespace Sevenspire.Tests;
 public sealed class ParticleTests : AppTest
 {
     [Theory]
-    [InlineData(0.5f, 15)]
+    [InlineData(0.55f, 15)]
     [InlineData(1.55f, 10)]
     [InlineData(3.1f, 0)]
     public void A_system_shows_the_same_particles_however_seldom_it_is_looked_at(float seconds, int alive)
