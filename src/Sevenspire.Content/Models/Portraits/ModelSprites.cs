@@ -13,37 +13,31 @@ public static class ModelSprites
 
     private static readonly PortraitView creepView = towerView with { Pitch = 16, Yaw = 0 };
 
-    private static readonly Dictionary<string, Texture> sprites = Gather();
-
-    public static IReadOnlyCollection<string> Names => sprites.Keys;
-
-    public static Texture? Find(string name) => sprites.GetValueOrDefault(name);
-
-    private static Dictionary<string, Texture> Gather()
+    /// <summary>Serves "Tower_archer2", "Creep_walker", and the build menu's icon of each tower, lit and greyed.</summary>
+    public static void Install()
     {
-        var all = new Dictionary<string, Texture>();
         foreach (var model in TowerModels.Names)
         {
-            for (var level = 1; level <= TowerModels.TopLevel; level++)
-                all[$"Tower_{model}{level}"] = Tower(model, level, towerView);
+            foreach (var level in Enumerable.Range(1, TowerModels.TopLevel))
+                Sprites.Serve([$"Tower_{model}{level}"], _ => Portraits.Of(() => Assembled(model, level), towerView));
             var icon = $"TD_TowerIcon_{char.ToUpperInvariant(model[0])}{model[1..]}L01";
-            all[$"{icon}_01"] = all[$"Tower_{model}1"];
-            all[$"{icon}_02"] = Tower(model, 1, towerView with { IsGreyed = true });
+            Sprites.Serve([$"{icon}_01"], _ => Sprites.Get($"Tower_{model}1"));
+            Sprites.Serve([$"{icon}_02"], _ => Sprites.Get($"Tower_{model}1{Sprites.Off}"));
         }
         foreach (var model in CreepModels.Names)
-            all[$"Creep_{model}"] = Portraits.Of(() => FacingThePlayer(CreepModels.Build(model).Body), creepView);
-        return all;
+            Sprites.Serve([$"Creep_{model}"], _ => Portraits.Of(() => FacingThePlayer(model), creepView));
     }
 
-    private static Texture Tower(string model, int level, PortraitView view) => Portraits.Of(() =>
+    private static Entity Assembled(string model, int level)
     {
-        var parts = TowerModels.Build(model, level);
-        parts.Turret.Under(parts.Base);
-        return parts.Base;
-    }, view);
+        var tower = TowerModels.Build(model, level);
+        tower.Turret.Under(tower.Base);
+        return tower.Base;
+    }
 
-    private static Entity FacingThePlayer(Entity body)
+    private static Entity FacingThePlayer(string model)
     {
+        var body = CreepModels.Build(model).Body;
         body.Transform.LocalRotation = Quat.Euler(0, 155, 0);
         return body;
     }

@@ -6,15 +6,10 @@ namespace Sevenspire.Content;
 internal sealed class PortraitPixels(int width, int height)
 {
     private static readonly Vector4 ink = new(0.13f, 0.09f, 0.13f, 1);
-    private static readonly Vector4 greyOfChannels = new(0.24f, 0.47f, 0.09f, 0);
 
     private Vector4[] pixels = new Vector4[width * height];
 
     public void Add(int x, int y, Vector4 sample) => pixels[y * width + x] += sample;
-
-    /// <summary>Drains the colour and dims what is left.</summary>
-    public void Grey() => pixels = Array.ConvertAll(pixels,
-        pixel => new Vector4(new Vec3(Vector4.Dot(pixel, greyOfChannels)), pixel.W));
 
     /// <summary>Puts a dark line of that many pixels round everything drawn so far.</summary>
     public void Outline(float radius)

@@ -22,6 +22,4 @@ public sealed record PortraitView
 
     /// <summary>The width of a dark line round the subject, in interface units.</summary>
     public float Outline { get; init; }
-
-    public bool IsGreyed { get; init; }
 }

@@ -17,8 +17,6 @@ public static class Portraits
         public override byte[] Paint(int width, int height)
         {
             var picture = new Rasteriser(triangles.Value, view).Draw(width, height);
-            if (view.IsGreyed)
-                picture.Grey();
             if (view.Outline > 0)
                 picture.Outline(view.Outline * height / view.Size.Y);
             return picture.ToBytes(view.Background);
