@@ -52,14 +52,14 @@ internal sealed class Diorama(string name)
             Blend.Linear(shade.GetValueOrDefault((x, row)), shade.GetValueOrDefault((x + 1, row)), cell.X - x);
     }
 
-    public Entity Finish(Material liquid)
+    public Entity Finish(Material? liquid = null)
     {
         foreach (var ((stratum, _, _), vertices) in tiles)
         {
             Root.Child(stratum.ToString()).Add(new MeshRenderer
             {
                 Mesh = new Mesh([.. vertices]),
-                Material = stratum == Stratum.Liquid ? liquid : Material.Default,
+                Material = (stratum == Stratum.Liquid ? liquid : null) ?? Material.Default,
                 CastsShadow = stratum == Stratum.Standing,
                 IsStill = true,
             });

@@ -43,7 +43,7 @@ internal sealed class CliffMesher(Terrain terrain, Diorama diorama)
     private Vec3[] BankProfile(Survey edge) =>
     [
         edge.Point.AtHeight(),
-        (edge.Point + Downhill(edge.Point, static spot => spot.Shore) * 0.3f).AtHeight(Terrain.WaterLevel - Buried),
+        (edge.Point + Downhill(edge.Point, static spot => spot.Shore) * 0.3f).AtHeight(terrain.WaterLevel - Buried),
     ];
 
     private Vec2 Downhill(Vec2 point, Func<Survey, float> measure)

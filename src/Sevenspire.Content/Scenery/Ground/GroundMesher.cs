@@ -85,7 +85,7 @@ internal sealed class GroundMesher(Terrain terrain, Diorama diorama)
         extraDepth - spot.Shore / DeepFrom + mottle * (0.04f + terrain.LiquidGlow * 0.12f));
 
     private Vertex Liquid(Survey spot, Rgba color) =>
-        new(spot.Point.AtHeight(Terrain.WaterLevel), default, color, Glow: terrain.LiquidGlow);
+        new(spot.Point.AtHeight(terrain.WaterLevel), default, color, Glow: terrain.LiquidGlow);
 
     private void AddTop(Survey[] piece, int tier)
     {

@@ -3,8 +3,6 @@ namespace Sevenspire.Content;
 /// <summary>The lie of a land: flat ground at y = 0, terraces above it and water below.</summary>
 internal abstract class Terrain(int seed)
 {
-    public const float WaterLevel = -0.55f;
-
     public GroundNoise Noise { get; } = new(seed);
 
     public abstract Vec2 Min { get; }
@@ -17,6 +15,8 @@ internal abstract class Terrain(int seed)
     public abstract float FacetSize { get; }
 
     public abstract float TerraceHeight { get; }
+
+    public virtual float WaterLevel => -0.55f;
 
     public abstract Survey At(Vec2 point);
 

@@ -40,7 +40,7 @@ internal sealed class LevelPlanter
     private void RaiseLandmark(Prop landmark)
     {
         var reach = layout.Plan.HalfSize;
-        var sites = planter.Spots(-reach + new Vec2(0, 0), reach + new Vec2(0, 4.5f), 1.1f)
+        var sites = planter.Spots(-reach, reach + new Vec2(0, 4.5f), 1.1f)
             .Select(terrain.At)
             .Where(spot => spot.Shore > landmark.Radius + spot.Tier * 1.5f && spot.Tier < 2)
             .Where(spot => layout.Clearance(spot.Point) > landmark.Radius + 0.3f + spot.Tier * 2.6f)
@@ -82,7 +82,7 @@ internal sealed class LevelPlanter
             if (dice.Value() > style.Woodland * (0.04f + thickness) * (1 - remoteness * 0.72f))
                 continue;
             var scale = dice.Range(0.72f, 1.05f) + Blend.Smooth(-3, 5, outside) * 0.2f + remoteness * 0.45f;
-            planter.TryPlant(planter.Native(style.Trees, point), point, scale);
+            planter.TryPlant(dice.Pick(planter.Native(style.Trees, point)), point, scale);
         }
     }
 
@@ -94,7 +94,7 @@ internal sealed class LevelPlanter
             if (spot.Shore is > 0.3f and < 1.2f && lushness > dice.Range(-0.3f, 1))
                 planter.Clump(planter.Native(style.Waterside, spot.Point), spot.Point, 2, dice.Range(0.7f, 1.1f));
             else if (spot.Shore < 0 && lushness + spot.Shore * 0.06f > dice.Range(-0.3f, 1.6f))
-                planter.TryFloat(planter.Native(style.Afloat, spot.Point), spot, dice.Range(0.7f, 1.3f));
+                planter.TryFloat(dice.Pick(style.Afloat), spot, dice.Range(0.7f, 1.3f));
         }
     }
 }

@@ -23,10 +23,10 @@ internal sealed class Planter(Diorama diorama, Terrain terrain, Dice dice, Func<
     }
 
     /// <summary>Picks so that neighbours tend to be of one kind, with a stranger here and there.</summary>
-    public Prop Native(Prop[][] kinds, Vec2 point)
+    public Prop[] Native(Prop[][] kinds, Vec2 point)
     {
         var strain = (terrain.Noise.At(point, 9, 50) * 1.3f + 1) / 2 + dice.Range(-0.2f, 0.2f);
-        return dice.Pick(kinds[Math.Clamp((int)(strain * kinds.Length), 0, kinds.Length - 1)]);
+        return kinds[Math.Clamp((int)(strain * kinds.Length), 0, kinds.Length - 1)];
     }
 
     public bool TryPlant(Prop prop, Vec2 point, float scale, float? yaw = null)
@@ -55,9 +55,10 @@ internal sealed class Planter(Diorama diorama, Terrain terrain, Dice dice, Func<
         }
     }
 
-    public void TryFloat(Prop prop, Survey spot, float scale)
+    public void TryFloat(Prop[] kind, Survey spot, float scale)
     {
-        var (radius, foot) = (prop.Radius * scale, spot.Point.AtHeight(Terrain.WaterLevel));
+        var prop = dice.Pick(kind);
+        var (radius, foot) = (prop.Radius * scale, spot.Point.AtHeight(terrain.WaterLevel));
         if (spot.Shore > -radius - 0.3f || !HasRoom(spot.Point, radius * 1.4f) || isInTheWay(foot, radius, 0))
             return;
         diorama.Place(prop, foot, dice.Range(0, 360), scale);
