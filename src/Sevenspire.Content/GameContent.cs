@@ -10,6 +10,5 @@ public static class GameContent
         SettingsFile.Load();
         OutlineFont.Install();
         Sprites.Install();
-        ModelSprites.Install();
     }
 }

@@ -15,11 +15,19 @@ public static class WindowKit
         {
             var root = parent.AddGroup(name).Hidden();
             root.AddBackdrop().Animated(ScreenMotion.FadeIn);
-            var body = root.AddPanel("Body", 0, -10, width, height).Animated(ScreenMotion.PopIn);
+            var sheet = root.AddSheet("Body", title, width, height, onClose);
+            sheet.Body.Animated(ScreenMotion.PopIn);
+            return sheet with { Root = root };
+        }
+
+        /// <summary>A window's frame alone, shown and still, for one with a backdrop or a motion of its own.</summary>
+        public ScreenWindow AddSheet(string name, string title, float width, float height, Action? onClose = null)
+        {
+            var body = parent.AddPanel(name, 0, -10, width, height);
             var label = body.AddRibbon(title, height / 2 - 4, MathF.Min(width - 110, 420));
             if (onClose != null)
                 body.AddIconButton("Close", "Icon_Close", width / 2 - 16, height / 2 - 16, onClose, 54);
-            return new ScreenWindow(root, body, label);
+            return new ScreenWindow(body, body, label);
         }
 
         /// <summary>A title on a ribbon.</summary>
