@@ -10,5 +10,6 @@ public static class GameContent
         SettingsFile.Load();
         OutlineFont.Install();
         Sprites.Install();
+        ModelSprites.Install();
     }
 }

@@ -15,7 +15,7 @@ public static class Solids
     public static Shape Loft(Rgba color, params Vec3[][] rings)
     {
         var triangles = new List<Vertex>();
-        AddFace(triangles, color, [.. Enumerable.Reverse(rings[0])]);
+        AddFace(triangles, color, [rings[0][0], .. rings[0].Skip(1).Reverse()]);
         foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
         {
             for (int i = 0, next = 1; i < lower.Length; i++, next = (i + 1) % lower.Length)
@@ -67,10 +67,31 @@ public static class Solids
             .Turned(Quat.Look(to - from) * Quat.Euler(90, 0, 0))
             .At(from);
 
-    /// <summary>A convex outline in x and y, clockwise as seen from -z, given a thickness about z = 0.</summary>
-    public static Shape Slab(Rgba color, float thickness, params Vec2[] outline) => Loft(color,
-        [.. outline.Select(point => new Vec3(point, thickness / 2))],
-        [.. outline.Select(point => new Vec3(point, -thickness / 2))]);
+    /// <summary>A bent rod through points, each with its own radius: a tail, a tusk, a pipe.</summary>
+    public static Shape Tube(Rgba color, int sides, params (Vec3 Center, float Radius)[] path)
+    {
+        var rings = new Vec3[path.Length][];
+        var across = Quat.Look(path[1].Center - path[0].Center) * Vec3.Up;
+        for (var i = 0; i < path.Length; i++)
+        {
+            var (center, radius) = path[i];
+            var along = (path[Math.Min(i + 1, path.Length - 1)].Center - path[Math.Max(i - 1, 0)].Center).Normalized;
+            var side = Vec3.Cross(along, across).Normalized;
+            across = Vec3.Cross(side, along);
+            rings[i] = [.. Enumerable.Range(0, sides).Select(corner => 360f * corner / sides)
+                .Select(angle => center + (across * Scalar.Cos(angle) + side * Scalar.Sin(angle)) * radius)];
+        }
+        return Loft(color, rings);
+    }
+
+    /// <summary>An outline in x and y, all in sight of its first corner, given a thickness about z = 0.</summary>
+    public static Shape Slab(Rgba color, float thickness, params Vec2[] outline)
+    {
+        var isClockwise = outline.Zip([.. outline[1..], outline[0]], (a, b) => a.X * b.Y - a.Y * b.X).Sum() < 0;
+        var back = isClockwise ? thickness / 2 : -thickness / 2;
+        return Loft(color,
+            [.. outline.Select(point => new Vec3(point, back))], [.. outline.Select(point => new Vec3(point, -back))]);
+    }
 
     private static Vec3[] Outline(float width, float depth, float y, float cut)
     {

@@ -1,0 +1,62 @@
+using static Sevenspire.Content.Anatomy;
+using static Sevenspire.Content.Hues;
+using static Sevenspire.Content.Ornaments;
+using static Sevenspire.Content.Solids;
+
+namespace Sevenspire.Content;
+
+/// <summary>The quick ones: a crested lizard that runs on two legs, and a bat.</summary>
+internal static class BeastCreeps
+{
+    public static CreepDesign Runner()
+    {
+        var (hide, crest) = (Rgba.Hex(0xFF8A14), Rgba.Hex(0x6B35C9));
+        var hip = new Vec3(0.19f, 0.52f, -0.04f);
+        var body = Tube(hide, 6, (new(0, 0.82f, -0.95f), 0), (new(0, 0.6f, -0.48f), 0.14f), (new(0, 0.6f, -0.08f), 0.29f),
+            (new(0, 0.72f, 0.2f), 0.21f), (new(0, 0.95f, 0.3f), 0.14f));
+        var head = Shape.Join(
+            Ball(hide, 0.29f),
+            Box(hide, 0.34f, 0.36f, 0.18f, 0.7f).Turned(88, 0, 0).At(0, -0.02f, 0.16f),
+            Box(Ivory, 0.28f, 0.32f, 0.08f, 0.7f).Turned(112, 0, 0).At(0, -0.14f, 0.14f),
+            Eye(0.115f, crest).OnBall(0.265f, 26, 48).Mirrored(),
+            Spike(crest, new(0, 0.2f, 0.02f), new(0, 0.52f, -0.22f), 0.12f, 3),
+            Spike(crest, new(0, 0.12f, -0.14f), new(0, 0.26f, -0.52f), 0.12f, 3));
+        return new CreepDesign
+        {
+            Height = 1.4f,
+            Torso = body.Painted((_, normal, color) => normal.Y < -0.3f ? Ivory : color)
+                + Spike(crest, new(0, 0.8f, -0.1f), new(0, 1.08f, -0.26f), 0.13f, 3)
+                + Spike(crest, new(0, 0.68f, -0.42f), new(0, 0.95f, -0.58f), 0.11f, 3),
+            Neck = new(0, 0.92f, 0.28f),
+            Head = head.At(0, 0.14f, 0.06f),
+            Hip = hip,
+            Leg = Leg(hide, crest, hip, 0.095f) + Egg(hide, 0.13f, 0.2f, 0.17f, 5, 3).At(0.22f, 0.46f, -0.04f),
+            Shoulder = new(0.17f, 0.7f, 0.22f),
+            Arm = Rod(hide, default, new(0.08f, -0.1f, 0.22f), 0.07f, 0.04f, 3),
+            Gait = Gait.Sprint,
+        };
+    }
+
+    public static CreepDesign Flyer()
+    {
+        var (fur, skin) = (Rgba.Hex(0x7B3FE0), Rgba.Hex(0xE879F9));
+        var head = Shape.Join(
+            Ball(fur, 0.35f, 8),
+            Eye(0.115f, Ink).OnBall(0.315f, 22, 28).Mirrored(),
+            Maw(0.3f).Turned(0, 0, 180).OnBall(0.31f, -14),
+            Spike(fur, new(0.17f, 0.18f, -0.04f), new(0.38f, 0.72f, -0.14f), 0.19f).WithBelly(skin).Mirrored());
+        return new CreepDesign
+        {
+            Height = 1.2f,
+            Torso = Egg(fur, 0.27f, 0.27f, 0.38f, 6).WithBelly(skin).At(0, 0.36f, -0.14f)
+                + Spike(fur, new(0, 0.34f, -0.42f), new(0, 0.4f, -0.9f), 0.1f),
+            Neck = new(0, 0.44f, 0.1f),
+            Head = head.At(0, 0.14f, 0.12f),
+            Hip = new(0.12f, 0.2f, -0.2f),
+            Leg = Rod(Gold, new(0.12f, 0.2f, -0.2f), new(0.14f, -0.04f, -0.2f), 0.05f, 0.08f, 3),
+            Shoulder = new(0.18f, 0.48f, -0.12f),
+            Arm = Wing(skin, fur).Turned(0, 0, 10),
+            Gait = Gait.Flight,
+        };
+    }
+}

@@ -1,0 +1,49 @@
+using static Sevenspire.Content.Anatomy;
+using static Sevenspire.Content.Hues;
+using static Sevenspire.Content.Ornaments;
+using static Sevenspire.Content.Solids;
+
+namespace Sevenspire.Content;
+
+/// <summary>An old tree in autumn leaf that has pulled up its roots.</summary>
+internal static class ForestBoss
+{
+    private static readonly Rgba bark = Rgba.Hex(0x96603A);
+    private static readonly Rgba moss = Rgba.Hex(0x8FD13C);
+
+    public static CreepDesign Design()
+    {
+        var (hip, hand) = (new Vec3(0.2f, 0.36f, 0), new Vec3(0.36f, -0.36f, 0.2f));
+        var trunk = Lathe(bark, 8, (0.3f, 0.26f), (0.37f, 0.5f), (0.36f, 0.85f), (0.42f, 1.15f), (0.2f, 1.3f)).Mottled(0.1f);
+        var face = Shape.Join(
+            (Stud(Ink, 0.125f, 5) + BurningEye(0.085f, Spark).At(0, 0, 0.03f) + Brow(0.13f, moss))
+                .Turned(0, 22, 0).At(0.16f, 0.88f, 0.32f).Mirrored(),
+            Spike(bark.Shaded(1.15f), new(0, 0.78f, 0.3f), new(0, 0.76f, 0.62f), 0.08f),
+            Maw(0.4f).Scaled(1, 1.3f, 1).At(0, 0.6f, 0.345f),
+            Spike(moss, new(0, 0.48f, 0.32f), new(0, 0.18f, 0.44f), 0.15f));
+        var finger = Spike(bark.Shaded(0.8f), new(0, 0, 0.06f), new(0, -0.3f, 0.16f), 0.07f, 3);
+        var root = Spike(bark.Shaded(0.8f), new(0, 0.12f, 0.04f), new(0, 0, 0.34f), 0.1f);
+        return new CreepDesign
+        {
+            Size = 1.9f,
+            Height = 1.8f,
+            Torso = trunk + face,
+            Neck = new(0, 1.15f, -0.1f),
+            Head = Shape.Join(
+                Leaves(Ember, 0.42f).At(0, 0.36f, -0.12f),
+                Leaves(Scarlet, 0.31f).At(0.42f, 0.16f, -0.1f),
+                Leaves(Gold, 0.3f).At(-0.42f, 0.2f, -0.06f),
+                Leaves(Scarlet, 0.3f).At(-0.08f, 0.06f, -0.38f),
+                Horn(bark, 0.46f).At(0.2f, 0.28f, 0.12f).Mirrored()),
+            Hip = hip,
+            Leg = (Cylinder(bark, 0.15f, 0.42f, 5) + root.Around(3)).At(hip.X, 0, 0),
+            Shoulder = new(0.34f, 0.9f, 0),
+            Arm = Tube(bark, 5, (default, 0.13f), (new(0.3f, -0.06f, 0), 0.1f), (hand, 0.15f))
+                + finger.Around(3).At(hand) + Leaves(moss, 0.16f).At(0.24f, 0.06f, 0),
+            Gait = Gait.Trudge,
+        };
+    }
+
+    private static Shape Leaves(Rgba color, float radius) =>
+        Egg(color, radius, radius * 0.8f, radius).Rough(radius * 0.12f).Mottled(0.08f);
+}

@@ -1,0 +1,44 @@
+namespace Sevenspire.Content;
+
+/// <summary>The sprites that are portraits of towers and creeps, so that an icon always looks like its unit.</summary>
+public static class ModelSprites
+{
+    private static readonly PortraitView towerView = new()
+    {
+        Pitch = 24,
+        Yaw = 14,
+        Outline = 2,
+        Atmosphere = new Atmosphere { SunDirection = new Vec3(0.55f, -0.6f, 0.58f).Normalized },
+    };
+
+    private static readonly PortraitView creepView = towerView with { Pitch = 16, Yaw = 0 };
+
+    /// <summary>Serves "Tower_archer2", "Creep_walker", and the build menu's icon of each tower, lit and greyed.</summary>
+    public static void Install()
+    {
+        foreach (var model in TowerModels.Names)
+        {
+            foreach (var level in Enumerable.Range(1, TowerModels.TopLevel))
+                Sprites.Serve([$"Tower_{model}{level}"], _ => Portraits.Of(() => Assembled(model, level), towerView));
+            var icon = $"TD_TowerIcon_{char.ToUpperInvariant(model[0])}{model[1..]}L01";
+            Sprites.Serve([$"{icon}_01"], _ => Sprites.Get($"Tower_{model}1"));
+            Sprites.Serve([$"{icon}_02"], _ => Sprites.Get($"Tower_{model}1{Sprites.Off}"));
+        }
+        foreach (var model in CreepModels.Names)
+            Sprites.Serve([$"Creep_{model}"], _ => Portraits.Of(() => FacingThePlayer(model), creepView));
+    }
+
+    private static Entity Assembled(string model, int level)
+    {
+        var tower = TowerModels.Build(model, level);
+        tower.Turret.Under(tower.Base);
+        return tower.Base;
+    }
+
+    private static Entity FacingThePlayer(string model)
+    {
+        var body = CreepModels.Build(model).Body;
+        body.Transform.LocalRotation = Quat.Euler(0, 155, 0);
+        return body;
+    }
+}

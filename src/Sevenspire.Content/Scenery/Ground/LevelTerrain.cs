@@ -1,0 +1,77 @@
+namespace Sevenspire.Content;
+
+/// <summary>A level's ground: flat where it is played, with cliffs behind it and a shore in front.</summary>
+internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain(layout.Plan.Seed)
+{
+    private const float TerraceDepth = 4.6f;
+    private const float HighestRise = 4.5f;
+    private const float RiverBend = 4;
+
+    private readonly SceneryPlan plan = layout.Plan;
+    private readonly List<(Vec2 Center, float Radius, float Rise)> pads = [];
+
+    private readonly (Polyline Course, float HalfWidth)[] rivers =
+        [.. layout.Plan.Rivers.Select(river => (new Polyline(river.Course, RiverBend), river.Width / 2))];
+
+    public override Vec2 Min => -plan.HalfSize - new Vec2(46, 24);
+
+    public override Vec2 Max => plan.HalfSize + new Vec2(46, 44);
+
+    public override Vec2 Focus => plan.HalfSize + new Vec2(3, 3);
+
+    public override float FacetSize => 1.2f;
+
+    public override float TerraceHeight => style.TerraceHeight;
+
+    public override float LiquidGlow => style.Palette.LiquidGlow;
+
+    public override Rgba ColorAt(Vec2 point, Func<LandPalette, Rgba> pick) => pick(style.Palette);
+
+    /// <summary>Flattens a circle of ground, to build on.</summary>
+    public void Level(Survey center, float radius) => pads.Add((center.Point, radius, center.Tier + 0.5f));
+
+    public override Survey At(Vec2 point)
+    {
+        var (road, works, outside) = (layout.ToRoad(point), layout.ToWorks(point), layout.Outside(point));
+        var clearance = MathF.Min(road, works);
+
+        // The wilds press in wherever the play leaves them room.
+        var wildness = MathF.Min(clearance - 2.2f, outside + 2.5f);
+        var coast = Coast(point, wildness, clearance);
+        var shore = MathF.Min(coast, MathF.Max(PlannedWater(point), 0.45f - works));
+
+        var upland = Blend.Smooth(-plan.HalfSize.Y * 0.9f, plan.HalfSize.Y * 0.5f, point.Y);
+        var rise = 0.75f + (wildness * Blend.Linear(0.25f, 1, upland) + Noise.Ragged(point, 8, 1) * 3.6f) / TerraceDepth;
+        rise = MathF.Min(rise, HighestRise + Noise.At(point, 14, 2) * 1.5f);
+        foreach (var (center, radius, level) in pads)
+            rise = Blend.Linear(rise, level, Blend.Smooth(radius + 2.2f, radius, Vec2.Distance(point, center)));
+        rise = MathF.Min(rise, MathF.Min(clearance * Blend.Linear(0.3f, 0.5f, upland), shore * 0.7f));
+
+        return new Survey(point, shore, rise, road + Noise.Ragged(point, 2.6f, 3) * 0.24f,
+            Noise.Ragged(point, 6, 4) - 0.12f, Noise.At(point, 2.5f, 5) * 0.16f);
+    }
+
+    private float Coast(Vec2 point, float wildness, float clearance)
+    {
+        var toFront = -point.Y / plan.HalfSize.Y * 0.6f;
+        var toWetSide = point.X / plan.HalfSize.X * (plan.IsEvening ? -0.55f : 0.55f);
+        var wetness = Math.Clamp(toFront + toWetSide, -1, 1) + style.Wetness + Noise.At(point, 15, 6) * 0.35f;
+        var inland = MathF.Max(0.9f - wildness + Noise.Ragged(point, 6, 7) * 2.6f, (0.4f - wetness) * 14);
+        var islets = (Noise.Ragged(point, 10, 8) - 0.42f) * 11 + MathF.Min(0, wildness - 6) * 0.6f;
+        var pools = (1.25f - style.Pools - Noise.Ragged(point, 5.5f, 9)) * 4.5f;
+        return MathF.Max(MathF.Min(MathF.Max(inland, islets), pools), 1.3f - clearance);
+    }
+
+    private float PlannedWater(Vec2 point)
+    {
+        var nearest = Polyline.Far;
+        foreach (var (course, halfWidth) in rivers)
+            nearest = MathF.Min(nearest, course.DistanceTo(point) - halfWidth);
+        foreach (var pond in plan.Ponds)
+        {
+            var radii = pond.Size / 2;
+            nearest = MathF.Min(nearest, (((point - pond.Center) / radii).Length() - 1) * MathF.Min(radii.X, radii.Y));
+        }
+        return nearest + Noise.Ragged(point, 3.5f, 10) * 0.45f;
+    }
+}

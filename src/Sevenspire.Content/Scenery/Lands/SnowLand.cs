@@ -1,0 +1,43 @@
+using static Sevenspire.Engine.Rgba;
+
+namespace Sevenspire.Content;
+
+/// <summary>Snowfields under blue crags, with firs and drifting ice.</summary>
+internal static class SnowLand
+{
+    public static LandStyle Style()
+    {
+        var (rock, ice, snow) = (Hex(0x8592ac), Hex(0x86dcf5), PropKit.FreshSnow);
+        var (firs, boulders) = (TreeProps.Pine(Hex(0x2c7566), snow), RockProps.Boulder(rock, snow));
+        var (crystals, cabin) = (RockProps.Crystals(ice, 0.35f), HouseProps.Cottage(snow, Hex(0xa8623c)));
+        return new LandStyle
+        {
+            Palette = new LandPalette
+            {
+                Turf = Hex(0xdde8f3), Meadow = Hex(0xebf2f8), Shade = Hex(0xa6c0e2),
+                Verge = Hex(0xf6fafd), Road = Hex(0x968f9c), WornRoad = Hex(0xaba1a4),
+                Lip = snow, Cliff = rock, CliffFoot = Hex(0x596688),
+                Bank = Hex(0xc4e6f5), Foam = Hex(0xdff6fc), Shallows = Hex(0x62bfe2), Deep = Hex(0x2f72b4),
+                Paving = Hex(0x93a2bc), Field = Hex(0xaecbe2), PlotSoil = Hex(0x66503f),
+            },
+            Day = LandStyle.Light(sun: 0x82765a, sky: 0x9aa4bc, haze: 0xdcebf7, elevation: 48),
+            Evening = LandStyle.Light(sun: 0xa87852, sky: 0x8a92c0, haze: 0xdcc4e4, elevation: 36),
+            Cover = snow,
+            TerraceHeight = 2,
+            Wetness = 0.1f,
+            Woodland = 0.68f,
+            Trees = [firs, firs, TreeProps.Pine(Hex(0x3a8a80), snow), TreeProps.Pine(Hex(0x2a6a58))],
+            Shrubs = [boulders, boulders, crystals, PlantProps.Bush(Hex(0x3d7d6c), Hex(0xe04848), snow), PlantProps.Logs(snow)],
+            Litter = [RockProps.Drift(), PlantProps.Tuft(Hex(0xb5a583)), RockProps.Pebbles(Hex(0xa2aec4))],
+            Waterside = [boulders, crystals],
+            Afloat = [RockProps.Floe(snow, Hex(0xa9def2))],
+            Wayside = [WaysideProps.Fence(PropKit.Timber), WaysideProps.Lantern(PropKit.Lamplight)],
+            DayLandmarks = [cabin, cabin, HouseProps.Watchtower(Hex(0xc9483c)), HouseProps.Snowman(), HouseProps.Well(snow)],
+            EveningLandmarks =
+            [
+                RockProps.GreatCrystal(ice, rock), HouseProps.Igloo(), RelicProps.BrokenTower(rock, snow),
+                HouseProps.Camp(Hex(0xc9483c)), HouseProps.Igloo(), HouseProps.Snowman(),
+            ],
+        };
+    }
+}

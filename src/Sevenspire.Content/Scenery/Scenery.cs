@@ -1,0 +1,39 @@
+namespace Sevenspire.Content;
+
+/// <summary>A level's inert scenery and its light. The keeps' fires are inactive, in the order they break out.</summary>
+public sealed record Landscape(Entity Root, Atmosphere Atmosphere, IReadOnlyList<Entity> KeepFires);
+
+/// <summary>Makes the diorama that a level is played in; the same plan always gives the same one.</summary>
+public static class Scenery
+{
+    private const int TerrainLayer = 8;
+    private const float ColliderCell = 2;
+
+    public static Landscape Build(SceneryPlan plan)
+    {
+        var style = LandStyle.Of(plan.Land);
+        var layout = new PlayLayout(plan);
+        var terrain = new LevelTerrain(layout, style);
+        var diorama = new Diorama("Scenery");
+
+        var fires = new List<Entity>();
+        foreach (var keep in layout.Keeps)
+            fires.AddRange(KeepBuilding.Raise(diorama, keep, style));
+        foreach (var gate in layout.Gates)
+            diorama.Place(GateBuilding.Of(style), gate.Position.AtHeight(), gate.Yaw);
+        PlatformLooks.Pave(diorama, plan, style.Palette);
+        Bridges.Span(diorama, layout.Roads, terrain, style.Palette);
+        new LevelPlanter(diorama, layout, terrain, style).Plant();
+        new GroundMesher(terrain, diorama).Build();
+
+        var root = diorama.Finish(style.Palette.Liquid);
+        var ground = root.Child("Terrain");
+        ground.Layer = TerrainLayer;
+        ground.Add(new TerrainCollider
+        {
+            Field = new HeightField(terrain.Min, terrain.Max, ColliderCell, terrain.HeightAt),
+        });
+        root.Effect($"weather{plan.Land}", Vec3.Zero);
+        return new Landscape(root, plan.IsEvening ? style.Evening : style.Day, fires);
+    }
+}
