@@ -6,7 +6,6 @@ public readonly record struct DrawCost(int DrawCalls, int Triangles, int Objects
 /// <summary>Turns a draw list into pixels with OpenGL 3.3. What it makes lasts as long as the context.</summary>
 internal sealed class FrameRenderer
 {
-    private const int Samples = 4;
     private const int IdleFramesKept = 3600;
     private const int IdleFramesKeptIfLarge = 60;
 
@@ -20,6 +19,7 @@ internal sealed class FrameRenderer
     private readonly GpuCache<(int Width, int Height), RenderTarget> targets;
     private readonly ShadowMap shadows;
     private readonly SolidPass solids;
+    private readonly Backdrop backdrop;
     private readonly BlendedPass blended;
     private readonly CanvasPass canvas;
     private (int Scene, int Scenery) drawnVersion;
@@ -31,9 +31,10 @@ internal sealed class FrameRenderer
         textures = new(PaintForWorld);
         largePictures = new(painting =>
             GpuTexture.Painted(gpu, painting.Picture, painting.Width, painting.Height, TextureWrapMode.ClampToEdge));
-        targets = new(size => new RenderTarget(gpu, size.Width, size.Height, Samples));
+        targets = new(size => new RenderTarget(gpu, size.Width, size.Height, RenderTarget.SmoothSamples));
         shadows = new ShadowMap(gpu, meshes);
         solids = new SolidPass(gpu, meshes, textures, shadows);
+        backdrop = new Backdrop(gpu, solids);
         blended = new BlendedPass(gpu);
         canvas = new CanvasPass(gpu, blended, largePictures);
         gl.Enable(EnableCap.CullFace);
@@ -79,34 +80,28 @@ internal sealed class FrameRenderer
         target.Bind();
         var screen = new ScreenRect(0, 0, list.Width, list.Height);
         if (list.Views is not [{ Background: not null } first, ..] || first.Rect != screen)
-            Clear(Rgba.Black);
+            gpu.Clear(Rgba.Black);
         for (var i = 0; i < list.Views.Count; i++)
-        {
-            gpu.Switch(EnableCap.ScissorTest, list.Views[i].Rect != screen);
-            DrawView(list, list.Views[i]);
-        }
+            DrawView(list, list.Views[i], target, fillsScreen: list.Views[i].Rect == screen);
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void DrawView(DrawList list, View view)
+    private void DrawView(DrawList list, View view, RenderTarget target, bool fillsScreen)
     {
         var (x, y, width, height) = PixelBox.Of(view.Rect);
         gpu.Gl.Viewport(x, y, width, height);
         gpu.Gl.Scissor(x, y, width, height);
-        Clear(view.Background);
-        solids.Draw(list, view);
+        gpu.Switch(EnableCap.ScissorTest, !fillsScreen);
+        var isOverBackdrop = fillsScreen && view is { IsMain: true, Background: not null }
+            && backdrop.TryCopyTo(target, list, view);
+        if (!isOverBackdrop)
+            gpu.Clear(view.Background);
+        solids.Draw(list, view, isOverBackdrop);
         blended.Begin(Projection.WorldToClip(view.Lens));
         blended.Load(view.Blended.Vertices);
         foreach (var run in view.Blended.Runs)
             blended.Draw(textures[run.Texture ?? WhiteTexture.Instance], run.First, run.Count);
         blended.End();
-    }
-
-    private void Clear(Rgba? background)
-    {
-        if (background is { } color)
-            gpu.Gl.ClearColor(color.R, color.G, color.B, 1);
-        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit | (background == null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     private void Sweep(DrawList list)

@@ -3,7 +3,7 @@ namespace Sevenspire.Desktop;
 /// <summary>How far the sun reaches. The still scenery's part is kept from frame to frame.</summary>
 internal sealed class ShadowMap
 {
-    public const int Size = 1536;
+    public const int Size = 1280;
 
     private static readonly Mat4 clipToTexture = Mat4.CreateScale(0.5f) * Mat4.CreateTranslation(new Vec3(0.5f));
 
@@ -12,6 +12,7 @@ internal sealed class ShadowMap
     private readonly ShaderProgram program;
     private readonly (GpuTexture Depth, uint Framebuffer) still;
     private readonly (GpuTexture Depth, uint Framebuffer) whole;
+    private readonly VertexRanges cells = new();
     private (Lens Sun, int Scenery, int Layers) kept;
 
     public ShadowMap(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
@@ -21,6 +22,12 @@ internal sealed class ShadowMap
     }
 
     public GpuTexture Depth => whole.Depth;
+
+    /// <summary>The shadows of the still scenery alone.</summary>
+    public GpuTexture StillDepth => still.Depth;
+
+    /// <summary>Where the two differ.</summary>
+    public ShadowFootprint Footprint { get; } = new();
 
     public Mat4 WorldToTexture => Projection.WorldToClip(kept.Sun) * clipToTexture;
 
@@ -44,12 +51,21 @@ internal sealed class ShadowMap
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
         gl.BlitFramebuffer(
             0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        for (var i = 0; i < view.Solids.Count; i++)
-        {
-            if (view.Solids.KindAt(i) is { CastsShadow: true } kind)
-                meshes[kind.Mesh].Draw(view.Solids.InstancesAt(i), kind.IsMirrored);
-        }
+        DrawSolids(view.Solids);
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawSolids(SolidBatches solids)
+    {
+        Footprint.Clear(WorldToTexture);
+        for (var i = 0; i < solids.Count; i++)
+        {
+            if (solids.KindAt(i) is not { CastsShadow: true } kind)
+                continue;
+            meshes[kind.Mesh].Draw(solids.InstancesAt(i), kind.IsMirrored);
+            foreach (ref readonly var instance in solids.InstancesAt(i))
+                Footprint.Add(kind.Mesh.Bounds, instance.Matrix);
+        }
     }
 
     private void DrawScenery(View view, in Lens sun)
@@ -58,8 +74,10 @@ internal sealed class ShadowMap
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (var patch in view.Scenery)
         {
-            if (patch.CastsShadow && sun.Sees(patch.Center, patch.Radius))
-                meshes[patch.Mesh].Draw([new Instance(Mat4.Identity, Rgba.White)]);
+            if (!patch.CastsShadow)
+                continue;
+            cells.Choose(patch, sun);
+            meshes[patch.Mesh].Draw(cells, Rgba.White);
         }
     }
 

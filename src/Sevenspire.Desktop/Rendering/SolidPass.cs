@@ -12,43 +12,65 @@ internal sealed class SolidPass(
     // Sends every point to a place outside the shadow map, where the sun always shines.
     private static readonly Mat4 noShadows = Mat4.CreateScale(0) * Mat4.CreateTranslation(-1, -1, 0);
 
-    private readonly Dictionary<(bool Ripples, bool IsTextured), ShaderProgram> programs = [];
+    private readonly Dictionary<Switches, ShaderProgram> programs = [];
+    private readonly VertexRanges cells = new();
     private ShaderProgram? program;
-    private Finish? finish;
+    private (Finish, bool IsSoft)? finish;
 
-    public void Draw(DrawList list, View view)
+    [Flags]
+    private enum Switches { None = 0, Ripple = 1, Textured = 2, Soft = 4 }
+
+    /// <summary>Draws what does not change while the camera rests: the land, under its own shadows only.</summary>
+    public void DrawBackdrop(DrawList list, View view)
     {
-        (program, finish) = (null, null);
-        shadows.Depth.Bind(ShadowUnit);
+        Begin(shadows.StillDepth);
+        DrawScenery(list, view, ripples: false, null);
+    }
+
+    /// <summary>Over a backdrop, the land is drawn again only where moving shadows fall on it.</summary>
+    public void Draw(DrawList list, View view, bool isOverBackdrop)
+    {
+        Begin(shadows.Depth);
+        DrawScenery(list, view, ripples: false, isOverBackdrop ? shadows.Footprint : null);
+        DrawScenery(list, view, ripples: true, null);
+        // A software renderer can now fill in the scenery while this thread goes on with the rest.
+        gpu.Gl.Flush();
         for (var i = 0; i < view.Solids.Count; i++)
         {
             var kind = view.Solids.KindAt(i);
-            Use(kind.Finish, list, view);
+            Use(kind.Finish, isSoft: false, list, view);
             meshes[kind.Mesh].Draw(view.Solids.InstancesAt(i), kind.IsMirrored);
         }
-        // Water comes last, because it is costly and mostly hidden under the land.
-        DrawScenery(list, view, ripples: false);
-        DrawScenery(list, view, ripples: true);
     }
 
-    private void DrawScenery(DrawList list, View view, bool ripples)
+    private void Begin(GpuTexture shadowMap)
+    {
+        (program, finish) = (null, null);
+        shadowMap.Bind(ShadowUnit);
+    }
+
+    private void DrawScenery(DrawList list, View view, bool ripples, ShadowFootprint? footprint)
     {
         for (var i = 0; i < view.Scenery.Count; i++)
         {
             var patch = view.Scenery[i];
-            if (patch.Material.Ripple > 0 != ripples || !view.Lens.Sees(patch.Center, patch.Radius))
+            if (patch.Material.Ripple > 0 != ripples)
                 continue;
-            Use(Finish.Of(patch.Material), list, view);
-            meshes[patch.Mesh].Draw([new Instance(Mat4.Identity, patch.Material.Color)]);
+            Use(Finish.Of(patch.Material), isSoft: !ripples, list, view);
+            cells.Choose(patch, view.Lens, footprint);
+            meshes[patch.Mesh].Draw(cells, patch.Material.Color);
         }
     }
 
-    private void Use(Finish next, DrawList list, View view)
+    // Soft shadows cost four times as much, and show only on wide, calm ground.
+    private void Use(Finish next, bool isSoft, DrawList list, View view)
     {
-        if (next == finish)
+        if ((next, isSoft) == finish)
             return;
-        finish = next;
-        if (ProgramFor(next) is var wanted && wanted != program)
+        finish = (next, isSoft);
+        var switches = (next.Ripple > 0 ? Switches.Ripple : 0) | (next.Texture != null ? Switches.Textured : 0)
+            | (isSoft ? Switches.Soft : 0);
+        if (ProgramFor(switches) is var wanted && wanted != program)
             SetLight(program = wanted, list, view);
         program.Set("lit", next.IsLit ? 1f : 0f);
         program.Set("ripple", next.Ripple);
@@ -57,12 +79,8 @@ internal sealed class SolidPass(
             textures[next.Texture].Bind();
     }
 
-    private ShaderProgram ProgramFor(Finish surface)
-    {
-        var key = (Ripples: surface.Ripple > 0, IsTextured: surface.Texture != null);
-        return programs.GetValueOrDefault(key) ?? (programs[key] =
-            new ShaderProgram(gpu, "solid", key.Ripples ? "RIPPLE" : "CALM", key.IsTextured ? "TEXTURED" : "PLAIN"));
-    }
+    private ShaderProgram ProgramFor(Switches switches) => programs.GetValueOrDefault(switches)
+        ?? (programs[switches] = new ShaderProgram(gpu, "solid", $"{switches}".ToUpperInvariant().Split(", ")));
 
     private void SetLight(ShaderProgram shader, DrawList list, View view)
     {

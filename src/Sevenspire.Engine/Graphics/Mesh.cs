@@ -17,8 +17,7 @@ public sealed class Mesh(Vertex[] vertices) : Asset
 
     public Vertex[] Vertices { get; } = vertices;
 
-    /// <summary>The distance of the farthest vertex from the origin.</summary>
-    public float Radius { get; } = vertices.Length == 0 ? 0 : vertices.Max(vertex => vertex.Position.Length());
+    public Bounds Bounds { get; } = Bounds.Of(vertices);
 
     private static Mesh Rectangle(Vec3 right, Vec3 up)
     {

@@ -21,6 +21,21 @@ internal sealed class Gpu(GL gl)
         Triangles += vertices / 3 * instances;
     }
 
+    public void Draw(VertexRanges ranges)
+    {
+        gl.MultiDrawArrays(PrimitiveType.Triangles, ranges.Firsts, ranges.Counts, (uint)ranges.Firsts.Length);
+        DrawCalls++;
+        Triangles += ranges.Vertices / 3;
+    }
+
+    /// <summary>Clears depth, and colour too if there is one.</summary>
+    public void Clear(Rgba? background)
+    {
+        if (background is { } color)
+            gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background == null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
     public void Switch(EnableCap feature, bool isOn)
     {
         if (isOn)

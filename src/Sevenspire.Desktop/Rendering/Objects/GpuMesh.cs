@@ -25,14 +25,19 @@ internal sealed class GpuMesh : IDisposable
         gpu.Objects++;
     }
 
-    public void Draw(ReadOnlySpan<Instance> placings, bool isMirrored = false)
+    public void Draw(ReadOnlySpan<Instance> placings, bool isMirrored)
     {
-        var gl = gpu.Gl;
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, placings, BufferUsageARB.StreamDraw);
-        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Bind(placings, isMirrored);
         gpu.Draw(0, vertexCount, placings.Length);
+    }
+
+    /// <summary>Draws parts of a mesh that is already in world space.</summary>
+    public void Draw(VertexRanges ranges, Rgba color)
+    {
+        if (ranges.Vertices == 0)
+            return;
+        Bind([new Instance(Mat4.Identity, color)], isMirrored: false);
+        gpu.Draw(ranges);
     }
 
     public void Dispose()
@@ -40,5 +45,14 @@ internal sealed class GpuMesh : IDisposable
         gpu.Gl.DeleteVertexArray(layout);
         gpu.Gl.DeleteBuffers([vertices, instances]);
         gpu.Objects--;
+    }
+
+    private void Bind(ReadOnlySpan<Instance> placings, bool isMirrored)
+    {
+        var gl = gpu.Gl;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, placings, BufferUsageARB.StreamDraw);
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 }

@@ -3,6 +3,8 @@ namespace Sevenspire.Desktop;
 /// <summary>Colour and depth to draw into, off the screen.</summary>
 internal sealed class RenderTarget : IDisposable
 {
+    public const int SmoothSamples = 4;
+
     private readonly Gpu gpu;
     private readonly uint color;
     private readonly uint depth;

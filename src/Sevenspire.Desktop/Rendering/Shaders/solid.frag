@@ -34,7 +34,11 @@ float sunAt(float x, float y)
 
 void main()
 {
+#ifdef SOFT
     float sun = (sunAt(-0.7, -0.3) + sunAt(0.3, -0.7) + sunAt(0.7, 0.3) + sunAt(-0.3, 0.7)) * 0.25;
+#else
+    float sun = sunAt(0.0, 0.0);
+#endif
     vec3 color = shade + sunlight * sun;
 
 #ifdef RIPPLE

@@ -1,14 +1,19 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Sevenspire.Engine;
 
-/// <summary>The merged still triangles of one material in one square of the world, inside a bounding ball.</summary>
-public sealed record SceneryPatch(Mesh Mesh, Material Material, bool CastsShadow, int Layer, Vec3 Center, float Radius);
+/// <summary>Consecutive vertices of a patch that lie close together.</summary>
+public readonly record struct SceneryCell(int First, int Count, Bounds Bounds);
+
+/// <summary>All the still triangles of one kind in world space, sorted into cells so that some can be left out.</summary>
+public sealed record SceneryPatch(Mesh Mesh, SceneryCell[] Cells, Material Material, bool CastsShadow, int Layer);
 
 /// <summary>Merges the meshes that never move into a few patches, and does so again when one comes or goes.</summary>
 internal sealed class StillScenery
 {
-    private const float PatchSize = 24;
+    private const float CellSize = 2;
+    private const int CellsInARow = 1 << 15;
 
     private (int Count, long Sum) mergedFrom;
 
@@ -27,10 +32,13 @@ internal sealed class StillScenery
         mergedFrom = present;
         Version++;
         Patches.Clear();
-        var heaps = new Dictionary<Heap, List<Vertex>>();
-        foreach (var renderer in Renderer.All.OfType<MeshRenderer>().Where(Holds))
-            Spread(renderer, heaps);
-        Patches.AddRange(heaps.Select(heap => ToPatch(heap.Key, heap.Value)));
+        var kinds = Renderer.All.OfType<MeshRenderer>().Where(Holds).GroupBy(renderer => (renderer.Material,
+            CastsShadow: renderer is { CastsShadow: true, Material.Shading: Shading.Lit }, renderer.Entity.Layer));
+        foreach (var kind in kinds)
+        {
+            var (mesh, cells) = SortIntoCells(Merge(kind));
+            Patches.Add(new SceneryPatch(mesh, cells, kind.Key.Material, kind.Key.CastsShadow, kind.Key.Layer));
+        }
     }
 
     // The renderers are listed in no fixed order, so the fingerprint must not depend on it.
@@ -47,45 +55,49 @@ internal sealed class StillScenery
         return (count, sum);
     }
 
-    private static void Spread(MeshRenderer renderer, Dictionary<Heap, List<Vertex>> heaps)
+    private static ReadOnlySpan<Vertex> Merge(IEnumerable<MeshRenderer> renderers)
     {
-        var matrix = renderer.Transform.DrawnMatrix;
-        if (!Mat4.Invert(matrix, out var inverse))
-            return;
-        var (normals, isMirrored) = (Mat4.Transpose(inverse), matrix.GetDeterminant() < 0);
-        var castsShadow = renderer is { CastsShadow: true, Material.Shading: Shading.Lit };
-        var vertices = renderer.Mesh!.Vertices;
-        var (square, heap) = (new Vec2(float.NaN), new List<Vertex>());
-        for (var i = 0; i + 2 < vertices.Length; i += 3)
+        var merged = new List<Vertex>(renderers.Sum(renderer => renderer.Mesh!.Vertices.Length));
+        foreach (var renderer in renderers)
         {
-            var first = Place(vertices[i]);
-            var lyingIn = Vec2.Round(first.Position.XZ / PatchSize);
-            if (lyingIn != square)
+            var (matrix, first) = (renderer.Transform.DrawnMatrix, merged.Count);
+            if (!Mat4.Invert(matrix, out var inverse))
+                continue;
+            merged.AddRange(renderer.Mesh!.Vertices);
+            var added = CollectionsMarshal.AsSpan(merged)[first..];
+            var normals = Mat4.Transpose(inverse);
+            foreach (ref var vertex in added)
             {
-                square = lyingIn;
-                var key = new Heap(renderer.Material, castsShadow, renderer.Entity.Layer, (int)square.X, (int)square.Y);
-                heap = heaps.GetValueOrDefault(key) ?? (heaps[key] = []);
+                vertex.Position = Vec3.Transform(vertex.Position, matrix);
+                vertex.Normal = Vec3.TransformNormal(vertex.Normal, normals).Normalized;
             }
-            heap.Add(first);
-            heap.Add(Place(vertices[isMirrored ? i + 2 : i + 1]));
-            heap.Add(Place(vertices[isMirrored ? i + 1 : i + 2]));
+            if (matrix.GetDeterminant() < 0)
+                added.Reverse();
         }
-
-        Vertex Place(in Vertex vertex) => vertex with
-        {
-            Position = Vec3.Transform(vertex.Position, matrix),
-            Normal = Vec3.TransformNormal(vertex.Normal, normals).Normalized,
-        };
+        return CollectionsMarshal.AsSpan(merged);
     }
 
-    private static SceneryPatch ToPatch(Heap heap, List<Vertex> vertices)
+    // Cells run in rows from -z to +z, which is from front to back for the game's cameras.
+    private static (Mesh, SceneryCell[]) SortIntoCells(ReadOnlySpan<Vertex> vertices)
     {
-        var (low, high) = (vertices[0].Position, vertices[0].Position);
-        foreach (var vertex in vertices)
-            (low, high) = (Vec3.Min(low, vertex.Position), Vec3.Max(high, vertex.Position));
-        return new SceneryPatch(new Mesh([.. vertices]), heap.Material, heap.CastsShadow, heap.Layer,
-            (low + high) / 2, Vec3.Distance(low, high) / 2);
+        var order = new long[vertices.Length / 3];
+        for (var i = 0; i < order.Length; i++)
+        {
+            var middle = (vertices[3 * i].Position + vertices[3 * i + 1].Position + vertices[3 * i + 2].Position) / 3;
+            var cell = (int)MathF.Floor(middle.Z / CellSize) * CellsInARow + (int)MathF.Floor(middle.X / CellSize);
+            order[i] = (long)cell << 32 | (uint)i;
+        }
+        Array.Sort(order);
+        var (sorted, cells, first) = (new Vertex[order.Length * 3], new List<SceneryCell>(), 0);
+        for (var i = 0; i < order.Length; i++)
+        {
+            vertices.Slice((int)order[i] * 3, 3).CopyTo(sorted.AsSpan(3 * i));
+            if (i + 1 < order.Length && order[i + 1] >> 32 == order[i] >> 32)
+                continue;
+            var end = 3 * i + 3;
+            cells.Add(new SceneryCell(first, end - first, Bounds.Of(sorted.AsSpan(first..end))));
+            first = end;
+        }
+        return (new Mesh(sorted), [.. cells]);
     }
-
-    private readonly record struct Heap(Material Material, bool CastsShadow, int Layer, int Column, int Row);
 }

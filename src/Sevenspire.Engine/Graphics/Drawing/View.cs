@@ -77,9 +77,8 @@ public sealed class View
     private void AddMesh(Mesh mesh, Material material, in Mat4 matrix, Rgba tint, bool castsShadow)
     {
         castsShadow &= material.Shading == Shading.Lit;
-        var scale = MathF.Sqrt(MathF.Max(
-            matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared())));
-        if (scale == 0 || !Lens.Sees(matrix.Translation, mesh.Radius * scale + (castsShadow ? ShadowReach : 0)))
+        var bounds = mesh.Bounds.Transformed(matrix);
+        if (bounds.Radius == 0 || !Lens.Sees(bounds.Center, bounds.Radius + (castsShadow ? ShadowReach : 0)))
             return;
         if (material.IsSolid)
             Solids.Add(mesh, material, new Instance(matrix, material.Color * tint), castsShadow);
