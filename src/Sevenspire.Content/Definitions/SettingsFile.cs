@@ -4,7 +4,7 @@ namespace Sevenspire.Content;
 public static class SettingsFile
 {
     private const string FileName = "settings.yaml";
-    private const string PassPhrase = "gemPassPhrase";
+    private const string PassPhrase = GameSaveLoad.PassPhraseSetting;
 
     public static void Load()
     {

@@ -1,0 +1,15 @@
+namespace Sevenspire.Game;
+
+/// <summary>Tags a pooled instance with its pool, so that returning it needs nothing else.</summary>
+public sealed class ObjectID : Component
+{
+    [NotCopied] private int id = -1;
+
+    /// <summary>Whether the instance is lying in its pool.</summary>
+    [field: NotCopied]
+    internal bool IsAvailable { get; set; }
+
+    public void SetID(int poolID) => id = poolID;
+
+    public int GetID() => id;
+}

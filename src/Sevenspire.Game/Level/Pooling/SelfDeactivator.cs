@@ -1,0 +1,15 @@
+namespace Sevenspire.Game;
+
+/// <summary>Returns a pooled effect to its pool a fixed time after each activation.</summary>
+public sealed class SelfDeactivator : Component
+{
+    public float duration = 1;
+
+    protected override void OnEnable() => Run(ReturnLater());
+
+    private IEnumerator<Wait> ReturnLater()
+    {
+        yield return Wait.Seconds(duration);
+        ObjectPoolManager.Unspawn(Entity);
+    }
+}

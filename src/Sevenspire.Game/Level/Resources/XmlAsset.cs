@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Sevenspire.Game;
+
+/// <summary>Reads the XML text assets that hold one record per child of their root.</summary>
+public static class XmlAsset
+{
+    private const string RootName = "something";
+
+    /// <summary>
+    /// The asset's records. A missing asset has none; nor has a malformed one, which costs one log line.
+    /// </summary>
+    public static List<T> Load<T>(string assetPath, string fileName, Func<XElement, T> read)
+    {
+        try
+        {
+            return Assets.Load<string>(assetPath) is { } text ? Parse(text, read) : [];
+        }
+        catch (XmlException fault)
+        {
+            Log.Error(Describe(fileName, fault));
+            return [];
+        }
+    }
+
+    /// <exception cref="XmlException">The text is malformed. No DTD or outside entity is ever read.</exception>
+    public static List<T> Parse<T>(string text, Func<XElement, T> read)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true };
+        using var reader = XmlReader.Create(new StringReader(text), settings);
+        var document = XDocument.Load(reader, LoadOptions.SetLineInfo);
+        if (document.Declaration != null || document.FirstNode is not XElement root || root.Name != RootName)
+            throw Fault(document.FirstNode!, $"the file must begin with the element <{RootName}>");
+        return [.. root.Nodes().Select(node => read(node as XElement ?? throw Fault(node, "an element is expected")))];
+    }
+
+    public static string Describe(string fileName, XmlException fault) =>
+        $"{fileName}:{Math.Max(1, fault.LineNumber)}: {fault.Message}";
+
+    public static XmlException Fault(IXmlLineInfo where, string problem) =>
+        new($"{problem}.", null, where.LineNumber, where.LinePosition);
+
+    public static int Int(XAttribute attribute, int min = int.MinValue) =>
+        int.TryParse(attribute.Value, CultureInfo.InvariantCulture, out var value) && value >= min
+            ? value
+            : throw Fault(attribute, $"{attribute.Name}: \"{attribute.Value}\" is not a valid whole number");
+}
