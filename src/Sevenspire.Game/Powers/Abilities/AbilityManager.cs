@@ -1,0 +1,177 @@
+namespace Sevenspire.Game;
+
+/// <summary>The level's abilities: which the player has, the energy that they cost, and their casting.</summary>
+public sealed partial class AbilityManager : Component
+{
+    public static AbilityManager? abilityManager;
+    public static int activeAbilityCount;
+
+    public List<Ability> allAbilityList = [];
+
+    /// <summary>The abilities that the player has. Selection, activation and the buttons go by its indices.</summary>
+    public List<Ability> activeAbilityList = [];
+
+    /// <summary>The ID of the ability that each tower brings, by the tower's <c>prefabID</c>.</summary>
+    public Dictionary<int, int> towerAbility = [];
+
+    static AbilityManager() => App.OnReset(() =>
+    {
+        (abilityManager, activeAbilityCount) = (null, 0);
+        (onUpdateEnergyE, onAbilityActivateE, onAbilityReadyE) = (null, null, null);
+        (selectedAbilityID, currentTriggerPos, checkedTrigger) = (NoSelection, nowhere, false);
+        ResetEnergy();
+    });
+
+    public delegate void UpdateEnergyHandler(float val);
+    public delegate void AbilityActivateHandler();
+    public delegate void AbilityReadyHandler();
+
+    public static event UpdateEnergyHandler? onUpdateEnergyE;
+
+    // The sound manager listens to these two, but the manager stays silent: each ability's effect has its own sound.
+    public static event AbilityActivateHandler? onAbilityActivateE;
+    public static event AbilityReadyHandler? onAbilityReadyE;
+
+    private static AbilityManager? Current => abilityManager.Exists() ? abilityManager : null;
+
+    public static List<Ability> GetActiveAbilityList() => Current?.activeAbilityList ?? [];
+
+    public static int GetActiveAbilityCount() => activeAbilityCount;
+
+    public static List<Ability>? GetAllAbilityList() => Current?.allAbilityList;
+
+    public static Ability? GetMatchingAbility(int ID) => GetAllAbilityList()?.Find(ability => ability.ID == ID);
+
+    /// <summary>Gives the player one more ability; false when the scene has none with that ID.</summary>
+    public static bool AddAbility(int ID)
+    {
+        if (Current is not { } manager || GetMatchingAbility(ID) is not { } ability)
+            return false;
+        ability.enableInlvl = true;
+        manager.MakeActive(ability);
+        return true;
+    }
+
+    /// <summary>Puts one ability in the place of another; false when the scene lacks either.</summary>
+    public static bool UpgradeAbility(int oldID, int newID)
+    {
+        Ability? replaced = null, replacement = null;
+        foreach (var ability in GetAllAbilityList() ?? [])
+        {
+            if (ability.ID == newID)
+                (replacement, ability.enableInlvl) = (ability, true);
+            else if (ability.ID == oldID)
+                (replaced, ability.enableInlvl) = (ability, false);
+        }
+        if (replaced == null || replacement == null)
+            return false;
+        var active = GetActiveAbilityList();
+        while (active.IndexOf(replaced) is >= 0 and var index)
+            active[index] = replacement;
+        return true;
+    }
+
+    public static void ReduceAbilityCost(Perk perk)
+    {
+        foreach (var ability in GroupOf(perk))
+            ability.energy = Reduced(ability.energy, perk);
+    }
+
+    public static void ReduceAbilityCD(Perk perk)
+    {
+        foreach (var ability in GroupOf(perk))
+            ability.cdDuration = Reduced(ability.cdDuration, perk);
+    }
+
+    /// <summary>Makes the abilities of the equipped towers active, each once, in the order of the scene's list.</summary>
+    public List<Ability> Load(int[] towerID)
+    {
+        energyInfo = CopyListAsset().resource;
+        foreach (var ability in allAbilityList)
+        {
+            ability.enableInlvl = towerID.Any(id => towerAbility.TryGetValue(id, out var own) && own == ability.ID);
+            ability.cooldown = 0;
+            if (ability.enableInlvl && !activeAbilityList.Contains(ability))
+                MakeActive(ability);
+        }
+        return allAbilityList;
+    }
+
+    /// <summary>Takes the abilities of the list asset in place of the scene's, and makes them all active.</summary>
+    public List<Ability> Load()
+    {
+        var list = CopyListAsset();
+        (energyInfo, allAbilityList) = (list.resource, list.abilityList);
+        foreach (var ability in allAbilityList)
+        {
+            ability.cooldown = 0;
+            MakeActive(ability);
+        }
+        return allAbilityList;
+    }
+
+    public void MapAbilityID() => towerAbility = new()
+    {
+        [16] = 12, // air: tornado
+        [13] = 10, // fire: firestorm
+        [3] = 11, // ice: blizzard
+        [15] = 0, // lightning: lightning
+        [14] = 13, // earth: quicksand
+        [1] = 20, // cannon: air strike
+        [2] = 20, // archer: air strike
+    };
+
+    protected override void OnCreate()
+    {
+        (abilityManager, activeAbilityCount, energyDefault) = (this, 0, energyMax);
+        MapAbilityID();
+    }
+
+    protected override void OnEnable()
+    {
+        SpawnManager.onWaveClearedE += OnWaveCleared;
+        Unit.onDeadE += OnUnitDeath;
+    }
+
+    protected override void OnStart()
+    {
+        SetUpIndicators();
+        foreach (var ability in allAbilityList)
+        {
+            if (ability.visualEffect != null)
+                ObjectPoolManager.New(ability.visualEffect, 1);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        RegenerateEnergy();
+        foreach (var ability in activeAbilityList)
+            ability.cooldown = MathF.Max(0, ability.cooldown - Time.Delta);
+    }
+
+    protected override void OnDisable()
+    {
+        SpawnManager.onWaveClearedE -= OnWaveCleared;
+        Unit.onDeadE -= OnUnitDeath;
+    }
+
+    private static IEnumerable<Ability> GroupOf(Perk perk) =>
+        perk.abilityGroup.SelectMany(id => GetAllAbilityList()?.Where(ability => ability.ID == id) ?? []);
+
+    private static float Reduced(float amount, Perk perk) => perk.modTypeVal switch
+    {
+        _ModifierType.value => MathF.Max(0, amount - perk.value[0]),
+        _ModifierType.percentage => MathF.Max(0, amount * perk.value[0]),
+        _ => amount,
+    };
+
+    private void MakeActive(Ability ability)
+    {
+        activeAbilityList.Add(ability);
+        activeAbilityCount++;
+    }
+
+    private AbilityListPrefab CopyListAsset() =>
+        Assets.Load<Entity>(AbilityListPrefab.AssetPath)?.Copy(Transform).Get<AbilityListPrefab>() ?? new();
+}
