@@ -7,14 +7,14 @@ public sealed class Collectable : Component
     private const float RisePerFrame = 0.1f;
     private const float ArrivalDistance = 0.3f;
 
-    public collect collectabletype;
+    public @collect collectabletype;
     public int collectableValue;
     public Vec3 target;
 
     [NotCopied] private bool hasPaid;
 
     /// <summary>Each member's number is the resource kind that it pays.</summary>
-    public enum collect { Coin, Gems }
+    public enum @collect { Coin, Gems }
 
     public void AddToResources()
     {
