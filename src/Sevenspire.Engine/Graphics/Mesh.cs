@@ -15,15 +15,30 @@ public sealed class Mesh(Vertex[] vertices) : Asset
     /// <summary>1 × 1, facing -z.</summary>
     public static Mesh Quad { get; } = Rectangle(Vec3.Right / 2, Vec3.Up / 2);
 
+    /// <summary>A coarse ball, 1 across.</summary>
+    public static Mesh Ball { get; } = Globe(bands: 4);
+
     public Vertex[] Vertices { get; } = vertices;
 
     public Bounds Bounds { get; } = Bounds.Of(vertices);
 
+    /// <summary>The two triangles of a unit square.</summary>
+    private static Vec2[] Corners => [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+
+    private static Mesh Globe(int bands) => new(
+    [
+        .. from band in Enumerable.Range(0, bands)
+           from sector in Enumerable.Range(0, bands * 2)
+           from corner in Corners
+           let degrees = (corner + new Vec2(sector, band)) * (180f / bands)
+           let normal = Quat.Euler(90 - degrees.Y, -degrees.X, 0) * Vec3.Forward
+           select new Vertex(normal / 2, normal, Rgba.White),
+    ]);
+
     private static Mesh Rectangle(Vec3 right, Vec3 up)
     {
-        Vec2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
         var normal = Vec3.Cross(up, right).Normalized;
-        return new Mesh([.. corners.Select(uv =>
+        return new Mesh([.. Corners.Select(uv =>
             new Vertex(right * (uv.X * 2 - 1) + up * (uv.Y * 2 - 1), normal, Rgba.White, uv))]);
     }
 }

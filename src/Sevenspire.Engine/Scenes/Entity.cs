@@ -44,8 +44,8 @@ public sealed class Entity : SceneItem
     /// <summary>Set on a root that the scene holds.</summary>
     internal bool IsSceneRoot { get; set; }
 
-    /// <summary>Counts deactivations; a routine that sees it change knows that it has ended.</summary>
-    internal int Life { get; private set; }
+    /// <summary>Counts deactivations, which tells one use of a pooled entity from the next.</summary>
+    public int Life { get; private set; }
 
     /// <summary>Makes an empty entity in the running scene.</summary>
     public static Entity Create(string name) => Scene.Add(new Entity(name));

@@ -1,0 +1,179 @@
+namespace Sevenspire.Game;
+
+// The creep's clips, sounds and hit effects. Any of them may be missing.
+public sealed partial class UnitCreep
+{
+    private const int IdleLayer = -1;
+    private const int MoveLayer = 0;
+    private const int SpawnLayer = 1;
+    private const int ReactionLayer = 3;
+    private const int AttackLayer = 5;
+    private const int FireTowerID = 13;
+    private const int IceTowerID = 3;
+    private const float FlyHighSeconds = 2;
+
+    /// <summary>The child that the clips move.</summary>
+    public Entity? animationBody;
+
+    public Clip[] animationSpawn = [];
+    public Clip[] animationMove = [];
+    public Clip[] animationHit = [];
+    public Clip[] animationDead = [];
+    public Clip[] animationScore = [];
+
+    /// <summary>The walk clips' playback speed for each unit of walking speed.</summary>
+    public float moveAnimationModifier = 1;
+
+    public bool stopForSpawnAnimation = true;
+
+    /// <summary>Reacts to abilities through the bools "play" (pulled down), "fly" and "stop".</summary>
+    public Animator? abilityAnimationBody;
+
+    public AudioClip? audioSpawn;
+    public AudioClip? audioHit;
+    public AudioClip? audioDead;
+    public AudioClip? audioScore;
+    public EffectsOnEnemy? enemyHitEffect;
+
+    [NotCopied] private Clip[] animationAttack = [];
+    [NotCopied] private Clip? animationIdle;
+
+    [field: NotCopied]
+    private ClipPlayer? aniBody => field ??= animationBody?.GetOrAdd<ClipPlayer>();
+
+    public override void PullDown()
+    {
+        Kill();
+        if (dead)
+            EnemyPullDown();
+    }
+
+    public void EnemyPullDown() => abilityAnimationBody?.SetBool("play", true);
+
+    public void EnemyFlyHigh()
+    {
+        abilityAnimationBody?.SetBool("fly", true);
+        Run(LandLater());
+    }
+
+    public void StopEnemyFlying() => abilityAnimationBody?.SetBool("stop", true);
+
+    /// <summary>Shows the flames or the frost of the two towers that leave a mark.</summary>
+    public void DamageFromTower(UnitTower tower)
+    {
+        var (effect, place) = tower.prefabID switch
+        {
+            FireTowerID => (enemyHitEffect?.fire, enemyHitEffect?.firelocation),
+            IceTowerID => (enemyHitEffect?.ice, enemyHitEffect?.iceLocation),
+            _ => (null, null),
+        };
+        if (place != null)
+            effect?.Copy(place.Position, Quat.Identity).Transform.SetParent(place);
+    }
+
+    public void SetAttackAnimation(params Clip[] clips) => Register(animationAttack = clips, AttackLayer);
+
+    public void SetIdleAnimation(Clip clip) => Register([animationIdle = clip], IdleLayer, ClipWrap.Loop);
+
+    /// <summary>Stops every clip and stands idle.</summary>
+    public void StopAnimation()
+    {
+        aniBody?.Stop();
+        if (animationIdle != null)
+            aniBody?.Play(animationIdle);
+    }
+
+    public void ResumeAnimation()
+    {
+        StopAnimation();
+        PlayMove();
+    }
+
+    public void PlayMove()
+    {
+        UpdateMoveAnimationSpeed();
+        if (CanAct && !stopMoving && Pick(animationMove) is { } clip)
+            aniBody?.Play(clip);
+    }
+
+    /// <summary>False when there is no attack clip to wait for.</summary>
+    public bool PlayAttack() => Perform(Pick(animationAttack), null) > 0;
+
+    public void UpdateMoveAnimationSpeed()
+    {
+        foreach (var clip in animationMove)
+            aniBody?.SetSpeed(clip, currentMoveSpd * slowModifier * moveAnimationModifier);
+    }
+
+    protected override void Flinch()
+    {
+        foreach (var clip in animationHit)
+            aniBody?.Stop(clip);
+        Perform(Pick(animationHit), audioHit);
+    }
+
+    protected override void OnSlowChanged() => UpdateMoveAnimationSpeed();
+
+    protected override void OnStunChanged()
+    {
+        if (!stunned)
+        {
+            PlayMove();
+            return;
+        }
+        foreach (var clip in animationMove)
+            aniBody?.Stop(clip);
+    }
+
+    /// <summary>The last of several clips is kept back, to be played only when it is asked for by its index.</summary>
+    private static Clip? Pick(Clip[] clips) => clips.Length == 0 ? null : clips[Dice.Rules.Int(0, clips.Length - 1)];
+
+    private void RegisterClips()
+    {
+        Register(animationMove, MoveLayer, ClipWrap.Loop);
+        Register(animationSpawn, SpawnLayer);
+        Register(animationHit, ReactionLayer);
+        Register(animationDead, ReactionLayer, ClipWrap.Hold);
+        Register(animationScore, ReactionLayer, ClipWrap.Hold);
+    }
+
+    private void Register(Clip[] clips, int layer, ClipWrap wrap = ClipWrap.Once)
+    {
+        foreach (var clip in clips)
+            aniBody?.Add(clip, layer, wrap);
+    }
+
+    private float PlaySpawn()
+    {
+        var clip = Pick(animationSpawn);
+        var seconds = Perform(clip, audioSpawn);
+        // Fading in would show the creep whole before it has appeared.
+        if (clip != null)
+            aniBody?.Play(clip);
+        return seconds;
+    }
+
+    private float PlayDead()
+    {
+        aniBody?.Stop();
+        return Perform(animationDead.ElementAtOrDefault(designatedDeathAni) ?? Pick(animationDead), audioDead);
+    }
+
+    private float PlayScore() => MathF.Max(Perform(Pick(animationScore), audioScore), audioScore?.Length ?? 0);
+
+    /// <summary>Plays a clip and a sound, and answers how long the clip takes.</summary>
+    private float Perform(Clip? clip, AudioClip? sound)
+    {
+        Cues.Play(sound, Transform.Position);
+        if (clip == null || aniBody == null)
+            return 0;
+        aniBody.CrossFade(clip);
+        return clip.Length;
+    }
+
+    private IEnumerator<Wait> LandLater()
+    {
+        yield return Wait.Seconds(FlyHighSeconds);
+        StopEnemyFlying();
+    }
+}

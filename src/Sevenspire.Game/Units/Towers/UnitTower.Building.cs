@@ -1,0 +1,180 @@
+namespace Sevenspire.Game;
+
+// Prices, building, upgrading and selling.
+public sealed partial class UnitTower
+{
+    private const string InProgress = "Building/Upgrading in progress";
+    private const string FullyUpgraded = "Tower is fully upgraded";
+
+    public Entity? buildingEffect;
+    public Entity? buildingDoneEffect;
+
+    /// <summary>These three stand in for the level's common sounds.</summary>
+    public AudioClip? buildingSound;
+    public AudioClip? builtSound;
+    public AudioClip? soldSound;
+
+    /// <summary>An upgrade replaces the tower by <see cref="nextLevelTower"/>.</summary>
+    public bool useNextTowerPrefab;
+    public Entity? nextLevelTower;
+
+    /// <summary>Hits count toward upgrades that start by themselves.</summary>
+    public bool gainExp;
+
+    /// <summary>False while the tower is being built, upgraded or removed.</summary>
+    [NotCopied] public bool built;
+
+    [NotCopied] private float currentBuildDuration;
+    [NotCopied] private float remainingBuildDuration;
+    [NotCopied] private int experience;
+
+    public bool IsBuilt() => built;
+
+    public float GetCurrentBuildDuration() => currentBuildDuration;
+
+    public float GetRemainingBuildDuration() => remainingBuildDuration;
+
+    public int GetExperience() => experience;
+
+    /// <summary>Per resource: the price of building, then that of the next upgrade; null at the level cap.</summary>
+    public int[]? GetCost()
+    {
+        if (level < 1)
+        {
+            var share = PerkManager.GetTotalBuildCostReductionModifier(prefabID);
+            var flat = PerkManager.GetTotalBuildCostReductionValue(prefabID);
+            return Discounted(baseStat.costs, share.ElementAtOrDefault, flat.ElementAtOrDefault);
+        }
+        return IsLevelCapped() ? null : NextUpgradeCost();
+    }
+
+    /// <summary>The list prices of the tower and its upgrades, whichever resource paid for them.</summary>
+    public int[] GetTowerValue() =>
+    [
+        .. baseStat.costs.Select((cost, i) =>
+            cost + upgradeStat.Take(level - 1).Sum(stat => stat.costs.ElementAtOrDefault(i))),
+    ];
+
+    public int[] GetTowerSellValue()
+    {
+        var values = Array.ConvertAll(GetTowerValue(),
+            value => (int)MathF.Floor(GameControl.GetSellTowerRefundRatio() * value));
+        foreach (var value in values)
+            Log.Debug($"{value} Sell Values");
+        return values;
+    }
+
+    /// <summary>Starts the next upgrade. The caller sees to it that the player can pay.</summary>
+    /// <param name="upgradeID">The one resource that pays for it.</param>
+    /// <returns>The empty text, or why there is no upgrade.</returns>
+    public string Upgrade(int upgradeID = 0)
+    {
+        if (useNextTowerPrefab)
+            return UpgradeBuildNew();
+        if (!built)
+            return InProgress;
+        if (GetCost() is not { } cost)
+            return FullyUpgraded;
+        GameControl.SpendResource(upgradeID, cost[upgradeID]);
+        Run(Building(upgradeStat[level - 1].buildDuration, isUpgrade: true, showEffect: true));
+        return "";
+    }
+
+    /// <summary>Pays in every resource and replaces the tower; the new one takes over its number and its place.</summary>
+    public string UpgradeBuildNew()
+    {
+        Log.Debug($"upgradeBuildNew   {Entity.Name}");
+        if (isRemoved)
+            return InProgress;
+        if (nextLevelTower == null || GetCost() is not { } cost)
+            return FullyUpgraded;
+        if (!GameControl.HaveSufficientResource(cost))
+            return "Insufficient Resource";
+        GameControl.SpendResource(cost);
+        var next = nextLevelTower.Copy(Transform.Position, Transform.Rotation).Require<UnitTower>();
+        (next.currentPlatform, next.occupiedPlatform) = (currentPlatform, occupiedPlatform);
+        next.occupiedFootprint = occupiedFootprint;
+        (currentPlatform, occupiedPlatform) = (null, null);
+        next.InitTower(towerID);
+        onTowerSelectedE?.Invoke(next);
+        Destroy();
+        return "";
+    }
+
+    /// <summary>Removes the tower at once. Only the build currency is paid back.</summary>
+    public void Sell()
+    {
+        if (isRemoved)
+            return;
+        built = false;
+        OverlayManager.Unbuilding(this);
+        Announce(soldSound, AudioManager.PlayTowerSold);
+        int[] refund = [.. GetTowerSellValue().Select((value, i) => i == 0 ? value : 0)];
+        onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, refund));
+        Log.Debug($"Sell values ---{refund[0]}");
+        GameControl.GainResource(0, refund[0]);
+        Destroy();
+    }
+
+    private static int[] Discounted(int[] costs, Func<int, float> share, Func<int, float> flat) =>
+        [.. costs.Select((cost, i) => Scalar.RoundToInt(cost * Scalar.Clamp01(1 - share(i)) - flat(i)))];
+
+    private int[] NextUpgradeCost()
+    {
+        var (share, flat) = (PerkManager.GetAllUpgradeCostReductionModifier(),
+            PerkManager.GetAllUpgradeCostReductionValue());
+        var (ownShare, ownFlat) = (PerkManager.GetTowerUpgradeCostReducMod(prefabID),
+            PerkManager.GetTowerUpgradeCostReducVal(prefabID));
+        return Discounted(upgradeStat[level - 1].costs,
+            i => share.ElementAtOrDefault(i) + ownShare.ElementAtOrDefault(i),
+            i => flat.ElementAtOrDefault(i) + (int)ownFlat.ElementAtOrDefault(i));
+    }
+
+    /// <summary>With a level bonus from perks, the first build is the upgrade to that level.</summary>
+    private void StartFirstBuild(bool showEffect)
+    {
+        var bonus = Math.Min(PerkManager.allTowerLevelBonus + PerkManager.GetTowerLevelBonus(prefabID),
+            useNextTowerPrefab ? 0 : levelCap - 1);
+        level = Math.Max(1, bonus);
+        Run(Building(baseStat.buildDuration, isUpgrade: bonus > 0, showEffect));
+        PlayBuildAnimations();
+    }
+
+    private IEnumerator<Wait> Building(float duration, bool isUpgrade, bool showEffect)
+    {
+        built = false;
+        onBuildStartedE?.Invoke(this);
+        Cues.Show(showEffect ? buildingEffect : null, Transform.Position, Transform.Rotation);
+        Announce(buildingSound, AudioManager.PlayTowerBuilding);
+        currentBuildDuration = remainingBuildDuration = duration;
+        OverlayManager.Building(this);
+        while (remainingBuildDuration > 0)
+        {
+            yield return Wait.Frame;
+            remainingBuildDuration -= Time.Delta;
+        }
+        if (isRemoved)
+            yield break;
+        Cues.Show(showEffect ? buildingDoneEffect : null, Transform.Position, Transform.Rotation);
+        Announce(builtSound, AudioManager.PlayTowerBuilt);
+        built = true;
+        if (isUpgrade)
+            UpgradeStat();
+        onBuildCompleteE?.Invoke(this);
+    }
+
+    private void Announce(AudioClip? ownSound, Action commonSound)
+    {
+        if (ownSound == null)
+            commonSound();
+        Cues.Play(ownSound, Transform.Position);
+    }
+
+    private void GainExperience()
+    {
+        if (!gainExp || GetCost() is not [var cost, ..] || ++experience < cost || !built)
+            return;
+        experience -= cost;
+        Upgrade();
+    }
+}

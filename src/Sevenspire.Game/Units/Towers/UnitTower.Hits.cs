@@ -1,0 +1,130 @@
+namespace Sevenspire.Game;
+
+// What a hit does: rolled when it lands, or settled in an AttackInfo when the shot is fired.
+public sealed partial class UnitTower
+{
+    /// <summary>What a settled instant kill counts beyond the full hit points, so that no scan picks the unit.</summary>
+    private const float InstantKillMargin = 10;
+
+    /// <summary>The death clip of the creeps that it hits, when the tower's own designation is not negative.</summary>
+    public int creepDeathAni = -1;
+
+    /// <summary>The seconds after a shot's instant kill in which there is no other.</summary>
+    public float instantKillCD = 3;
+
+    [NotCopied] private float instantKillReadyAt;
+
+    private bool instantKillOnCD => Time.Now < instantKillReadyAt;
+
+    private Slow? SlowOfHit => slow.duration * slow.slowFactor > 0 ? slow : null;
+
+    private Dot? DotOfHit => numbers.dot.GetTotalDamage() > 0 ? numbers.dot : null;
+
+    /// <summary>A shot has landed, or a beam has ticked.</summary>
+    /// <param name="pos">The centre of an area hit.</param>
+    /// <param name="tgt">What was aimed at, if it is still there.</param>
+    /// <param name="effect">Whether stun, slow and damage over time come with it.</param>
+    /// <param name="div">The number of ticks that share one hit's damage; 0 for a whole hit.</param>
+    public void HitTarget(Vec3 pos, Unit? tgt, bool effect = true, int div = 0)
+    {
+        var isTargetSettled = GameControl.CalculateDmgBeforeHit();
+        if (numbers.aoeRadius <= 0)
+        {
+            if (tgt is not { Entity.IsActive: true })
+                return;
+            if (!isTargetSettled)
+                ApplyEffect(tgt, effect, div);
+            GainExperience();
+            return;
+        }
+        var units = search.Within(pos, numbers.aoeRadius, maskTarget);
+        foreach (var unit in units)
+        {
+            if (!isTargetSettled || unit != tgt)
+                ApplyEffect(unit, effect, div);
+        }
+        if (units.Count > 0)
+            GainExperience();
+    }
+
+    /// <summary>The hit of a shot on one unit.</summary>
+    public void ApplyEffect(Unit unit, bool effect, int div)
+    {
+        if (!unit.IsTargetable)
+            return;
+        ChooseDeathOf(unit);
+        if (!instantKillOnCD && RollInstantKill(unit))
+        {
+            unit.Kill();
+            InstantKillCD();
+        }
+        else
+            Strike(unit, GetDamageMin(), GetDamageMax(), effect, Math.Max(1, div));
+    }
+
+    /// <summary>The hit of a pulse or mine, which knows no instant-kill cool-down and no all-tower attack perks.</summary>
+    public void ApplyEffect(Unit unit)
+    {
+        ChooseDeathOf(unit);
+        if (RollInstantKill(unit))
+            unit.Kill();
+        else
+            Strike(unit, WithOwnBonuses(damageMin), WithOwnBonuses(damageMax), effect: true, shares: 1);
+    }
+
+    /// <summary>Settles now what a shot will do to a unit when it lands.</summary>
+    public AttackInfo? GenAttackInfo(Unit? unit)
+    {
+        if (!unit.Exists())
+            return null;
+        var info = new AttackInfo { damageType = damageType };
+        if (!instantKillOnCD && RollInstantKill(unit))
+        {
+            (info.instantKill, info.dmgHP) = (true, unit.GetFullHP() + InstantKillMargin);
+            return info;
+        }
+        var damage = Dice.Rules.Range(GetDamageMin(), GetDamageMax());
+        var total = RollCritical(unit, numbers.damageShieldOnly
+            ? damage * DamageTable.GetModifier(unit.armorType, damageType)
+            : unit.CalculateDamage(damage, damageType));
+        info.dmgShield = numbers.damageShieldOnly ? total : MathF.Min(total, unit.GetCurrentShield());
+        info.dmgHP = total - info.dmgShield;
+        info.breakShield = RollShieldBreak(unit);
+        (info.stun, info.slow, info.dot) = (stun.IsApplicable() ? stun : null, SlowOfHit, DotOfHit);
+        return info;
+    }
+
+    internal void InstantKillCD() => instantKillReadyAt = Time.Now + instantKillCD;
+
+    private static bool Roll(float chance) => chance >= 1 || (chance > 0 && Dice.Rules.Value() < chance);
+
+    private void ChooseDeathOf(Unit unit)
+    {
+        if (designatedDeathAni >= 0)
+            unit.SetDeathAnimation(creepDeathAni);
+    }
+
+    private void Strike(Unit unit, float least, float most, bool effect, int shares)
+    {
+        if (RollShieldBreak(unit))
+            unit.BreakShield();
+        if (damageMin > 0)
+        {
+            var amount = RollCritical(unit, Dice.Rules.Range(least, most)) / shares;
+            if (numbers.damageShieldOnly)
+                unit.ApplyShieldDamage(amount, damageType);
+            else
+                unit.ApplyDamage(amount, damageType, Roll(numbers.shieldPiercing));
+        }
+        if (effect && unit.GetCurrentHP() > 0)
+            unit.Afflict(stun.IsApplicable() ? stun : null, SlowOfHit, DotOfHit, damageType);
+    }
+
+    private bool RollInstantKill(Unit unit) =>
+        numbers.instantKill.IsOn() && numbers.instantKill.IsApplicable(unit.GetCurrentHP(), unit.GetFullHP());
+
+    private bool RollShieldBreak(Unit unit) => unit.GetCurrentShield() > 0 && Roll(numbers.shieldBreaker);
+
+    private float RollCritical(Unit unit, float damage) =>
+        Roll(GetCriticalChance(unit)) ? GetCriticalBonus() + damage * GetCriticalModifier() : damage;
+}

@@ -1,0 +1,61 @@
+namespace Sevenspire.Game;
+
+public enum _TargetPriority { Nearest, Weakest, Toughest, First, Random }
+
+/// <summary>Finds and chooses among the units near a point. Each search replaces the last one's result.</summary>
+internal sealed class UnitSearch
+{
+    private static readonly List<Collider> colliders = [];
+
+    private readonly List<Unit> found = [];
+
+    public static int GroundCreeps => Physics.Mask(LayerManager.LayerCreep());
+
+    public static int FlyingCreeps => Physics.Mask(LayerManager.LayerCreepF());
+
+    public static int Towers => Physics.Mask(LayerManager.LayerTower());
+
+    /// <summary>Whether a point, seen from an origin, lies less than an angle away from a facing.</summary>
+    public static bool IsInCone(Vec3 origin, Quat facing, float halfAngle, Vec3 point) =>
+        Quat.Angle(facing, Quat.Look(point - origin)) < halfAngle;
+
+    /// <summary>The unit that a ray, or a sphere swept along it, meets first.</summary>
+    public static Unit? FirstAlong(Ray ray, float distance, int mask, float radius = 0) =>
+        Physics.SphereCast(ray, radius, out var hit, distance, mask) ? hit.Entity.Get<Unit>() : null;
+
+    /// <summary>The best of the candidates; the first of equals wins.</summary>
+    public static Unit? Pick(List<Unit> candidates, _TargetPriority priority, Vec3 from)
+    {
+        if (priority == _TargetPriority.Random)
+            return candidates.Count == 0 ? null : Dice.Rules.Pick(candidates);
+        Unit? best = null;
+        // A creep that has not set off yet leads nobody.
+        var bestMerit = priority == _TargetPriority.First ? 0 : float.NegativeInfinity;
+        foreach (var unit in candidates)
+        {
+            var merit = priority switch
+            {
+                _TargetPriority.Nearest => -Vec3.DistanceSquared(from, unit.Transform.Position),
+                _TargetPriority.Weakest => -unit.GetCurrentHP(),
+                _TargetPriority.Toughest => unit.GetCurrentHP(),
+                _ => unit.GetDistanceMovedCreep(),
+            };
+            if (merit > bestMerit)
+                (best, bestMerit) = (unit, merit);
+        }
+        return best;
+    }
+
+    /// <summary>The units in play that touch a sphere, in the order of their colliders.</summary>
+    public List<Unit> Within(Vec3 center, float radius, int mask)
+    {
+        found.Clear();
+        foreach (var collider in Physics.Overlap(center, radius, mask, colliders))
+        {
+            if (collider.Entity.Get<Unit>() is { IsTargetable: true } unit)
+                found.Add(unit);
+        }
+        colliders.Clear();
+        return found;
+    }
+}
