@@ -1,14 +1,8 @@
 namespace Sevenspire.Game;
 
-/// <summary>The sounds, effects and clips by which units and shots show what they do. Any may be missing.</summary>
+/// <summary>The effects and clips by which units and shots show what they do. Any may be missing.</summary>
 internal static class Cues
 {
-    public static void Play(AudioClip? sound, Vec3 position)
-    {
-        if (sound != null)
-            AudioManager.PlaySound(sound, position);
-    }
-
     public static Entity? Show(Entity? effect, Vec3 position, Quat? rotation = null) =>
         effect == null ? null : ObjectPoolManager.Spawn(effect, position, rotation ?? Quat.Identity);
 

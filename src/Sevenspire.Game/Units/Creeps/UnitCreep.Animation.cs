@@ -164,7 +164,7 @@ public sealed partial class UnitCreep
     /// <summary>Plays a clip and a sound, and answers how long the clip takes.</summary>
     private float Perform(Clip? clip, AudioClip? sound)
     {
-        Cues.Play(sound, Transform.Position);
+        AudioManager.PlaySound(sound, Transform.Position);
         if (clip == null || aniBody == null)
             return 0;
         aniBody.CrossFade(clip);

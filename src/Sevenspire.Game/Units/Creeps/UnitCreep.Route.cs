@@ -45,7 +45,7 @@ public sealed partial class UnitCreep
 
     public void WarpBackToSpawnPoint()
     {
-        if (path?.waypoints.FirstOrDefault(waypoint => waypoint != null) is { } start)
+        if (path?.FirstWaypoint is { } start)
             (Transform.Position, Transform.Rotation) = (start.Position + dynamicOffset + Lift, start.Rotation);
         else if (wp.Count > 0)
         {

@@ -192,7 +192,7 @@ public sealed partial class UnitCreep : Unit
         var rolled = new int[valueMin.Count];
         for (var i = 0; i < rolled.Length; i++)
             rolled[i] = Dice.Rules.Int(valueMin[i], valueMax[i]);
-        var reward = IncomeBonus.OnKill(rolled);
+        var reward = PerkManager.WithCreepBonus(rolled);
         foreach (var amount in reward)
         {
             if (amount != 0)

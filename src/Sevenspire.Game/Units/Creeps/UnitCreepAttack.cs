@@ -143,7 +143,7 @@ public sealed partial class UnitCreepAttack : Component
         }
         else if (target.Exists())
             ApplyEffect(target, mount.shootPoint.Length);
-        Cues.Play(attackSound, Transform.Position);
+        AudioManager.PlaySound(attackSound, Transform.Position);
     }
 
     private void ApplyEffect(Unit victim, int shares)

@@ -145,7 +145,7 @@ public sealed partial class ShootObject : Component
 
     private void ShowImpact(Unit? victim, Vec3 position)
     {
-        Cues.Play(hitAudio, Transform.Position);
+        AudioManager.PlaySound(hitAudio, Transform.Position);
         Cues.Show(victim?.size >= sizeThForHitEffectX ? hitEffectX : hitEffect, position);
     }
 

@@ -60,7 +60,7 @@ public sealed partial class UnitTower
         shootObjT = shootPoint[spRandom];
         var muzzle = shootPoint[0];
         var isSettledNow = GameControl.CalculateDmgBeforeHit() && spRandom == shootPoint.Length - 1;
-        Cues.Play(shootSound, Transform.Position);
+        AudioManager.PlaySound(shootSound, Transform.Position);
         Cues.Show(shootObject, muzzle.Position, muzzle.Rotation)?.Get<ShootObject>()
             ?.Shoot(victim, this, muzzle, isSettledNow ? GenAttackInfo(victim) : null);
         if (isSettledNow && target == victim && victim.PotentialKilled())
@@ -97,7 +97,7 @@ public sealed partial class UnitTower
                 ShowPulses(Transform.Rotation);
                 if (shootObject != null && !useLegacyAnimation)
                     PlayFireAnimation();
-                Cues.Play(shootSound, Transform.Position);
+                AudioManager.PlaySound(shootSound, Transform.Position);
             }
             yield return CoolDown();
         }
@@ -122,7 +122,7 @@ public sealed partial class UnitTower
             }
             PlayFireClips();
             ShowPulses();
-            Cues.Play(shootSound, Transform.Position);
+            AudioManager.PlaySound(shootSound, Transform.Position);
             SpendRound();
             yield return CoolDown();
         }
@@ -137,7 +137,7 @@ public sealed partial class UnitTower
             yield return Wait.Seconds(MineCheckInterval);
             if (!IsWorking || !Physics.AnyOverlap(Transform.Position, triggerRadius, maskTarget))
                 continue;
-            Cues.Play(shootSound, Transform.Position);
+            AudioManager.PlaySound(shootSound, Transform.Position);
             Cues.Show(mineEffect, Transform.Position);
             Blast();
             if (mineOneOff)

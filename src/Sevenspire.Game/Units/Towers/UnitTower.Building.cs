@@ -109,10 +109,10 @@ public sealed partial class UnitTower
         built = false;
         OverlayManager.Unbuilding(this);
         Announce(soldSound, AudioManager.PlayTowerSold);
-        int[] refund = [.. GetTowerSellValue().Select((value, i) => i == 0 ? value : 0)];
+        int[] refund = [.. GetTowerSellValue().Select((value, i) => i == Resource.Coins ? value : 0)];
         onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, refund));
         Log.Debug($"Sell values ---{refund[0]}");
-        GameControl.GainResource(0, refund[0]);
+        GameControl.GainResource(Resource.Coins, refund[Resource.Coins]);
         Destroy();
     }
 
@@ -167,7 +167,7 @@ public sealed partial class UnitTower
     {
         if (ownSound == null)
             commonSound();
-        Cues.Play(ownSound, Transform.Position);
+        AudioManager.PlaySound(ownSound, Transform.Position);
     }
 
     private void GainExperience()

@@ -61,7 +61,7 @@ public sealed partial class UnitTower
                 yield return Wait.Frame;
             if (GameControl.gameState == _GameState.Started)
             {
-                var income = IncomeBonus.OnTowerIncome(numbers.incomes);
+                var income = PerkManager.WithTowerBonus(numbers.incomes);
                 GameControl.GainResource(income);
                 onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, income));
             }

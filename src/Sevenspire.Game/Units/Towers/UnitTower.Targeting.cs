@@ -89,8 +89,7 @@ public sealed partial class UnitTower
     /// <summary>Takes the creep under a screen point as the target.</summary>
     public void CheckForTarget(Vec2 pointer)
     {
-        if (Camera.Main is { } camera
-            && UnitSearch.FirstAlong(camera.ScreenRay(pointer), Physics.Unlimited, maskTarget) is { } unit)
+        if (ScreenPick.Cast(pointer, maskTarget, out var hit) && hit.Entity.Get<Unit>() is { } unit)
             AssignTarget(unit);
     }
 
