@@ -2,6 +2,9 @@ namespace Sevenspire.Game;
 
 public sealed partial class SpawnManager
 {
+    /// <summary>Whether the first wave has been started.</summary>
+    public static bool HasBegun() => spawnManager.Exists() && spawnManager.currentWave > 0;
+
     public static bool IsClearForSpawning() => spawnManager.isClearForSpawning;
 
     public static _SpawnMode GetSpawnMode() => spawnManager.spawnMode;

@@ -95,7 +95,7 @@ public sealed class ScoreManager : Component
 
     protected override void OnFrame()
     {
-        if (timeStart < 0 && SpawnManager.spawnManager is { currentWave: > 0 })
+        if (timeStart < 0 && SpawnManager.HasBegun())
             timeStart = Time.Now;
     }
 
