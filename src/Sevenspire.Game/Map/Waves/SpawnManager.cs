@@ -111,7 +111,7 @@ public sealed partial class SpawnManager : Component
         InitAutoGenCreepPara();
         if (IsEndless)
             return;
-        waves = [.. Enumerable.Range(0, autoGenFiniteWaveCount).Select(GenerateWave)];
+        waves = [.. Enumerable.Range(0, autoGenFiniteWaveCount).Select(wave => GenerateWave(wave))];
         Array.ForEach(waves, wave => wave.InitUnitCountStats());
     }
 
