@@ -28,7 +28,7 @@ internal static class Anatomy
     /// <summary>A right leg from the hip to the ground, with its foot.</summary>
     public static Shape Leg(Rgba color, Rgba foot, Vec3 hip, float girth) =>
         Rod(color, hip + Vec3.Up * girth / 2, hip with { Y = girth / 2 }, girth, girth * 0.8f, 4)
-        + Box(foot, girth * 2.1f, girth * 1.3f, girth * 3.2f, 0.72f).At(hip.X, 0, hip.Z + girth * 0.55f);
+        + Box(foot, girth * 2.1f, girth * 1.4f, girth * 3.4f, 0.72f).At(hip.X, 0, hip.Z + girth * 0.55f);
 
     /// <summary>An arm from the origin to a fist.</summary>
     public static Shape Arm(Rgba color, Rgba fist, Vec3 hand, float girth) =>
@@ -50,5 +50,5 @@ internal static class Anatomy
         body.Painted((_, normal, color) => normal is { Z: > 0.6f, Y: < 0.6f } ? belly : color);
 
     /// <summary>Puts what was modelled upright, about its grip, into a hand, leaning forward.</summary>
-    public static Shape HeldAt(this Shape thing, Vec3 hand, float lean) => thing.Turned(lean, 0, -10).At(hand);
+    public static Shape HeldAt(this Shape thing, Vec3 hand, float lean) => thing.Turned(lean, 0, -20).At(hand);
 }

@@ -8,7 +8,7 @@ namespace Sevenspire.Content;
 /// <summary>A scorpion in lapis and gold, with its sting held high.</summary>
 internal static class BarrenBoss
 {
-    private static readonly Rgba shell = Rgba.Hex(0x3346B8);
+    private static readonly Rgba shell = Rgba.Hex(0x3A52D0);
 
     public static CreepDesign Design()
     {
@@ -17,8 +17,8 @@ internal static class BarrenBoss
             (new(0, 0.56f, -0.56f), 0.22f), (new(0, 0.84f, -0.74f), 0.2f), (new(0, 1.14f, -0.72f), 0.18f),
             (new(0, 1.38f, -0.54f), 0.16f),
         ];
-        var leg = Tube(shell, 4, (new(0.28f, 0.42f, 0), 0.07f), (new(0.62f, 0.56f, 0), 0.08f), (new(0.8f, 0, 0), 0.01f))
-            .Painted((center, _, color) => center.Y < 0.3f ? Gold : color);
+        var leg = Tube(shell, 4, (new(0.28f, 0.42f, 0), 0.07f), (new(0.62f, 0.56f, 0), 0.08f), (new(0.8f, 0, 0), 0.02f))
+            .Painted((center, _, color) => center.X > 0.62f ? Gold : color);
         return new CreepDesign
         {
             Size = 1.8f,

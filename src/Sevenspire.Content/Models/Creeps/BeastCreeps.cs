@@ -10,7 +10,7 @@ internal static class BeastCreeps
 {
     public static CreepDesign Runner()
     {
-        var (hide, crest) = (Rgba.Hex(0xFF8A14), Rgba.Hex(0x6B35C9));
+        var (hide, crest) = (Rgba.Hex(0xFF7F11), Rgba.Hex(0x6B35C9));
         var hip = new Vec3(0.19f, 0.52f, -0.04f);
         var body = Tube(hide, 6, (new(0, 0.82f, -0.95f), 0), (new(0, 0.6f, -0.48f), 0.14f), (new(0, 0.6f, -0.08f), 0.29f),
             (new(0, 0.72f, 0.2f), 0.21f), (new(0, 0.95f, 0.3f), 0.14f));
@@ -23,6 +23,7 @@ internal static class BeastCreeps
             Spike(crest, new(0, 0.12f, -0.14f), new(0, 0.26f, -0.52f), 0.12f, 3));
         return new CreepDesign
         {
+            Size = 1.1f,
             Height = 1.4f,
             Torso = body.Painted((_, normal, color) => normal.Y < -0.3f ? Ivory : color)
                 + Spike(crest, new(0, 0.8f, -0.1f), new(0, 1.08f, -0.26f), 0.13f, 3)
@@ -39,7 +40,7 @@ internal static class BeastCreeps
 
     public static CreepDesign Flyer()
     {
-        var (fur, skin) = (Rgba.Hex(0x7B3FE0), Rgba.Hex(0xE879F9));
+        var (fur, skin) = (Rgba.Hex(0x8A4CF0), Rgba.Hex(0xE879F9));
         var head = Shape.Join(
             Ball(fur, 0.35f, 8),
             Eye(0.115f, Ink).OnBall(0.315f, 22, 28).Mirrored(),
@@ -55,7 +56,7 @@ internal static class BeastCreeps
             Hip = new(0.12f, 0.2f, -0.2f),
             Leg = Rod(Gold, new(0.12f, 0.2f, -0.2f), new(0.14f, -0.04f, -0.2f), 0.05f, 0.08f, 3),
             Shoulder = new(0.18f, 0.48f, -0.12f),
-            Arm = Wing(skin, fur).Turned(0, 0, 10),
+            Arm = Wing(skin, fur).Scaled(1, 1, 1.2f).Turned(-14, 0, 16),
             Gait = Gait.Flight,
         };
     }

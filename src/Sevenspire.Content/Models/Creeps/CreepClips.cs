@@ -20,6 +20,9 @@ internal sealed class CreepClips(Gait gait, float size, float height)
     // About the height at which flyers travel.
     private const float FlyersFall = 2.2f;
 
+    // Short legs also slide as they swing, or they would never show from under the body.
+    private const float ReachPerDegree = 0.003f;
+
     private static Pose Rest => Pose.Rest;
 
     public Clip Spawn { get; } = new(nameof(Spawn), 0.4f, Track.Keyed(Figure,
@@ -48,7 +51,7 @@ internal sealed class CreepClips(Gait gait, float size, float height)
     public Clip Attack { get; } = new(nameof(Attack), AttackSeconds,
         Swing(Torso, Rest.Turned(-16, 18, 0), Rest.Moved(0, 0, 0.15f).Turned(22, -14, 0)),
         Swing(Head, Rest.Turned(-14, 0, 0).Scaled(1.12f), Rest),
-        Swing(RightArm, Rest.Turned(-115, 0, 0), Rest.Turned(15, 0, 0)));
+        Swing(RightArm, Rest.Turned(-115, 0, 0), Rest.Turned(-8, 0, 0)));
 
     public Clip Idle { get; } = gait.Flies
         ? new(nameof(Idle), 0.5f, Flying(gait))
@@ -71,7 +74,9 @@ internal sealed class CreepClips(Gait gait, float size, float height)
     private static Track[] Walking(Gait gait, float size)
     {
         Pose Step(float swing, float side) =>
-            gait.LegsRow ? Rest.Turned(0, swing * side, MathF.Max(0, swing) * side / 2) : Rest.Turned(swing, 0, 0);
+            gait.LegsRow
+                ? Rest.Turned(0, swing * side, MathF.Max(0, swing) * side / 2)
+                : Rest.Moved(0, 0, -swing * ReachPerDegree * size).Turned(swing, 0, 0);
         float Rise(float t) => MathF.Abs(Wave(t)) * gait.Bounce * size;
 
         return
@@ -114,8 +119,8 @@ internal sealed class CreepClips(Gait gait, float size, float height)
 
     private static Track[] ArmsUp(float by) =>
     [
-        Track.Keyed(RightArm, (-0.01f, Rest), (by, Rest.Turned(-30, 0, 85))),
-        Track.Keyed(LeftArm, (-0.01f, Rest), (by, Rest.Turned(-30, 0, -85))),
+        Track.Keyed(RightArm, (-0.01f, Rest), (by, Rest.Turned(-55, 45, 25))),
+        Track.Keyed(LeftArm, (-0.01f, Rest), (by, Rest.Turned(-55, -45, -25))),
     ];
 
     private static Track Swing(string joint, Pose wound, Pose struck) =>

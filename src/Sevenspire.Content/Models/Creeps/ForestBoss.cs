@@ -8,7 +8,7 @@ namespace Sevenspire.Content;
 /// <summary>An old tree in autumn leaf that has pulled up its roots.</summary>
 internal static class ForestBoss
 {
-    private static readonly Rgba bark = Rgba.Hex(0x96603A);
+    private static readonly Rgba bark = Rgba.Hex(0xA66C40);
     private static readonly Rgba moss = Rgba.Hex(0x8FD13C);
 
     public static CreepDesign Design()
@@ -27,14 +27,17 @@ internal static class ForestBoss
         {
             Size = 1.9f,
             Height = 1.8f,
-            Torso = trunk + face,
-            Neck = new(0, 1.15f, -0.1f),
+            Torso = (trunk + face).At(0, -0.3f, 0).Turned(-10, 0, 0).At(0, 0.3f, 0.06f),
+            Neck = new(0, 1.2f, -0.16f),
             Head = Shape.Join(
-                Leaves(Ember, 0.42f).At(0, 0.36f, -0.12f),
+                Leaves(Ember, 0.36f).At(0.04f, 0.4f, -0.16f),
+                Leaves(Gold, 0.23f).At(0.22f, 0.14f, 0.2f),
+                Leaves(Ember, 0.24f).At(-0.16f, 0.16f, 0.2f),
+                Leaves(Gold, 0.24f).At(0.28f, 0.26f, -0.44f),
                 Leaves(Scarlet, 0.31f).At(0.42f, 0.16f, -0.1f),
                 Leaves(Gold, 0.3f).At(-0.42f, 0.2f, -0.06f),
-                Leaves(Scarlet, 0.3f).At(-0.08f, 0.06f, -0.38f),
-                Horn(bark, 0.46f).At(0.2f, 0.28f, 0.12f).Mirrored()),
+                Leaves(Scarlet, 0.3f).At(-0.18f, 0.1f, -0.42f),
+                Horn(bark, 0.46f).At(0.22f, 0.34f, 0).Mirrored()),
             Hip = hip,
             Leg = (Cylinder(bark, 0.15f, 0.42f, 5) + root.Around(3)).At(hip.X, 0, 0),
             Shoulder = new(0.34f, 0.9f, 0),

@@ -23,9 +23,9 @@ internal static class SoldierCreeps
         return new CreepDesign
         {
             Height = 1.7f,
-            Torso = Lathe(Iron, 6, (0.4f, 0.26f), (0.32f, 0.48f), (0.42f, 0.72f), (0.26f, 0.9f)).WithBelly(Scarlet),
+            Torso = Lathe(Steel.Shaded(0.72f), 6, (0.4f, 0.26f), (0.32f, 0.48f), (0.42f, 0.72f), (0.26f, 0.9f)).WithBelly(Scarlet),
             Neck = new(0, 0.84f, 0.02f),
-            Head = helm.Turned(-8, 0, 0),
+            Head = helm.Scaled(1.08f).Turned(-10, 0, 0),
             Hip = hip,
             Leg = Leg(Iron, Steel, hip, 0.125f),
             Shoulder = new(0.38f, 0.76f, 0),
@@ -37,7 +37,7 @@ internal static class SoldierCreeps
 
     public static CreepDesign Shielded()
     {
-        var cloak = Rgba.Hex(0x3565F0);
+        var cloak = Rgba.Hex(0x3D74FF);
         var (hip, hand) = (new Vec3(0.15f, 0.28f, 0), new Vec3(0.12f, -0.16f, 0.26f));
         var hood = Shape.Join(
             Ball(cloak, 0.39f, 8),
@@ -49,6 +49,7 @@ internal static class SoldierCreeps
         var held = shield.Scaled(0.85f, 1, 1.1f).Turned(68, 42, 0).At(hand + new Vec3(0.04f, 0.02f, 0.06f));
         return new CreepDesign
         {
+            Size = 1.08f,
             Height = 1.55f,
             Torso = Lathe(cloak.Shaded(0.8f), 6, (0.38f, 0.18f), (0.33f, 0.32f), (0.2f, 0.84f))
                 .Painted((center, _, color) => center.Y < 0.32f ? Frost : color),

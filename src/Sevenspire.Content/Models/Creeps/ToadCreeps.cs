@@ -13,7 +13,7 @@ internal static class ToadCreeps
         var venom = Rgba.Hex(0x8A2BD9);
         var toad = Toad(Rgba.Hex(0xFFE01F), venom, 7);
         var reed = Lathe(venom, 5, (0.08f, 0), (0.08f, 0.34f), (0.19f, 0.52f)) + Cone(Life, 0.14f, 0.06f, 5).Glowing().At(0, 0.52f, 0);
-        return toad with { Head = toad.Head + reed.Turned(80, 0, 0).At(0, 0.14f, 0.32f) };
+        return toad with { Size = 1.12f, Head = toad.Head + reed.Turned(80, 0, 0).At(0, 0.14f, 0.32f) };
     }
 
     public static CreepDesign MarshBoss()
@@ -29,7 +29,7 @@ internal static class ToadCreeps
         var tusks = Spike(Ivory, new(0.24f, 0.1f, 0.34f), new(0.3f, 0.32f, 0.44f), 0.055f).Mirrored();
         return toad with
         {
-            Size = 2.05f,
+            Size = 2.2f,
             Height = 1.6f,
             Torso = toad.Torso + cape + collar,
             Head = toad.Head + tusks + crown.Turned(-12, 0, 6).At(0, 0.42f, -0.08f),

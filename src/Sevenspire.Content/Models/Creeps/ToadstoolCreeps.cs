@@ -16,7 +16,7 @@ internal static class ToadstoolCreeps
         return Toadstool(young.At(0, 0.5f, 0).Turned(-8, 0, -42).Mirrored()) with { Size = 1.12f, Height = 1.45f };
     }
 
-    public static CreepDesign Splitling() => Toadstool(Shape.Empty) with { Size = 0.7f };
+    public static CreepDesign Splitling() => Toadstool(Shape.Empty) with { Size = 0.76f };
 
     private static CreepDesign Toadstool(Shape onCap)
     {
@@ -28,7 +28,7 @@ internal static class ToadstoolCreeps
         return new CreepDesign
         {
             Height = 1.35f,
-            Torso = Lathe(Ivory, 8, (0.26f, 0.18f), (0.39f, 0.4f), (0.27f, 0.95f))
+            Torso = Lathe(Ivory, 8, (0.26f, 0.18f), (0.39f, 0.4f), (0.27f, 0.95f)).Glowing(0.5f)
                 + Eye(0.11f, DarkTimber).Turned(-12, 22, 0).At(0.14f, 0.6f, 0.3f).Mirrored()
                 + Maw(0.24f).At(0, 0.42f, 0.36f),
             Neck = new(0, 0.9f, -0.06f),

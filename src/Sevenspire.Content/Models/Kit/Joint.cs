@@ -6,7 +6,12 @@ namespace Sevenspire.Content;
 /// </summary>
 internal sealed class Joint(string name, Shape shape, Vec3 pivot, params Joint[] children)
 {
-    private readonly Mesh? mesh = shape.TriangleCount > 0 ? shape.At(-pivot).ToMesh() : null;
+    // Units shine a little by themselves, so that even their shaded sides stand out from the land.
+    private const float LeastGlow = 0.24f;
+
+    private readonly Mesh? mesh = shape.TriangleCount > 0
+        ? shape.At(-pivot).Map(vertex => vertex with { Glow = MathF.Max(vertex.Glow, LeastGlow) }).ToMesh()
+        : null;
 
     /// <summary>A loop that runs by itself, on top of whatever other clips do to the joint.</summary>
     public Clip? Idle { get; init; }

@@ -42,7 +42,7 @@ internal static class Ornaments
             .Painted((center, _, color) => center.XZ.Length() < 0.7f ? Blend.Linear(color, Ember, 0.35f) : color);
         Vec2[] star = [default, .. Enumerable.Range(0, 11).Select(point =>
             new Vec2(Scalar.Sin(point * 36), Scalar.Cos(point * 36)) * (point % 2 == 0 ? 0.58f : 0.27f))];
-        return (disc.Turned(90, 0, 0) + Slab(Spark, 0.3f, star)).Scaled(radius).Glowing(0.45f);
+        return (disc.Turned(90, 0, 0) + Slab(Ivory, 0.3f, star)).Scaled(radius).Glowing(0.7f);
     }
 
     /// <summary>Sets a piece that faces +z on a ball about the origin, so many degrees up and to the right.</summary>
@@ -54,5 +54,5 @@ internal static class Ornaments
         {
             Color = Blend.Linear(vertex.Color, Rgba.White, vertex.Position.Y / height * 0.8f - 0.25f),
         })
-        .Glowing(0.35f);
+        .Glowing(0.5f);
 }

@@ -11,7 +11,7 @@ public static class ModelSprites
         Atmosphere = new Atmosphere { SunDirection = new Vec3(0.55f, -0.6f, 0.58f).Normalized },
     };
 
-    private static readonly PortraitView creepView = towerView with { Pitch = 16, Yaw = 0 };
+    private static readonly PortraitView creepView = towerView with { Pitch = 24, Yaw = 0 };
 
     /// <summary>Serves "Tower_archer2", "Creep_walker", and the build menu's icon of each tower, lit and greyed.</summary>
     public static void Install()
@@ -38,7 +38,7 @@ public static class ModelSprites
     private static Entity FacingThePlayer(string model)
     {
         var body = CreepModels.Build(model).Body;
-        body.Transform.LocalRotation = Quat.Euler(0, 155, 0);
+        body.Transform.LocalRotation = Quat.Euler(0, 150, 0);
         return body;
     }
 }

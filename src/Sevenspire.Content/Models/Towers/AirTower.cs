@@ -9,6 +9,7 @@ namespace Sevenspire.Content;
 internal static class AirTower
 {
     private static readonly Rgba turquoise = Rgba.Hex(0x1CC7BC);
+    private static readonly Rgba blue = Rgba.Hex(0x0E93B0);
 
     // The sails lean back so that they show their face to a camera that looks down.
     private static readonly Quat lean = Quat.Euler(32, 0, 0);
@@ -32,7 +33,7 @@ internal static class AirTower
 
     private static Shape Mill(float eaves, int level) => Shape.Join(
         Plinth(DarkStone),
-        Courses(Ivory, 8, (0.72f, Footing), (0.46f, eaves)),
+        Courses(Ivory.Shaded(0.94f), 8, (0.72f, Footing), (0.46f, eaves)),
         Band(turquoise, 8, 0.76f, Footing, 0.16f),
         Door(turquoise).At(0, Footing, -0.6f),
         Lathe(turquoise, 8, (0.64f, eaves), (0.56f, eaves + 0.26f), (0.26f, eaves + 0.56f), (0, eaves + 0.9f)),
@@ -44,11 +45,11 @@ internal static class AirTower
     private static Shape Sails(int level)
     {
         var reach = 0.78f + 0.08f * level;
-        var sail = Box(DarkTimber, 0.08f, reach, 0.08f)
+        var sail = Box(level == 3 ? Gold : Timber, 0.08f, reach, 0.08f)
             + Slab(Rgba.White, 0.04f, new(0, 0.2f), new(0, reach - 0.22f), new(0.34f, reach - 0.26f), new(0.18f, 0.22f))
-            + Slab(level == 3 ? Gold : turquoise, 0.04f,
+            + Slab(blue, 0.04f,
                 new(0, reach - 0.22f), new(0, reach), new(0.42f, reach - 0.06f), new(0.34f, reach - 0.26f));
-        return sail.Glowing(0.3f).Turned(90, 0, 0).Around(3 + level).Turned(-90, 0, 0).Turned(0, 0, 25)
+        return sail.Glowing(0.5f).Turned(90, 0, 0).Around(3 + level).Turned(-90, 0, 0).Turned(0, 0, 25)
             + Ball(MetalOf(level), 0.16f, 6, 3);
     }
 

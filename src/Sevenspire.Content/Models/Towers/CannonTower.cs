@@ -13,8 +13,8 @@ internal static class CannonTower
 
     public static TowerDesign Design(int level)
     {
-        var floor = 0.5f + 0.42f * level;
-        var size = 0.84f + 0.15f * level;
+        var floor = 0.42f + 0.44f * level;
+        var size = 0.96f + 0.12f * level;
         var stand = new Vec3(0, floor, 0);
         var trunnion = stand + new Vec3(0, 0.52f * size, 0);
         var lift = Quat.Euler(-14, 0, 0);
@@ -26,7 +26,7 @@ internal static class CannonTower
         return new TowerDesign(Bastion(floor, level), carriage, recoil, floor + 1.1f * size)
         {
             Aims = true,
-            Trimmings = level == 3 ? [Pennant(blue, new(-0.6f, floor, 0.6f), 1.5f)] : [],
+            Trimmings = level == 3 ? [Pennant(blue, new(0.6f, floor, 0.6f), 1.6f)] : [],
         };
     }
 

@@ -11,8 +11,8 @@ internal static class EarthTower
     private const float StepHeight = 0.3f;
     private const float Hover = 0.4f;
 
-    private static readonly Rgba clay = Rgba.Hex(0xB9783C);
-    private static readonly Rgba sandstone = Rgba.Hex(0xE0AE62);
+    private static readonly Rgba clay = Rgba.Hex(0xB06E38);
+    private static readonly Rgba sandstone = Rgba.Hex(0xF2C572);
     private static readonly Rgba moss = Rgba.Hex(0x74B832);
 
     public static TowerDesign Design(int level)
@@ -20,7 +20,7 @@ internal static class EarthTower
         var top = StepHeight * (level + 1);
         var size = 0.82f + 0.15f * level;
         var chin = new Vec3(0, top + Hover, 0);
-        var idol = new Joint("Idol", Idol(level).Turned(0, 180, 0).Turned(14, 0, 0).Scaled(size).At(chin), chin)
+        var idol = new Joint("Idol", Idol(level).Turned(0, 180, 0).Turned(18, 0, 0).Scaled(size).At(chin), chin)
         {
             Idle = IdleLoops.Bob(2.8f, 0.06f),
         };
@@ -35,13 +35,16 @@ internal static class EarthTower
             return Bevelled(step % 2 == 0 ? clay.Shaded(0.8f) : clay, width, StepHeight, width, 0.08f)
                 .At(0, step * StepHeight, 0);
         })),
-        Cylinder(Life, 0.4f, 0.03f, 6).Glowing().At(0, top, 0),
-        Box(sandstone, 0.46f, top, 0.5f).Warped(point => point with { Z = point.Z + point.Y / top * 0.38f })
-            .At(0, -0.01f, -0.68f),
+        Cylinder(Iron, 0.44f, 0.04f).At(0, top, 0),
+        Stairs(top, level + 2),
         StandingStone(0.45f + 0.25f * level, level).At(0, 0.1f, 0.94f).AtCorners());
 
+    private static Shape Stairs(float top, int count) => Shape.Join(Enumerable.Range(1, count).Select(stair =>
+        Box(Stone.Shaded(stair % 2 == 0 ? 1 : 0.85f), 0.5f, top * stair / count + 0.01f, 0.2f)
+            .At(0, 0, Blend.Linear(-0.98f, -0.5f, (float)stair / count))));
+
     private static Shape StandingStone(float height, int level) =>
-        Lathe(DarkStone, 5, (0.23f, 0), (0.2f, height * 0.8f), (0.12f, height)).Rough(0.03f)
+        Lathe(DarkStone.Shaded(1.15f), 5, (0.23f, 0), (0.2f, height * 0.8f), (0.12f, height)).Rough(0.03f)
             .Painted((_, normal, color) => normal.Y > 0.3f ? moss : color)
         + From(3, level, Crystal(Life, 0.12f, 0.36f, 4).At(0, height - 0.04f, 0));
 

@@ -8,8 +8,8 @@ namespace Sevenspire.Content;
 /// <summary>A furnace of dark brick with a red dragon rising from its coals; the dragon gains horns, then wings.</summary>
 internal static class FireTower
 {
-    private static readonly Rgba brick = Rgba.Hex(0x9A4A3C);
-    private static readonly Rgba soot = Rgba.Hex(0x54404A);
+    private static readonly Rgba brick = Rgba.Hex(0xB4553E);
+    private static readonly Rgba soot = Rgba.Hex(0x66505A);
 
     public static TowerDesign Design(int level)
     {

@@ -33,20 +33,21 @@ internal static class LightningTower
     {
         var shoulder = 0.6f + 0.22f * level;
         var coils = Enumerable.Range(1, level + 1).Select(coil => coil / (level + 2f)).Select(t =>
-            Coil(Blend.Linear(0.56f, 0.34f, t), level == 3 ? Gold : Copper).At(0, Blend.Linear(shoulder + 0.1f, top, t), 0));
+            Coil(Blend.Linear(0.56f, 0.34f, t)).At(0, Blend.Linear(shoulder + 0.1f, top, t), 0));
         return Shape.Join(
             Plinth(dusk),
             Courses(violet, 8, (0.7f, Footing), (0.56f, shoulder)),
             Lathe(dusk, 8, (0.64f, shoulder), (0.64f, shoulder + 0.08f), (0.24f, shoulder + 0.24f), (0.13f, top)),
             Shape.Join(coils),
+            From(3, level, Band(Gold, 8, 0.68f, shoulder - 0.04f, 0.1f)),
             Slab(violet.Shaded(1.15f), 0.18f, new(0.5f, 0.1f), new(0.5f, shoulder), new(0.74f, shoulder * 0.7f), new(0.94f, 0.1f))
                 .AtCorners(),
             Bolt().Scaled(0.3f + 0.1f * level).Turned(10, 0, 0).At(0, (shoulder + Footing) / 2, -0.62f),
             From(2, level, Crystal(Spark, 0.11f, 0.2f * level, 4).At(0, shoulder * 0.68f, 0.74f).AtCorners()));
     }
 
-    private static Shape Coil(float radius, Rgba metal) =>
-        Lathe(metal, 8, (radius - 0.12f, -0.07f), (radius, 0), (radius - 0.12f, 0.07f))
+    private static Shape Coil(float radius) =>
+        Lathe(Copper, 8, (radius - 0.12f, -0.07f), (radius, 0), (radius - 0.12f, 0.07f))
             .Painted((_, normal, color) => normal.Y > 0.99f ? violet : color);
 
     private static Shape Prong(float radius, int level) => Tube(MetalOf(level), 4,

@@ -5,7 +5,7 @@ public static class TowerModels
 {
     public const int TopLevel = 3;
 
-    private const float RestingYaw = 140;
+    private const float RestingYaw = 130;
 
     private static readonly Dictionary<string, Lazy<Look>[]> looks = new()
     {
