@@ -20,7 +20,7 @@ public sealed class KitTests : AppTest
             ("upright tube", Tube(white, 4, (Vec3.Zero, 1), (Vec3.Up, 1), (Vec3.Up * 4, 0)), 4),
             ("mirrored", Box(white, 1, 1, 1).At(2, 0, 0).Mirrored(), 2),
             ("slab", Slab(white, 1, arrowhead), 4),
-            ("slab wound the other way", Slab(white, 1, [.. arrowhead.Select(point => point with { X = -point.X })]), 4),
+            ("reversed slab", Slab(white, 1, [.. arrowhead.Select(point => point with { X = -point.X })]), 4),
         ];
 
         // Away from the origin, a missing or reversed face changes the signed volume.

@@ -17,7 +17,8 @@ internal static class Anatomy
         Stud(light, radius, 4).Turned(0, 0, 45).Scaled(1.25f, 0.8f, 1).Turned(0, 0, 20).Glowing();
 
     public static Shape Brow(float radius, Rgba color) =>
-        Rod(color, new Vec3(-1.1f, 0.55f, 0.25f) * radius, new Vec3(1.2f, 1.25f, 0) * radius, radius * 0.42f, radius * 0.25f, 3);
+        Rod(color, new Vec3(-1.1f, 0.55f, 0.25f) * radius, new Vec3(1.2f, 1.25f, 0) * radius, radius * 0.42f,
+            radius * 0.25f, 3);
 
     /// <summary>An open mouth with two lower fangs.</summary>
     public static Shape Maw(float width) =>
@@ -36,7 +37,8 @@ internal static class Anatomy
 
     /// <summary>A right horn that grows out from the origin and curves up.</summary>
     public static Shape Horn(Rgba color, float length) => Tube(color, 4,
-        (default, length * 0.26f), (new Vec3(0.62f, 0.22f, 0) * length, length * 0.2f), (new Vec3(0.74f, 1, 0.15f) * length, 0));
+        (default, length * 0.26f), (new Vec3(0.62f, 0.22f, 0) * length, length * 0.2f),
+        (new Vec3(0.74f, 1, 0.15f) * length, 0));
 
     /// <summary>A right wing of skin, 1 long, that lies flat and reaches out from the origin.</summary>
     public static Shape Wing(Rgba skin, Rgba bone) =>

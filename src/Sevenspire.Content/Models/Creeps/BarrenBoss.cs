@@ -49,5 +49,6 @@ internal static class BarrenBoss
         + Spike(Gold, new(0.16f, radius * 0.45f, 0), new(0.26f, radius * 1.05f, -0.08f), 0.08f).Mirrored();
 
     private static Shape Claw() => Egg(Scarlet, 0.2f, 0.16f, 0.22f, 6)
-        + Tube(Gold, 4, (new(0.08f, 0, 0.1f), 0.11f), (new(0.14f, 0, 0.3f), 0.08f), (new(0.03f, 0, 0.5f), 0)).Mirrored();
+        + Tube(Gold, 4, (new(0.08f, 0, 0.1f), 0.11f), (new(0.14f, 0, 0.3f), 0.08f), (new(0.03f, 0, 0.5f), 0))
+            .Mirrored();
 }

@@ -12,7 +12,8 @@ internal static class BeastCreeps
     {
         var (hide, crest) = (Rgba.Hex(0xFF7F11), Rgba.Hex(0x6B35C9));
         var hip = new Vec3(0.19f, 0.52f, -0.04f);
-        var body = Tube(hide, 6, (new(0, 0.82f, -0.95f), 0), (new(0, 0.6f, -0.48f), 0.14f), (new(0, 0.6f, -0.08f), 0.29f),
+        var body = Tube(hide, 6,
+            (new(0, 0.82f, -0.95f), 0), (new(0, 0.6f, -0.48f), 0.14f), (new(0, 0.6f, -0.08f), 0.29f),
             (new(0, 0.72f, 0.2f), 0.21f), (new(0, 0.95f, 0.3f), 0.14f));
         var head = Shape.Join(
             Ball(hide, 0.29f),

@@ -109,7 +109,8 @@ internal sealed class CreepClips(Gait gait, float size, float height)
         var flat = Rest.Moved(0, 0.28f * size, -0.2f).Turned(-90, 0, 0);
         return Track.Keyed(Figure,
             (0, Rest), (0.2f, Rest.Moved(0, 0.5f, -0.1f).Turned(-45, 0, 0)), (0.4f, flat),
-            (0.5f, flat.Moved(0, 0.1f, 0)), (0.6f, flat), (0.72f, flat), (0.97f, flat.Moved(0, -0.2f, -0.5f).Scaled(0)));
+            (0.5f, flat.Moved(0, 0.1f, 0)), (0.6f, flat), (0.72f, flat),
+            (0.97f, flat.Moved(0, -0.2f, -0.5f).Scaled(0)));
     }
 
     private static Track Plummeting() => new(Figure, t => Rest

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>The looks of the creeps, by model name. A look's meshes and clips are made once, when first asked for.</summary>
+/// <summary>The looks of the creeps, by model name. Each is made once, when it is first asked for.</summary>
 public static class CreepModels
 {
     /// <summary>The seconds into the attack clip at which the blow lands.</summary>

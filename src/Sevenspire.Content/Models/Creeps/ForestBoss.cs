@@ -14,7 +14,8 @@ internal static class ForestBoss
     public static CreepDesign Design()
     {
         var (hip, hand) = (new Vec3(0.2f, 0.36f, 0), new Vec3(0.36f, -0.36f, 0.2f));
-        var trunk = Lathe(bark, 8, (0.3f, 0.26f), (0.37f, 0.5f), (0.36f, 0.85f), (0.42f, 1.15f), (0.2f, 1.3f)).Mottled(0.1f);
+        var trunk = Lathe(bark, 8, (0.3f, 0.26f), (0.37f, 0.5f), (0.36f, 0.85f), (0.42f, 1.15f), (0.2f, 1.3f))
+            .Mottled(0.1f);
         var face = Shape.Join(
             (Stud(Ink, 0.125f, 5) + BurningEye(0.085f, Spark).At(0, 0, 0.03f) + Brow(0.13f, moss))
                 .Turned(0, 22, 0).At(0.16f, 0.88f, 0.32f).Mirrored(),

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>A way of getting along. <c>Stride</c> is the ground covered by a step of each leg; angles are degrees.</summary>
+/// <summary>A way of getting along. <c>Stride</c> is the ground covered in two steps; angles are degrees.</summary>
 internal sealed record Gait(float Stride, float LegSwing, float ArmSwing, float Bounce, float Waddle, float Lean)
 {
     public static Gait March { get; } = new(1.15f, 42, 30, 0.08f, 5, 2);

@@ -19,7 +19,8 @@ internal static class GoblinCreeps
             Torso = Lathe(Ivory, 6, (0.35f, 0.28f), (0.32f, 0.44f), (0.2f, 0.8f))
                 .Painted((center, _, color) => center.Y < 0.44f ? DarkTimber : color),
             Neck = new(0, 0.74f, 0.02f),
-            Head = (Face(skin, Ink, 0.4f) + Spike(Ink, new(0, 0.3f, -0.02f), new(0, 0.58f, -0.22f), 0.15f)).At(0, 0.3f, 0),
+            Head = (Face(skin, Ink, 0.4f) + Spike(Ink, new(0, 0.3f, -0.02f), new(0, 0.58f, -0.22f), 0.15f))
+                .At(0, 0.3f, 0),
             Hip = hip,
             Leg = Leg(skin, Iron, hip, 0.11f),
             Shoulder = new(0.25f, 0.68f, 0),

@@ -28,7 +28,8 @@ internal static class SnowBoss
             Size = 1.95f,
             Height = 1.65f,
             Torso = Shape.Join(
-                Lathe(fur, 8, (0.3f, 0.28f), (0.44f, 0.55f), (0.52f, 0.9f), (0.3f, 1.16f)).Mottled(0.05f).WithBelly(hide),
+                Lathe(fur, 8, (0.3f, 0.28f), (0.44f, 0.55f), (0.52f, 0.9f), (0.3f, 1.16f)).Mottled(0.05f)
+                    .WithBelly(hide),
                 tuft.Turned(0, 30, 0).Around(6),
                 Crystal(ice, 0.15f, 0.7f).Turned(-32, 0, 0).At(0, 0.92f, -0.22f),
                 Crystal(ice, 0.12f, 0.52f).Turned(-45, 0, -32).At(0.2f, 0.84f, -0.26f).Mirrored()),

@@ -12,7 +12,8 @@ internal static class ToadCreeps
     {
         var venom = Rgba.Hex(0x8A2BD9);
         var toad = Toad(Rgba.Hex(0xFFE01F), venom, 7);
-        var reed = Lathe(venom, 5, (0.08f, 0), (0.08f, 0.34f), (0.19f, 0.52f)) + Cone(Life, 0.14f, 0.06f, 5).Glowing().At(0, 0.52f, 0);
+        var reed = Lathe(venom, 5, (0.08f, 0), (0.08f, 0.34f), (0.19f, 0.52f))
+            + Cone(Life, 0.14f, 0.06f, 5).Glowing().At(0, 0.52f, 0);
         return toad with { Size = 1.12f, Head = toad.Head + reed.Turned(80, 0, 0).At(0, 0.14f, 0.32f) };
     }
 
@@ -48,7 +49,8 @@ internal static class ToadCreeps
         return new CreepDesign
         {
             Height = 1.35f,
-            Torso = (Ball(skin, 0.45f, sides).WithBelly(Ivory) + wart.OnBall(0.41f, 24, 180) + wart.OnBall(0.41f, 16, 128).Mirrored())
+            Torso = (Ball(skin, 0.45f, sides).WithBelly(Ivory) + wart.OnBall(0.41f, 24, 180)
+                + wart.OnBall(0.41f, 16, 128).Mirrored())
                 .Scaled(1, 0.85f, 1).At(0, 0.52f, 0),
             Neck = new(0, 0.76f, 0.06f),
             Head = head.Turned(-8, 0, 0).At(0, 0.18f, 0),

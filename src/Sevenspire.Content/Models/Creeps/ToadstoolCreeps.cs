@@ -12,7 +12,8 @@ internal static class ToadstoolCreeps
 
     public static CreepDesign Splitter()
     {
-        var young = Cylinder(Ivory, 0.08f, 0.2f, 4) + Lathe(pink.Shaded(1.2f), 5, (0.22f, 0.16f), (0.15f, 0.3f), (0, 0.35f));
+        var young = Cylinder(Ivory, 0.08f, 0.2f, 4)
+            + Lathe(pink.Shaded(1.2f), 5, (0.22f, 0.16f), (0.15f, 0.3f), (0, 0.35f));
         return Toadstool(young.At(0, 0.5f, 0).Turned(-8, 0, -42).Mirrored()) with { Size = 1.12f, Height = 1.45f };
     }
 

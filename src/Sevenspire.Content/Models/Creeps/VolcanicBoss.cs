@@ -21,18 +21,20 @@ internal static class VolcanicBoss
             Horn(Ivory, 0.48f).At(0.18f, 0.12f, -0.02f).Mirrored(),
             Flame(0.16f, 0.5f).Turned(-18, 0, 0).At(0, 0.2f, -0.04f));
         var wing = Wing(Ember, hide).Glowing(0.55f).Scaled(1, 1, 1.15f).Turned(-12, 12, 0).Turned(0, 0, 32);
-        var sword = Flame(0.15f, 1.05f).Scaled(1, 1, 0.45f).At(0, 0.16f, 0) + Box(Gold, 0.4f, 0.09f, 0.13f).At(0, 0.12f, 0);
+        var sword = Flame(0.15f, 1.05f).Scaled(1, 1, 0.45f).At(0, 0.16f, 0)
+            + Box(Gold, 0.4f, 0.09f, 0.13f).At(0, 0.12f, 0);
         return new CreepDesign
         {
             Size = 2,
-            Height = 1.75f,
+            Height = 1.9f,
             Torso = Shape.Join(
                 Lathe(hide, 8, (0.37f, 0.32f), (0.29f, 0.58f), (0.48f, 0.95f), (0.24f, 1.16f)).Scaled(1, 1, 0.8f)
                     .Painted((center, _, color) => center.Y < 0.58f ? obsidian : color),
                 Cylinder(Gold, 0.34f, 0.09f).Scaled(1, 1, 0.82f).At(0, 0.52f, 0),
                 Stud(Spark, 0.17f, 5).Glowing().Turned(16, 0, 0).At(0, 0.82f, 0.32f),
                 wing.At(0.1f, 1.08f, -0.42f).Mirrored(),
-                Tube(hide, 4, (new(0, 0.48f, -0.2f), 0.12f), (new(0, 0.26f, -0.56f), 0.08f), (new(0, 0.44f, -0.86f), 0.04f)),
+                Tube(hide, 4, (new(0, 0.48f, -0.2f), 0.12f), (new(0, 0.26f, -0.56f), 0.08f),
+                    (new(0, 0.44f, -0.86f), 0.04f)),
                 Flame(0.1f, 0.32f).At(0, 0.42f, -0.86f)),
             Neck = new(0, 1.08f, 0.1f),
             Head = head.Scaled(1.12f).Turned(-8, 0, 0).At(0, 0.22f, 0.04f),

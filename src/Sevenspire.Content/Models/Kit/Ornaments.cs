@@ -33,12 +33,14 @@ internal static class Ornaments
 
     /// <summary>An upright cross about the origin.</summary>
     public static Shape Cross(Rgba color, float size) =>
-        Box(color, size, size / 3, size / 3.2f).At(0, -size / 6, 0) + Box(color, size / 3, size, size / 3).At(0, -size / 2, 0);
+        Box(color, size, size / 3, size / 3.2f).At(0, -size / 6, 0)
+        + Box(color, size / 3, size, size / 3).At(0, -size / 2, 0);
 
     /// <summary>An upright coin about the origin, with a rim and a star on each face.</summary>
     public static Shape Coin(float radius)
     {
-        var disc = Lathe(Gold, 12, (0.72f, -0.08f), (0.8f, -0.15f), (1, -0.12f), (1, 0.12f), (0.8f, 0.15f), (0.72f, 0.08f))
+        var disc = Lathe(Gold, 12, (0.72f, -0.08f), (0.8f, -0.15f), (1, -0.12f), (1, 0.12f), (0.8f, 0.15f),
+            (0.72f, 0.08f))
             .Painted((center, _, color) => center.XZ.Length() < 0.7f ? Blend.Linear(color, Ember, 0.35f) : color);
         Vec2[] star = [default, .. Enumerable.Range(0, 11).Select(point =>
             new Vec2(Scalar.Sin(point * 36), Scalar.Cos(point * 36)) * (point % 2 == 0 ? 0.58f : 0.27f))];

@@ -8,7 +8,7 @@ public sealed class Shape
 {
     private readonly Vertex[] vertices;
 
-    /// <summary>Takes triangles, clockwise from their front; their normals are worked out by <see cref="ToMesh"/>.</summary>
+    /// <summary>Takes triangles, clockwise from their front; <see cref="ToMesh"/> works out their normals.</summary>
     public Shape(IEnumerable<Vertex> triangles) => vertices = [.. triangles];
 
     private Shape(Vertex[] owned) => vertices = owned;

@@ -1,6 +1,8 @@
 namespace Sevenspire.Content;
 
-/// <summary>The pieces that models are built from. Each stands on y = 0 about the y axis, unless it says otherwise.</summary>
+/// <summary>
+/// The pieces that models are built from. Each stands on y = 0 about the y axis, unless it says otherwise.
+/// </summary>
 public static class Solids
 {
     /// <summary>One flat, convex face; its corners run clockwise as seen from the front.</summary>
@@ -11,7 +13,9 @@ public static class Solids
         return new Shape(triangles);
     }
 
-    /// <summary>A closed skin over rings of equally many points, from the bottom up, each clockwise from above.</summary>
+    /// <summary>
+    /// A closed skin over rings of equally many points, from the bottom up, each clockwise from above.
+    /// </summary>
     public static Shape Loft(Rgba color, params Vec3[][] rings)
     {
         var triangles = new List<Vertex>();

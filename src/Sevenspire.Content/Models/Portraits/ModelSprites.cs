@@ -13,7 +13,7 @@ public static class ModelSprites
 
     private static readonly PortraitView creepView = towerView with { Pitch = 24, Yaw = 0 };
 
-    /// <summary>Serves "Tower_archer2", "Creep_walker", and the build menu's icon of each tower, lit and greyed.</summary>
+    /// <summary>Serves "Tower_archer2", "Creep_walker", and each tower's menu icon, lit and greyed.</summary>
     public static void Install()
     {
         foreach (var model in TowerModels.Names)

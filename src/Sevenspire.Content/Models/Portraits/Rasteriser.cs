@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Sevenspire.Content;
 
-/// <summary>Draws world-space triangles in the light of an atmosphere, with the sun's shadows and smooth edges.</summary>
+/// <summary>Draws world-space triangles in the light of an atmosphere, with shadows and smooth edges.</summary>
 internal sealed class Rasteriser(Vertex[] triangles, PortraitView view)
 {
     // A picture larger than this is smoothed with fewer samples, to keep it quick.

@@ -54,6 +54,7 @@ internal static class AirTower
     }
 
     private static Shape Cloud() =>
-        (Egg(Rgba.White, 0.24f, 0.19f, 0.19f, 6, 3) + Ball(Rgba.White, 0.14f, 5, 3).At(0.24f, -0.04f, -0.04f).Mirrored())
+        (Egg(Rgba.White, 0.24f, 0.19f, 0.19f, 6, 3)
+        + Ball(Rgba.White, 0.14f, 5, 3).At(0.24f, -0.04f, -0.04f).Mirrored())
         .Glowing(0.5f);
 }

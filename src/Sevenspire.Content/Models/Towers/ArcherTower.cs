@@ -5,7 +5,7 @@ using static Sevenspire.Content.Stonework;
 
 namespace Sevenspire.Content;
 
-/// <summary>A square lookout in timber and green, with a red-capped bowman: first on stilts, at last a turreted keep.</summary>
+/// <summary>A bowman's lookout in timber and green: first on stilts, at last a turreted keep.</summary>
 internal static class ArcherTower
 {
     private static readonly Rgba green = Rgba.Hex(0x14A356);
@@ -33,7 +33,8 @@ internal static class ArcherTower
     private static Shape Stilts(float floor) => Shape.Join(
         Box(Stone, 0.42f, 0.24f, 0.42f, 0.75f).At(0.62f, 0, 0.62f).Around(4),
         Rod(Timber, new(0.62f, 0.2f, 0.62f), new(0.48f, floor, 0.48f), 0.13f, 0.11f, 4).Around(4),
-        Rod(DarkTimber, new(-0.6f, 0.28f, 0.62f), new(0.5f, floor - 0.25f, 0.54f), 0.07f, 0.07f, 4).Mirrored().Around(4));
+        Rod(DarkTimber, new(-0.6f, 0.28f, 0.62f), new(0.5f, floor - 0.25f, 0.54f), 0.07f, 0.07f, 4).Mirrored()
+            .Around(4));
 
     private static Shape Keep(float floor, int level) => Shape.Join(
         Bevelled(DarkStone, 1.72f, Footing, 1.72f, 0.1f),

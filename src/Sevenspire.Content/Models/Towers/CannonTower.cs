@@ -35,7 +35,7 @@ internal static class CannonTower
         Courses(slate, 8, (0.84f, Footing), (0.72f, floor - 0.2f)),
         Deck(level == 1 ? slate : blue, Timber, 8, 0.92f, floor),
         Battlements(slate.Shaded(1.12f), 8, 0.76f, floor + 0.04f, 0.36f),
-        level == 1 ? Band(blue, 8, 0.94f, floor - 0.12f) : Door(Iron).At(0, Footing, -0.68f),
+        level == 1 ? Band(blue, 8, 0.95f, floor - 0.16f, 0.14f) : Door(Iron).At(0, Footing, -0.68f),
         From(2, level, Box(DarkStone, 0.3f, 0.32f * level, 0.36f, 0.5f).At(0, 0.1f, 0.78f).AtCorners()),
         From(3, level, Band(Gold, 8, 0.95f, floor - 0.14f, 0.09f)),
         From(3, level, Drape(blue, Gold, 0.6f).At(0, floor - 0.2f, -0.76f).Around(4)));

@@ -5,7 +5,7 @@ using static Sevenspire.Content.Stonework;
 
 namespace Sevenspire.Content;
 
-/// <summary>A furnace of dark brick with a red dragon rising from its coals; the dragon gains horns, then wings.</summary>
+/// <summary>A brick furnace with a red dragon rising from its coals, whose horns and wings grow.</summary>
 internal static class FireTower
 {
     private static readonly Rgba brick = Rgba.Hex(0xB4553E);
@@ -39,10 +39,12 @@ internal static class FireTower
         Courses(brick, 6, (0.84f, Footing), (0.58f, coals - 0.2f)),
         Deck(soot, Ember, 6, 0.84f, coals)
             .Map(vertex => vertex.Color == Ember ? vertex with { Glow = 1 } : vertex),
-        Arch(soot, ArchPanel(Spark).Glowing(), 0.36f, 0.26f + 0.1f * level).Turned(10, 0, 0).At(0, Footing, -0.66f).Around(3),
+        Arch(soot, ArchPanel(Spark).Glowing(), 0.36f, 0.26f + 0.1f * level).Turned(10, 0, 0).At(0, Footing, -0.66f)
+            .Around(3),
         From(2, level, Band(MetalOf(level), 6, 0.87f, coals - 0.12f, 0.1f)),
-        From(2, level, Spike(level == 3 ? Gold : Ivory, new(0, coals - 0.02f, 0.7f), new(0, coals + 0.36f, 0.95f), 0.12f)
-            .Around(6)),
+        From(2, level,
+            Spike(level == 3 ? Gold : Ivory, new(0, coals - 0.02f, 0.7f), new(0, coals + 0.36f, 0.95f), 0.12f)
+                .Around(6)),
         From(3, level, Band(Gold, 6, 0.75f, 0.98f, 0.1f)));
 
     private static Shape Dragon(int level)
@@ -58,11 +60,13 @@ internal static class FireTower
             (Stud(Spark, 0.11f, 5).Glowing() + Stud(Ink, 0.05f, 4).At(0, 0, 0.03f)).OnBall(0.285f, 32, 48).Mirrored(),
             Stud(Ink, 0.045f, 4).Turned(-90, 0, 0).At(0.09f, 0.135f, 0.58f).Mirrored(),
             Spike(Ivory, new(0.13f, -0.04f, 0.6f), new(0.13f, -0.2f, 0.6f), 0.05f, 3).Mirrored(),
-            Spike(horn, new(0.16f, 0.14f, -0.1f), new Vec3(0.26f, 0.32f, -0.3f) * (0.9f + 0.28f * level), 0.11f).Mirrored());
-        var wing = Slab(Ember, 0.05f, new(0, 0), new(0.1f, 0.4f), new(0.5f, 0.82f), new(0.85f, 0.36f), new(0.56f, 0.36f),
-                new(0.56f, 0.06f), new(0.3f, 0.14f))
+            Spike(horn, new(0.16f, 0.14f, -0.1f), new Vec3(0.26f, 0.32f, -0.3f) * (0.9f + 0.28f * level), 0.11f)
+                .Mirrored());
+        var wing = Slab(Ember, 0.05f, new(0, 0), new(0.1f, 0.4f), new(0.5f, 0.82f), new(0.85f, 0.36f),
+                new(0.56f, 0.36f), new(0.56f, 0.06f), new(0.3f, 0.14f))
             + Tube(Scarlet, 3, (new(0, 0.25f, 0), 0.08f), (new(0.5f, 0.82f, 0), 0.07f), (new(0.9f, 0.34f, 0), 0));
         return neck + head.At(0, 0.88f, 0.06f)
-            + From(2, level, wing.Scaled(level == 3 ? 0.85f : 0.55f).Turned(-25, 18, 0).At(0.14f, 0.25f, -0.18f).Mirrored());
+            + From(2, level,
+                wing.Scaled(level == 3 ? 0.85f : 0.55f).Turned(-25, 18, 0).At(0.14f, 0.25f, -0.18f).Mirrored());
     }
 }

@@ -36,7 +36,8 @@ internal static class IceTower
         Arch(snow, ArchPanel(Frost).Glowing(), 0.24f, 0.36f).At(0, Footing, -0.5f),
         Cluster(0.45f + 0.2f * level).At(0, 0.1f, 0.66f).AtCorners(),
         From(2, level, Band(MetalOf(level), 6, 0.6f, top - 0.58f, 0.1f)),
-        From(3, level, Crystal(Gold, 0.11f, 0.5f, 4).Turned(22, 0, 0).At(0, top - 0.06f, 0.56f).Turned(0, 30, 0).Around(6)));
+        From(3, level,
+            Crystal(Gold, 0.11f, 0.5f, 4).Turned(22, 0, 0).At(0, top - 0.06f, 0.56f).Turned(0, 30, 0).Around(6)));
 
     private static Shape Cluster(float height) =>
         Crystal(ice, 0.19f, height).Turned(18, 0, 0)

@@ -40,7 +40,8 @@ internal static class LightningTower
             Lathe(dusk, 8, (0.64f, shoulder), (0.64f, shoulder + 0.08f), (0.24f, shoulder + 0.24f), (0.13f, top)),
             Shape.Join(coils),
             From(3, level, Band(Gold, 8, 0.68f, shoulder - 0.04f, 0.1f)),
-            Slab(violet.Shaded(1.15f), 0.18f, new(0.5f, 0.1f), new(0.5f, shoulder), new(0.74f, shoulder * 0.7f), new(0.94f, 0.1f))
+            Slab(violet.Shaded(1.15f), 0.18f, new(0.5f, 0.1f), new(0.5f, shoulder), new(0.74f, shoulder * 0.7f),
+                new(0.94f, 0.1f))
                 .AtCorners(),
             Bolt().Scaled(0.3f + 0.1f * level).Turned(10, 0, 0).At(0, (shoulder + Footing) / 2, -0.62f),
             From(2, level, Crystal(Spark, 0.11f, 0.2f * level, 4).At(0, shoulder * 0.68f, 0.74f).AtCorners()));

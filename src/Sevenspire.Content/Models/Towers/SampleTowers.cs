@@ -38,7 +38,8 @@ internal static class SampleTowers
             Box(Gold, 0.16f, 0.12f, 1.46f).At(0, 1.5f, 0),
             Box(DarkTimber, 0.14f, 0.84f, 0.14f).At(0.57f, Footing, 0.57f).Around(4),
             Door(Gold).At(0, Footing, -0.52f),
-            Cylinder(Gold, 0.16f, 0.3f, 6).At(0.62f, Footing, -0.74f) + Cylinder(Gold, 0.14f, 0.14f, 6).At(0.36f, Footing, -0.78f));
+            Cylinder(Gold, 0.16f, 0.3f, 6).At(0.62f, Footing, -0.74f)
+                + Cylinder(Gold, 0.14f, 0.14f, 6).At(0.36f, Footing, -0.78f));
         return new TowerDesign(walls, Centrepiece(Coin(0.42f), new(0, 2.1f, 0), IdleLoops.Spin(3, 0.05f)), Pulse, 2.5f);
     }
 
@@ -46,8 +47,8 @@ internal static class SampleTowers
     public static TowerDesign Mine()
     {
         var walls = Lathe(DarkTimber, 9, (0.85f, 0), (0.66f, 0.12f)).Rough(0.03f)
-            + Cylinder(Gold, 0.64f, 0.2f, 12).Painted((center, normal, color) =>
-                normal.Y < 0.5f && (int)((MathF.Atan2(normal.X, normal.Z) * Scalar.ToDegrees + 195) / 30) % 2 == 0 ? Ink : color)
+            + Cylinder(Gold, 0.64f, 0.2f, 12)
+            + Box(Ink, 0.2f, 0.21f, 0.16f).At(0, 0, 0.56f).Around(6)
             + Lathe(Iron, 8, (0.54f, 0.2f), (0.44f, 0.42f), (0.2f, 0.56f))
             + Spike(Steel, new(0, 0.32f, 0.4f), new(0, 0.62f, 0.7f), 0.11f).Around(6);
         var lamp = Ball(Scarlet, 0.17f, 6).Glowing();
@@ -57,7 +58,8 @@ internal static class SampleTowers
     /// <summary>A stretch of battlemented wall that fills its cell.</summary>
     public static TowerDesign Block()
     {
-        var walls = Bevelled(DarkStone, 1.86f, Footing, 1.86f, 0.08f) + Courses(Stone, 4, (1.2f, Footing), (1.1f, 0.85f))
+        var walls = Bevelled(DarkStone, 1.86f, Footing, 1.86f, 0.08f)
+            + Courses(Stone, 4, (1.2f, Footing), (1.1f, 0.85f))
             + Deck(Stone, DarkStone, 4, 1.24f, 1) + Battlements(Stone, 4, 0.78f, 1.05f, 0.4f)
             + Bevelled(Stone, 0.42f, 0.36f, 0.42f, 0.06f).At(0.68f, 1.05f, 0.68f).Around(4)
             + Drape(royal, Gold, 0.55f).At(0, 0.9f, -0.86f);
@@ -77,7 +79,8 @@ internal static class SampleTowers
             Lathe(Scarlet, 6, (0.18f, 0.08f), (0.18f, 0.62f), (0.06f, 0.74f)).At(0.26f, 0, -0.48f).Mirrored());
         var weapon = new Joint("Boiler", boiler.At(stand), stand, Joint.Bare(TowerDesign.Muzzle, new(0, 1.37f, 1)));
         var walls = Plinth(Iron) + Courses(DarkStone, 8, (0.8f, Footing), (0.68f, 0.75f))
-            + Deck(Scarlet, Iron, 8, 0.84f, stand.Y) + Arch(Iron, ArchPanel(Ember).Glowing(), 0.4f, 0.3f).At(0, Footing, -0.66f);
+            + Deck(Scarlet, Iron, 8, 0.84f, stand.Y)
+            + Arch(Iron, ArchPanel(Ember).Glowing(), 0.4f, 0.3f).At(0, Footing, -0.66f);
         var recoil = TowerClips.Recoil("Boiler", 0.3f, Pose.Rest.Moved(0, 0, -0.1f).Scaled(1.08f, 0.92f, 1));
         return new TowerDesign(walls, weapon, recoil, 2.2f) { Aims = true };
     }
@@ -87,7 +90,8 @@ internal static class SampleTowers
     {
         var pillar = Lathe(Ivory, 6, (0.18f, 0), (0.12f, 0.16f), (0.11f, 1), (0.19f, 1.12f))
             + Crystal(Life, 0.11f, 0.32f, 4).At(0, 1.12f, 0);
-        var walls = Plinth(Stone) + Lathe(Ivory, 8, (0.36f, Footing), (0.24f, 0.55f)) + Deck(Gold, Frost, 8, 0.56f, 0.75f)
+        var walls = Plinth(Stone) + Lathe(Ivory, 8, (0.36f, Footing), (0.24f, 0.55f))
+            + Deck(Gold, Frost, 8, 0.56f, 0.75f)
             + pillar.At(0, Footing, 0.76f).AtCorners();
         var cross = Cross(Life, 0.8f).Glowing(0.5f);
         return new TowerDesign(walls, Centrepiece(cross, new(0, 1.65f, 0), IdleLoops.Spin(5, 0.07f)), Pulse, 2.2f);

@@ -60,7 +60,8 @@ internal static class Stonework
 
     /// <summary>A cloth that hangs from y = 0, with a badge.</summary>
     public static Shape Drape(Rgba cloth, Rgba badge, float length) =>
-        Slab(cloth, 0.1f, new(-0.2f, 0), new(0.2f, 0), new(0.2f, 0.16f - length), new(0, -length), new(-0.2f, 0.16f - length))
+        Slab(cloth, 0.1f, new(-0.2f, 0), new(0.2f, 0), new(0.2f, 0.16f - length), new(0, -length),
+            new(-0.2f, 0.16f - length))
         + Ornaments.Stud(badge, 0.14f, 4).Turned(0, 180, 45).At(0, -length * 0.55f, -0.055f);
 
     /// <summary>A flag on a pole that stands at <paramref name="foot"/>, swinging in the wind.</summary>
@@ -75,7 +76,7 @@ internal static class Stonework
     /// <summary>Four of a piece that is modelled at +z, one at each corner of the cell.</summary>
     public static Shape AtCorners(this Shape piece) => piece.Turned(0, 45, 0).Around(4);
 
-    /// <summary>Walls as they stand in a level: darker toward the ground, and without the faces that lie on it.</summary>
+    /// <summary>Darkens walls toward the ground, and leaves out the faces that lie on it.</summary>
     public static Shape Grounded(Shape walls) => walls
         .Without((center, normal) => normal.Y < -0.99f && center.Y < Footing + 0.01f)
         .Map(vertex => vertex.Glow > 0

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>The looks of the towers, by model name and level. A look's meshes are made once, when first asked for.</summary>
+/// <summary>The looks of the towers, by model name and level. Each is made once, when first asked for.</summary>
 public static class TowerModels
 {
     public const int TopLevel = 3;
