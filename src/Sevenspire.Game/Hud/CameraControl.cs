@@ -104,7 +104,7 @@ public sealed class CameraControl : Component
     // The speed is the same at any time scale and whatever the finger's own speed; only its direction counts.
     private void Pan()
     {
-        if (Input.Touches is not [var touch])
+        if (Input.Touches is not [var touch] || WidgetRoot.HasPointer)
             lastTouchPos = null;
         else if (touch.Phase == TouchPhase.Moved)
         {
@@ -119,7 +119,7 @@ public sealed class CameraControl : Component
 
     private void Zoom()
     {
-        if (Input.Touches is [var first, var second])
+        if (Input.Touches is [var first, var second] && !WidgetRoot.Covers(Input.Pointer))
         {
             zoomScreenPos = (first.Position + second.Position) / 2;
             var span = first.Position - second.Position;
@@ -151,7 +151,8 @@ public sealed class CameraControl : Component
     private void EaseDistance()
     {
         var z = cam.LocalPosition.Z;
-        z = avoidClipping && Physics.Linecast(Transform.Position, Transform.ToWorld(Vec3.Forward * currentZoom), out var hit)
+        var wanted = Transform.ToWorld(Vec3.Forward * currentZoom);
+        z = avoidClipping && Physics.Linecast(Transform.Position, wanted, out var hit)
             ? Blend.Linear(z, -hit.Distance * ObstacleClearance, Time.Delta * ObstacleEasing)
             : Math.Clamp(Blend.Linear(z, currentZoom, Time.Delta * ZoomEasing), -maxRadius, -minRadius);
         cam.LocalPosition = cam.LocalPosition with { Z = z };
