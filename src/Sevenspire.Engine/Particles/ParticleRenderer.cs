@@ -74,7 +74,8 @@ public abstract class ParticleRenderer : Renderer
         if (particles.Count >= MostParticles)
             return;
         var (start, direction) = Launch();
-        particles.Add(new Particle(born, Style.Lifetime.Draw(), Transform.Position + Style.Offset, start,
+        var source = Transform.Position with { Y = Style.Height ?? Transform.Position.Y };
+        particles.Add(new Particle(born, Style.Lifetime.Draw(), source + Style.Offset, start,
             direction * Style.Speed.Draw(), Style.Size.Draw(),
             StartRotation * Scalar.ToDegrees ?? Style.Degrees.Draw(), Style.Spin.Draw()));
     }

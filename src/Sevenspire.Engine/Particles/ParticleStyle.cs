@@ -49,6 +49,9 @@ public sealed class ParticleStyle : Asset
     /// <summary>From the source's position, in world axes.</summary>
     public Vec3 Offset { get; init; }
 
+    /// <summary>A world height that stands in for the source's, so that a mark lands on the ground below it.</summary>
+    public float? Height { get; init; }
+
     public Spread Lifetime { get; init; } = 1;
 
     public Spread Speed { get; init; }
@@ -66,6 +69,7 @@ public sealed class ParticleStyle : Asset
     /// <summary>The size at death over the size at birth.</summary>
     public float Growth { get; init; } = 1;
 
+    /// <summary>The starting turn, clockwise.</summary>
     public Spread Degrees { get; init; } = (0, 360);
 
     /// <summary>Degrees per second.</summary>

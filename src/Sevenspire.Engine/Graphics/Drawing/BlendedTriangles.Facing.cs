@@ -83,7 +83,7 @@ public sealed partial class BlendedTriangles
         var (right, up) = facing == ParticleFacing.Up ? (Vec3.Right, Vec3.Forward) : (lens.Right, lens.Up);
         var motion = new Vec2(Vec3.Dot(sprite.Velocity, right), Vec3.Dot(sprite.Velocity, up));
         var isStreak = facing == ParticleFacing.Motion && motion.Normalized != Vec2.Zero;
-        var turn = isStreak ? motion.Normalized : new Vec2(Scalar.Cos(sprite.Degrees), Scalar.Sin(sprite.Degrees));
+        var turn = isStreak ? motion.Normalized : new Vec2(Scalar.Cos(sprite.Degrees), -Scalar.Sin(sprite.Degrees));
         var length = isStreak ? half + motion.Length() * StreakSeconds / 2 : half;
         return ((right * turn.X + up * turn.Y) * length, (up * turn.X - right * turn.Y) * half);
     }

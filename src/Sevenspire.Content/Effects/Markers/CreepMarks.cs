@@ -1,0 +1,31 @@
+namespace Sevenspire.Content;
+
+/// <summary>The places on a creep where fire, frost and splashes show.</summary>
+public static class CreepMarks
+{
+    private static readonly ParticleStyle ripples = new()
+    {
+        Facing = ParticleFacing.Up, Height = Decals.Lift, Lifetime = 0.7f, Size = 0.5f, Growth = 3,
+        StartColor = Hues.Frost.Faded(0.7f), EndColor = Hues.Frost.Faded(0),
+    };
+
+    /// <summary>Adds the anchors to a creep of some height; one that walks also splashes through marshes.</summary>
+    public static EffectsOnEnemy Attach(Entity creep, float height, bool flies = false)
+    {
+        if (!flies)
+        {
+            var splash = creep.Child("Splash")
+                .With(new ParticleEmitter { Material = Brushes.Ring, Style = ripples, MinEmission = 2, MaxEmission = 3 })
+                .With(new ParticleControl());
+            splash.SetActive(false);
+            creep.Add(new CheckCreep { splashObject = splash });
+        }
+        return creep.Add(new EffectsOnEnemy
+        {
+            firelocation = creep.Child("FireAnchor", Vec3.Up * height * 0.65f).Transform,
+            iceLocation = creep.Child("IceAnchor").Transform,
+            fire = Effects.Get("burning"),
+            ice = Effects.Get("frozen"),
+        });
+    }
+}

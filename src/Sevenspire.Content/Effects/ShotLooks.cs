@@ -1,0 +1,91 @@
+using static Sevenspire.Content.Layers;
+
+namespace Sevenspire.Content;
+
+/// <summary>
+/// What shots look like. Each is a fresh tree that flies along +z, with its trail, line or particles on the root.
+/// </summary>
+public static class ShotLooks
+{
+    private const float UsualReach = 5;
+
+    private static readonly Dictionary<string, Func<Entity, float, Entity>> looks = new()
+    {
+        ["arrow"] = (shot, _) => shot.Flying(Arrow()).Trailing(Rgba.White.Faded(0.7f), 0.16f, 0.08f),
+        ["shell"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Iron, 0.28f)).Trailing(Hues.Smoke, 0.4f, 0.16f),
+        ["bullet"] = (shot, _) => shot.Flying(Dart(Hues.Flame, 0.13f, 0.5f)).Trailing(Hues.Blaze, 0.22f, 0.06f),
+        ["fireball"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Flame, 0.28f).Glowing())
+            .Trailing(Hues.Blaze, 0.6f, 0.18f).Emitting(Wake(Hues.Blaze, Hues.Ember, 0.5f)),
+        ["shard"] = (shot, _) => shot.Flying(Dart(Hues.Frost, 0.22f, 1)).Trailing(Hues.Ice, 0.4f, 0.12f),
+        ["spit"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Venom, 0.24f).Scaled(1, 1, 1.3f).Glowing(0.6f))
+            .Trailing(Hues.Venom.Shaded(0.7f), 0.34f, 0.14f),
+        ["strike"] = (shot, _) => shot.Trailing(Rgba.White, 0.6f, 0.14f),
+        ["beam"] = (shot, _) => shot.Crackling(0.55f, 0.32f),
+
+        ["airPulse"] = (shot, reach) => shot.Emitting(
+            Wave(Brushes.Spiral, Hues.Wind.Faded(0.55f), reach * 0.75f, 0.5f, inAir: true, spin: 420),
+            Gusts(reach), Wave(Brushes.Ring, Hues.Gale.Faded(0.7f), reach, 0.45f)),
+        ["earthPulse"] = (shot, reach) => shot.Emitting(
+            Mark(Brushes.Cracks, Hues.Char.Faded(0.65f), reach * 0.65f, 0.8f), Wave(Brushes.Ring, Hues.Soil, reach, 0.45f),
+            Skirt(Hues.Dust, 20, 0.9f, reach * 0.9f, 0.6f),
+            Debris(Bits.Rock, Hues.Soil, 10, 0.36f, 5.5f, reach * 0.6f, height: 0)),
+        ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)),
+        ["supportPulse"] = (shot, reach) => shot.Emitting(
+            Wave(Brushes.Ring, Hues.Ice.Faded(0.6f), reach, 0.9f), Motes(Brushes.Chevron, Hues.Frost, 3, 0.7f, 0.6f, -90)),
+        ["coinPulse"] = (shot, _) => shot.Emitting(
+            Debris(Bits.Coin, Hues.Gold, 5, 0.45f, 7), Motes(Brushes.Star, Hues.Spark, 4, 0.7f, 0.55f)),
+        ["healPulse"] = (shot, reach) => shot.Emitting(
+            Wave(Brushes.Ring, Hues.Life.Faded(0.7f), reach, 0.7f),
+            Motes(Brushes.Cross, Hues.Life, 7, reach * 0.6f, 0.55f, height: 0.8f)),
+    };
+
+    public static IReadOnlyCollection<string> Names => looks.Keys;
+
+    /// <summary><paramref name="reach"/> is how far a pulse or a cone of flame spreads.</summary>
+    public static Entity Build(string name, float reach = UsualReach) => looks[name](new Entity(name), reach);
+
+    /// <summary>Gives an entity a flickering bolt, whose ends are still to be set.</summary>
+    internal static Entity Crackling(this Entity entity, float width, float jitter) => entity
+        .With(new LineRenderer { Material = Brushes.Bolt, StartWidth = width, EndWidth = width * 0.7f })
+        .With(new LightningBolt { Jitter = jitter });
+
+    internal static Entity Trailing(this Entity shot, Rgba color, float width, float seconds) =>
+        shot.With(new TrailRenderer
+        {
+            Material = Brushes.Band, Width = width, Duration = seconds, HeadColor = color, TailColor = color.Faded(0),
+        });
+
+    private static Entity Flying(this Entity shot, Shape body) =>
+        shot.With(new MeshRenderer { Mesh = body.ToMesh(), CastsShadow = false });
+
+    private static Shape Arrow()
+    {
+        var fletching = Solids.Slab(Hues.Ember, 0.04f, new(-0.17f, 0), new(0, 0.36f), new(0.17f, 0));
+        var upright = Solids.Cylinder(Hues.Wood.Shaded(0.7f), 0.05f, 0.8f, 4)
+            + Solids.Cone(Rgba.White, 0.14f, 0.3f, 4).At(0, 0.75f, 0) + fletching + fletching.Turned(0, 90, 0);
+        return upright.At(0, -0.9f, 0).Turned(90, 0, 0).Glowing(0.3f);
+    }
+
+    private static Shape Dart(Rgba color, float radius, float length) =>
+        Solids.Lathe(color, 4, (0, -length * 0.7f), (radius, -length * 0.1f), (0, length * 0.3f))
+            .Turned(90, 0, 0).Glowing(0.6f);
+
+    private static ParticleSystem Wake(Rgba from, Rgba to, float size) => Burst(Brushes.Bright, 0, new()
+    {
+        Mesh = Bits.Flame, Radius = 0.12f, Lifetime = (0.12f, 0.22f), Speed = 0.8f, Size = (size * 0.7f, size),
+        Growth = 0.6f, StartColor = from, EndColor = to.Faded(0),
+    }).Streaming(36);
+
+    private static ParticleSystem Gusts(float reach) => Burst(Brushes.Leaf, 10, new()
+    {
+        Shape = ParticleShape.Ring, Radius = 0.6f, Lifetime = (0.45f, 0.65f), Speed = (reach * 2, reach * 3.2f), Drag = 3,
+        Swirl = 300, Size = (0.35f, 0.5f), Spin = (-600, 600), StartColor = Hues.Gale, EndColor = Hues.Wind.Faded(0),
+    });
+
+    private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Bright, 10, new()
+    {
+        Mesh = Bits.Flame, Shape = ParticleShape.Jet, ConeAngle = 16, Lifetime = (0.3f, 0.45f), Drag = 2,
+        Speed = (reach * 1.5f, reach * 3.3f), Size = (0.3f, 0.45f), Growth = 3, Spin = (-300, 300),
+        StartColor = Hues.Flame, EndColor = Hues.Ember.Faded(0),
+    });
+}
