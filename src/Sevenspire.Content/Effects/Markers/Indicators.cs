@@ -44,7 +44,7 @@ public static class Indicators
         var tick = Solids.Face(Rgba.White, new(0, 0, 3.5f), new(-0.45f, 0, 4.5f), new(0.45f, 0, 4.5f));
         var sights = (Decals.Arc(4.65f, 4.95f, Rgba.White, 62) + tick.At(0, Decals.Lift, 0)).Around(4)
             + Decals.Arc(0.3f, 0.55f, Rgba.White);
-        Sheer("Sights", sights).Under(area, Vec3.Up * 0.05f).Spinning(40).Layer = UnitBars.Layer;
+        Sheer("Sights", sights).Under(area, Vec3.Up * 0.05f).Spinning(40).Layer = LayerManager.LayerOverlay();
         return area;
     }
 

@@ -11,9 +11,6 @@ public static class UnitBars
     private static readonly Mesh shield = Strip(Rgba.Hex(0x38B6FF), Thickness * 0.85f);
     private static readonly Dictionary<float, Mesh> backings = [];
 
-    /// <summary>The layer of the camera that draws over the scene.</summary>
-    internal static int Layer { get; } = new LayerManager().layerOverlay;
-
     /// <summary>Hangs the bars over a unit of some height, and tells its attributes of them.</summary>
     public static void Attach(Entity unit, UnitAttribute attributes, float height, float width)
     {
@@ -27,7 +24,7 @@ public static class UnitBars
     {
         var bar = unit.Child(name, position)
             .With(new MeshRenderer { Mesh = mesh, Material = Brushes.Bright, Enabled = false });
-        (bar.Layer, bar.Transform.LocalScale) = (Layer, new Vec3(width, 1, 1));
+        (bar.Layer, bar.Transform.LocalScale) = (LayerManager.LayerOverlay(), new Vec3(width, 1, 1));
         return bar.Transform;
     }
 

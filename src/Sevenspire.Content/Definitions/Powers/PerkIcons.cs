@@ -1,0 +1,17 @@
+namespace Sevenspire.Content;
+
+/// <summary>The pictures that the perk file refers to by number.</summary>
+public static class PerkIcons
+{
+    private static readonly string[] subjects =
+    [
+        "Damage", "Range", "Critical", "Defence", "Health", "Life", "Regen", "Coins", "Bounty", "Discount", "Upgrade",
+        "Energy", "EnergyCap", "Stun", "Slow", "Tower", "Ability", "Level",
+    ];
+
+    /// <summary>Three sprites for each subject: plain, greyed and ticked.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        [.. subjects.SelectMany(subject => new[] { $"Perk_{subject}", $"Perk_{subject}_Off", $"Perk_{subject}_Owned" })];
+
+    public static List<Texture> Textures() => [.. Names.Select(Sprites.Get)];
+}

@@ -1,0 +1,48 @@
+using static Sevenspire.Content.Layers;
+
+namespace Sevenspire.Content;
+
+/// <summary>Sand erupts and settles into a turning pit, ringed with dunes and stone fangs, that draws all in.</summary>
+internal static class QuicksandLook
+{
+    private static readonly Rgba sand = Rgba.Hex(0xF0C566);
+
+    private static readonly Material pit = Brushes.Picture(64, point =>
+    {
+        var streaked = Blend.Linear(Rgba.Hex(0xB9792F), sand, Brushes.Arms(point, 4, 6));
+        return Blend.Linear(Hues.Char, streaked, Blend.Smooth(0.08f, 0.8f, point.Length()))
+            .Faded(Brushes.Inside(point.Length(), 0.95f, 0.04f));
+    });
+
+    public static Entity Build(Entity root, AbilityArea area)
+    {
+        // The pit takes a creep as soon as it touches the edge, so it is drawn a little wider than its area.
+        var (radius, seconds) = (area.Radius + 0.5f, area.Seconds);
+        var ground = root.Upright().Swelling(seconds + 0.6f);
+        ground.Decal("Pit", pit, Rgba.White, radius * 1.08f).Spinning(-150);
+        ground.Part("Rim", Rim(radius).ToMesh()).Spinning(-12);
+        return root.Emitting(
+            Mark(Brushes.Cracks, Hues.Char.Faded(0.75f), radius * 2.1f, seconds + 1),
+            Wave(Brushes.Ring, sand, radius * 2.2f, 0.5f),
+            Skirt(Hues.Dust, 20, radius * 0.6f, radius * 1.7f, 0.95f),
+            Debris(Bits.Puff, sand, 26, 0.7f, 11, radius * 0.6f),
+            Debris(Bits.Rock, Hues.Soil, 10, 0.4f, 10, radius * 0.6f),
+            Debris(Bits.Puff, sand, 0, 0.28f, 6, radius * 0.9f).Streaming(14, seconds - 0.4f),
+            Swallowed(radius).Streaming(9, seconds - 0.8f),
+            Cloud(Hues.Dust, 10, radius * 0.6f).Delayed(seconds + 0.3f));
+    }
+
+    private static Shape Rim(float radius)
+    {
+        var dune = Solids.Ball(sand, 0.5f, 6, 3).Scaled(1.35f, 0.6f, 0.8f).Turned(0, 18, 0).At(0, 0.1f, radius);
+        var fang = Solids.Cone(Hues.Soil, 0.3f, 1.25f, 4).Turned(-24, 0, 0).At(0, 0, radius + 0.3f);
+        return (dune.Around((int)(radius * 6)) + fang.Around(7)).Rough(0.08f).Mottled(0.07f);
+    }
+
+    private static ParticleSystem Swallowed(float radius) => Burst(Material.Default, 0, new()
+    {
+        Mesh = Bits.Rock, Shape = ParticleShape.Ring, Radius = radius, Height = 0.25f, Lifetime = 1.2f,
+        Speed = -radius / 1.2f, Swirl = -200, Size = (0.2f, 0.38f), Spin = (-300, 300), FadeIn = 0.1f,
+        StartColor = Hues.Stone, EndColor = Hues.Soil.Faded(0),
+    });
+}

@@ -1,0 +1,57 @@
+using static Sevenspire.Content.Layers;
+
+namespace Sevenspire.Content;
+
+/// <summary>
+/// A bolt from the sky to the ground under its entity. One is spawned high over every creep and one on the ground at
+/// the target point; only that one thunders.
+/// </summary>
+internal sealed class Thunderbolt : Component
+{
+    private const float FlashSeconds = 0.45f;
+    private const float HighInTheAir = 5;
+
+    private static readonly Vec3 toSky = new(2.5f, 17, 0);
+
+    private AudioClip? thunder;
+
+    public static Entity Build(Entity root)
+    {
+        var bolt = root.Crackling(1.1f, 0.6f).Require<LightningBolt>();
+        (bolt.Start, bolt.End) = (root.Child("Sky").Transform, root.Child("Ground").Transform);
+        return root
+            .Emitting(
+                Glare(Brushes.Light, Hues.Volt, 5), Glare(Brushes.Blaze, Hues.Spark, 2.2f),
+                Wave(Brushes.Ring, Hues.Volt, 2.2f), Sparks(Hues.Spark, 10, 2.2f, height: 0.6f),
+                Mark(Brushes.Cracks, Hues.Char.Faded(0.8f), 1.5f, 1.5f))
+            .With(new Thunderbolt { thunder = Sounds.Get("thunder") })
+            .With(new ParticleControl());
+    }
+
+    protected override void OnEnable() => Run(Strike());
+
+    private static ParticleSystem Glare(Material brush, Rgba color, float size) => Burst(brush, 1, new()
+    {
+        Height = 1.2f, Lifetime = FlashSeconds, Size = size, Growth = 0.6f, Spin = 900,
+        StartColor = color, EndColor = color.Faded(0),
+    });
+
+    private IEnumerator<Wait> Strike()
+    {
+        var (bolt, line) = (Entity.Require<LightningBolt>(), Entity.Require<LineRenderer>());
+        bolt.Enabled = false;
+        // The pool moves the entity to its place only after it has activated it.
+        yield return Wait.Frame;
+        if (Transform.Position.Y < HighInTheAir)
+            AudioManager.PlaySound(thunder, Transform.Position);
+        bolt.End!.Position = Transform.Position with { Y = 0 };
+        bolt.Start!.Position = bolt.End.Position + toSky;
+        bolt.Enabled = true;
+        for (var left = FlashSeconds; left > 0; left -= Time.Delta)
+        {
+            line.StartColor = line.EndColor = Rgba.White.Faded(3 * left / FlashSeconds);
+            yield return Wait.Frame;
+        }
+        bolt.Enabled = false;
+    }
+}
