@@ -1,0 +1,59 @@
+using System.Xml;
+
+namespace Sevenspire.Content;
+
+/// <summary>Serves <c>content/perks.xml</c> to the rules, which read it themselves, and audits what it refers to.</summary>
+public static class PerkCatalogue
+{
+    public static void Install() => Assets.Register(PerkFile.AssetPath, () => ContentFolder.Text(PerkFile.FileName));
+
+    /// <summary>The IDs in the file; null when it is malformed, which the perk manager reports and plays through.</summary>
+    public static List<int>? Ids()
+    {
+        try
+        {
+            return XmlAsset.Parse(Assets.Load<string>(PerkFile.AssetPath) ?? "", node => PerkFile.ReadPerk(node).ID);
+        }
+        catch (XmlException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Logs each thing in the file that the rules would pass over in silence, and returns its perks.</summary>
+    public static List<Perk> Audit()
+    {
+        var perks = PerkFile.Load();
+        foreach (var perk in perks)
+        {
+            foreach (var fault in FaultsOf(perk, perks))
+                Log.Error($"content/{PerkFile.FileName}: perk {perk.ID}: {fault}");
+        }
+        return perks;
+    }
+
+    private static IEnumerable<string> FaultsOf(Perk perk, List<Perk> all)
+    {
+        if (all.Count(other => other.ID == perk.ID) > 1)
+            yield return "ID: is the ID of another perk";
+        if (!Enum.IsDefined(perk.type) || !Enum.IsDefined(perk.modTypeVal) || !Enum.IsDefined(perk.modTypeRsc))
+            yield return "type, modTypeVal or modTypeRsc: is not a known number";
+        if (perk.icon == null || perk.iconUnavailable == null || perk.iconUnlocked == null)
+            yield return "icon, iconUA or iconUL: is not the number of a picture";
+        foreach (var sprite in new[] { perk.iconName, perk.iconUnavailableName, perk.iconUnlockedName })
+        {
+            if (!Sprites.Has(sprite))
+                yield return $"\"{sprite}\" is not a sprite";
+        }
+
+        var fields = PerkLayout.Of(perk.type)?.Fields ?? PerkFields.None;
+        var towers = Assets.Load<Entity>("PrefabList/PrefabListTower")?.Get<TowerListPrefab>()?.towerList ?? [];
+        if (fields.HasFlag(PerkFields.Tower) && !towers.Exists(tower => tower.prefabID == perk.towerID))
+            yield return $"towerID: there is no tower {perk.towerID}";
+        List<int> abilities = [.. perk.abilityGroup];
+        if (fields.HasFlag(PerkFields.Ability))
+            abilities.AddRange(perk.enableAbilityS ? [perk.abilityID, perk.abilitySID] : [perk.abilityID]);
+        foreach (var unknown in abilities.Except(AbilityFile.Abilities().Select(ability => ability.ID)))
+            yield return $"there is no ability {unknown}";
+    }
+}
