@@ -11,7 +11,7 @@ internal static class AmbientEffects
     public static readonly Dictionary<string, Func<string, Entity>> All = new()
     {
         ["keepFire"] = name => new Entity(name).Emitting(
-            Flames(0.35f, 0.75f).Streaming(16), Plume(Hues.Soot, 0.7f, 0.2f, above: 1.1f).Streaming(2.5f)),
+            Flames(0.35f, 1.7f).Streaming(11), Plume(Hues.Soot, 0.7f, 0.2f, above: 1.1f).Streaming(2.5f)),
         ["torch"] = Torch,
         ["chimneySmoke"] = name => new Entity(name).Emitting(Plume(Hues.Smoke, 0.45f).Streaming(2.2f)),
         ["portal"] = name => new Entity(name).Emitting(
@@ -46,22 +46,14 @@ internal static class AmbientEffects
     private static Entity Torch(string name)
     {
         const int frames = 6;
-        var pictures = Enumerable.Range(0, frames).Select(frame => TorchFlame(MathF.Tau * frame / frames));
+        var pictures = Enumerable.Range(0, frames)
+            .Select(frame => new PaintedTexture(20, point => Patterns.Tongue(point, MathF.Tau * frame / frames)));
         var torch = new Entity(name).Emitting(Shimmer(Hues.Blaze, 1.5f).Streaming(1.5f));
         var flame = torch.Child("Flame", Vec3.Up * 0.35f).Showing(Mesh.Quad, Brushes.Sheer)
             .With(new ovSwapTexture { textureArray = [.. pictures], timeToWaitBeforeSwapping = 0.08f });
-        flame.Transform.LocalScale = new Vec3(0.8f, 1.3f, 1);
+        flame.Transform.LocalScale = new Vec3(0.9f, 1.4f, 1);
         return torch;
     }
-
-    private static PaintedTexture TorchFlame(float phase) => new(20, point =>
-    {
-        var climb = (point.Y + 1) / 2;
-        var across = MathF.Abs(point.X - 0.3f * climb * MathF.Sin(climb * 6 - phase));
-        var width = 1.9f * MathF.Sqrt(climb) * (1 - climb) * (1 + 0.12f * MathF.Sin(phase * 2));
-        var color = Blend.Linear(Hues.Flame, Hues.Ember, across / width * 0.75f + climb - 0.5f);
-        return color.Faded(Brushes.Inside(across, width - 0.06f));
-    });
 
     /// <summary>A patch of light that waxes and wanes.</summary>
     private static ParticleSystem Shimmer(Rgba color, float size) => Burst(Brushes.Light, 0, new()

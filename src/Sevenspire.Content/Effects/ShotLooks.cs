@@ -15,7 +15,7 @@ public static class ShotLooks
         ["shell"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Iron, 0.28f)).Trailing(Hues.Smoke, 0.4f, 0.16f),
         ["bullet"] = (shot, _) => shot.Flying(Dart(Hues.Flame, 0.13f, 0.5f)).Trailing(Hues.Blaze, 0.22f, 0.06f),
         ["fireball"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Flame, 0.28f).Glowing())
-            .Trailing(Hues.Blaze, 0.6f, 0.18f).Emitting(Wake(Hues.Blaze, Hues.Ember, 0.5f)),
+            .Trailing(Hues.Blaze, 0.6f, 0.18f).Emitting(Wake()),
         ["shard"] = (shot, _) => shot.Flying(Dart(Hues.Frost, 0.22f, 1)).Trailing(Hues.Ice, 0.4f, 0.12f),
         ["spit"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Venom, 0.24f).Scaled(1, 1, 1.3f).Glowing(0.6f))
             .Trailing(Hues.Venom.Shaded(0.7f), 0.34f, 0.14f),
@@ -26,7 +26,7 @@ public static class ShotLooks
             Wave(Brushes.Spiral, Hues.Wind.Faded(0.55f), reach * 0.75f, 0.5f, inAir: true, spin: 420),
             Gusts(reach), Wave(Brushes.Ring, Hues.Gale.Faded(0.7f), reach, 0.45f)),
         ["earthPulse"] = (shot, reach) => shot.Emitting(
-            Mark(Brushes.Cracks, Hues.Char.Faded(0.65f), reach * 0.65f, 0.8f), Wave(Brushes.Ring, Hues.Soil, reach, 0.45f),
+            Mark(Brushes.Cracks, Hues.Char.Faded(0.55f), reach * 0.9f, 0.8f), Wave(Brushes.Ring, Hues.Soil.Faded(0.6f), reach, 0.45f),
             Skirt(Hues.Dust, 20, 0.9f, reach * 0.9f, 0.6f),
             Debris(Bits.Rock, Hues.Soil, 10, 0.36f, 5.5f, reach * 0.6f, height: 0)),
         ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)),
@@ -70,10 +70,9 @@ public static class ShotLooks
         Solids.Lathe(color, 4, (0, -length * 0.7f), (radius, -length * 0.1f), (0, length * 0.3f))
             .Turned(90, 0, 0).Glowing(0.6f);
 
-    private static ParticleSystem Wake(Rgba from, Rgba to, float size) => Burst(Brushes.Bright, 0, new()
+    private static ParticleSystem Wake() => Burst(Brushes.Billow, 0, new()
     {
-        Mesh = Bits.Flame, Radius = 0.12f, Lifetime = (0.12f, 0.22f), Speed = 0.8f, Size = (size * 0.7f, size),
-        Growth = 0.6f, StartColor = from, EndColor = to.Faded(0),
+        Radius = 0.1f, Lifetime = (0.12f, 0.2f), Speed = 0.8f, Size = (0.65f, 0.9f), Growth = 0.4f, EndColor = BurntOut,
     }).Streaming(36);
 
     private static ParticleSystem Gusts(float reach) => Burst(Brushes.Leaf, 10, new()
@@ -82,10 +81,9 @@ public static class ShotLooks
         Swirl = 300, Size = (0.35f, 0.5f), Spin = (-600, 600), StartColor = Hues.Gale, EndColor = Hues.Wind.Faded(0),
     });
 
-    private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Bright, 10, new()
+    private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Billow, 12, new()
     {
-        Mesh = Bits.Flame, Shape = ParticleShape.Jet, ConeAngle = 16, Lifetime = (0.3f, 0.45f), Drag = 2,
-        Speed = (reach * 1.5f, reach * 3.3f), Size = (0.3f, 0.45f), Growth = 3, Spin = (-300, 300),
-        StartColor = Hues.Flame, EndColor = Hues.Ember.Faded(0),
+        Shape = ParticleShape.Jet, ConeAngle = 20, Lifetime = (0.3f, 0.45f), Speed = (reach, reach * 3.3f), Drag = 2,
+        Size = (0.35f, 0.5f), Growth = 3.2f, Spin = (-300, 300), EndColor = BurntOut.Faded(0.3f),
     });
 }

@@ -12,7 +12,7 @@ internal static class UnitEffects
         ["creepSpawn"] = name => OneShot(name,
             Wave(Brushes.Ring, Hues.Hex, 1.3f, 0.5f), Motes(Brushes.Star, Hues.Hex, 6, 0.7f, 0.55f)),
         ["creepDeath"] = name => OneShot(name,
-            Cloud(Hues.Smoke, 7, 0.85f), Debris(Bits.Coin, Hues.Gold, 3, 0.42f, 7), Sparks(Hues.Hex, 5, 1.2f, 0.7f)),
+            Cloud(Hues.Smoke, 8, 1.1f), Debris(Bits.Coin, Hues.Gold, 3, 0.42f, 7), Sparks(Hues.Hex, 5, 1.2f, 0.7f)),
         ["bossDeath"] = name => WeaponEffects.Explosion(name, 2.3f,
             Wave(Brushes.Ring, Hues.Hex, 7, 0.8f), Sparks(Hues.Spark, 24, 4.5f, 1.5f),
             Debris(Bits.Coin, Hues.Gold, 8, 0.55f, 11, 0.6f).Streaming(30, 0.6f),
@@ -34,7 +34,7 @@ internal static class UnitEffects
             Skirt(Hues.Dust, 12, 0.8f, 2.2f, 0.8f), Plume(Hues.Soot, 0.9f, 0.5f).Streaming(6, 1.5f)),
         ["heal"] = name => OneShot(name, Motes(Brushes.Cross, Hues.Life, 4, 0.6f, 0.5f)),
 
-        ["burning"] = name => Status(name).Emitting(Flames(0.35f, 0.5f).Streaming(13, StatusSeconds - 0.6f)),
+        ["burning"] = name => Status(name).Emitting(Flames(0.35f, 1.15f).Streaming(8, StatusSeconds - 0.6f)),
         ["frozen"] = Frozen,
     };
 
@@ -57,7 +57,7 @@ internal static class UnitEffects
         new Entity(name).With(new StopEffectsPlaying { destroyAfterPlaying = true, deactivateTime = StatusSeconds });
 
     private static Entity Frozen(string name) => Status(name)
-        .With(new MeshRenderer { Mesh = Crystals(6, 0.36f, 0.7f).ToMesh(), CastsShadow = false })
+        .With(new MeshRenderer { Mesh = Crystals(6, 0.42f, 0.9f).ToMesh(), CastsShadow = false })
         .Swelling(StatusSeconds)
         .Emitting(Motes(Brushes.Flake, Hues.Frost, 0, 0.55f, 0.36f).Streaming(3, StatusSeconds - 1));
 }

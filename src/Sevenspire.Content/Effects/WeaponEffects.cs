@@ -8,7 +8,7 @@ internal static class WeaponEffects
     public static readonly Dictionary<string, Func<string, Entity>> All = new()
     {
         ["archerMuzzle"] = name => OneShot(name, Flash(Brushes.Star, Hues.Spark, 0.7f, 0.1f)),
-        ["archerHit"] = name => OneShot(name, Flash(Brushes.Star, Rgba.White, 1.1f), Sparks(Hues.Spark, 4, 0.8f)),
+        ["archerHit"] = name => OneShot(name, Flash(Brushes.Star, Rgba.White, 1.4f), Sparks(Hues.Spark, 4, 0.8f)),
 
         ["cannonMuzzle"] = name => OneShot(name,
             Flash(Brushes.Blaze, Hues.Flame, 1.5f, 0.12f), Cloud(Hues.Smoke, 5, 0.65f)),
@@ -16,7 +16,7 @@ internal static class WeaponEffects
 
         ["fireMuzzle"] = name => OneShot(name, Fireball(4, 0.55f)),
         ["fireHit"] = name => OneShot(name,
-            Fireball(7, 0.85f), Flash(Brushes.Light, Hues.Blaze, 2.6f), Sparks(Hues.Blaze, 6, 1.3f)),
+            Fireball(5, 0.85f), Sparks(Hues.Blaze, 6, 1.3f)),
 
         ["iceMuzzle"] = name => OneShot(name, Flash(Brushes.Flake, Hues.Frost, 1.1f, 0.2f)),
         ["iceHit"] = name => OneShot(name,
@@ -31,9 +31,9 @@ internal static class WeaponEffects
         ["earthHit"] = name => OneShot(name, Debris(Bits.Rock, Hues.Soil, 4, 0.32f, 5), Cloud(Hues.Dust, 3, 0.6f)),
 
         ["lightningMuzzle"] = name => OneShot(name,
-            Flash(Brushes.Light, Hues.Volt, 2.2f, 0.25f), Flash(Brushes.Star, Rgba.White, 1.4f, 0.2f)),
+            Flash(Brushes.Soft, Hues.Volt, 2, 0.25f), Flash(Brushes.Star, Rgba.White, 1.4f, 0.2f)),
         ["lightningHit"] = name => OneShot(name,
-            Flash(Brushes.Light, Hues.Volt, 2.4f), Flash(Brushes.Blaze, Hues.Spark, 1.2f), Sparks(Hues.Volt, 7, 1.3f)),
+            Flash(Brushes.Soft, Hues.Volt, 2.2f), Flash(Brushes.Blaze, Hues.Spark, 1.2f), Sparks(Hues.Volt, 7, 1.3f)),
 
         ["venomHit"] = name => OneShot(name,
             Debris(Bits.Puff, Hues.Venom, 7, 0.3f, 4.5f), Flash(Brushes.Blaze, Hues.Venom, 1.2f)),
@@ -46,7 +46,7 @@ internal static class WeaponEffects
     public static Entity Explosion(string name, float radius, params ParticleSystem[] more) => OneShot(name,
     [
         Flash(Brushes.Blaze, Hues.Spark, radius * 2.4f, 0.12f),
-        Fireball((int)(radius * 7), radius),
+        Fireball((int)(radius * 6), radius),
         Cloud(Hues.Soot, (int)(radius * 4), radius * 0.8f, 0.75f).Delayed(0.15f),
         Debris(Bits.Rock, Hues.Soil, (int)(radius * 4), 0.28f, 5 + radius * 1.5f),
         Wave(Brushes.Ring, Hues.Spark, radius * 1.6f, 0.3f),

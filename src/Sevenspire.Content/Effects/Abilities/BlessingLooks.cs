@@ -12,17 +12,17 @@ internal static class BlessingLooks
 
     private static readonly Material rune = Brushes.Paint(96, point =>
     {
-        var (radius, turn) = (point.Length(), MathF.Atan2(point.Y, point.X) * Scalar.ToDegrees);
+        var (radius, turn) = (point.Length(), Patterns.Bearing(point));
         var toLine = MathF.Min(
             MathF.Min(MathF.Abs(radius - 0.95f), MathF.Abs(radius - 0.84f)),
             MathF.Min(ToSquare(turn), ToSquare(turn + 45)));
-        return MathF.Max(Brushes.Inside(toLine, 0.02f, 0.012f), 0.22f * Brushes.Inside(radius, 0.95f));
+        return MathF.Max(Patterns.Inside(toLine, 0.02f, 0.012f), 0.22f * Patterns.Inside(radius, 0.95f));
 
         float ToSquare(float degrees) => MathF.Abs(radius * Scalar.Cos(Scalar.Wrap(degrees, 90) - 45) - 0.59f);
     });
 
     private static readonly Material mail = Brushes.Paint(32, point =>
-        0.4f + 0.6f * Brushes.Inside(MathF.Abs(MathF.Abs(point.X) + MathF.Abs(point.Y) - 1), 0.12f));
+        0.4f + 0.6f * Patterns.Inside(MathF.Abs(MathF.Abs(point.X) + MathF.Abs(point.Y) - 1), 0.12f));
 
     public static Entity Boost(Entity root, AbilityArea area) =>
         Blessing(root, area, Hues.Gold, Motes(Brushes.Chevron, Hues.Flame, 6, area.Radius, 0.8f, -90, height: 0.5f));

@@ -8,13 +8,13 @@ internal static class BlizzardLook
     private static readonly Material sheet = Brushes.Picture(96, point =>
     {
         var radius = point.Length();
-        var turn = MathF.Abs(Scalar.Wrap(MathF.Atan2(point.Y, point.X) * Scalar.ToDegrees, 60) - 30);
+        var turn = MathF.Abs(Scalar.Wrap(Patterns.Bearing(point), 60) - 30);
         var (along, across) = (radius * Scalar.Cos(turn), radius * Scalar.Sin(turn));
-        var arm = Brushes.Inside(across, 0.03f, 0.012f) * Brushes.Inside(along, 0.74f, 0.02f);
-        var barb = Brushes.Inside(MathF.Abs(Scalar.Wrap(along - across * 0.7f, 0.2f) - 0.1f), 0.028f, 0.012f)
-            * Brushes.Inside(across + along * 0.3f, 0.27f, 0.012f) * Brushes.Inside(along, 0.7f, 0.02f);
+        var arm = Patterns.Inside(across, 0.03f, 0.012f) * Patterns.Inside(along, 0.74f, 0.02f);
+        var barb = Patterns.Inside(MathF.Abs(Scalar.Wrap(along - across * 0.7f, 0.2f) - 0.1f), 0.028f, 0.012f)
+            * Patterns.Inside(across + along * 0.3f, 0.27f, 0.012f) * Patterns.Inside(along, 0.7f, 0.02f);
         var white = MathF.Max(MathF.Max(arm, barb), Blend.Smooth(0.7f, 0.95f, radius));
-        return Blend.Linear(Hues.Ice.Faded(0.65f), Hues.Frost.Faded(0.9f), white).Faded(Brushes.Inside(radius, 0.95f, 0.04f));
+        return Blend.Linear(Hues.Ice.Faded(0.65f), Hues.Frost.Faded(0.9f), white).Faded(Patterns.Inside(radius, 0.95f, 0.04f));
     });
 
     public static Entity Build(Entity root, AbilityArea area)

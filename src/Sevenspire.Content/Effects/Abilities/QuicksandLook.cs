@@ -9,9 +9,9 @@ internal static class QuicksandLook
 
     private static readonly Material pit = Brushes.Picture(64, point =>
     {
-        var streaked = Blend.Linear(Rgba.Hex(0xB9792F), sand, Brushes.Arms(point, 4, 6));
-        return Blend.Linear(Hues.Char, streaked, Blend.Smooth(0.08f, 0.8f, point.Length()))
-            .Faded(Brushes.Inside(point.Length(), 0.95f, 0.04f));
+        var streaked = Blend.Linear(Rgba.Hex(0xB9792F), sand, Patterns.Arms(point, 4, 200));
+        return Blend.Linear(Hues.Char, streaked, Blend.Smooth(0.02f, 0.6f, point.Length()))
+            .Faded(Patterns.Inside(point.Length(), 0.95f, 0.04f));
     });
 
     public static Entity Build(Entity root, AbilityArea area)
@@ -22,10 +22,10 @@ internal static class QuicksandLook
         ground.Decal("Pit", pit, Rgba.White, radius * 1.08f).Spinning(-150);
         ground.Part("Rim", Rim(radius).ToMesh()).Spinning(-12);
         return root.Emitting(
-            Mark(Brushes.Cracks, Hues.Char.Faded(0.75f), radius * 2.1f, seconds + 1),
+            Mark(Brushes.Cracks, Hues.Char.Faded(0.75f), radius * 2.6f, seconds + 1),
             Wave(Brushes.Ring, sand, radius * 2.2f, 0.5f),
             Skirt(Hues.Dust, 20, radius * 0.6f, radius * 1.7f, 0.95f),
-            Debris(Bits.Puff, sand, 26, 0.7f, 11, radius * 0.6f),
+            Debris(Bits.Puff, sand, 30, 0.45f, 10, radius * 0.6f),
             Debris(Bits.Rock, Hues.Soil, 10, 0.4f, 10, radius * 0.6f),
             Debris(Bits.Puff, sand, 0, 0.28f, 6, radius * 0.9f).Streaming(14, seconds - 0.4f),
             Swallowed(radius).Streaming(9, seconds - 0.8f),
@@ -34,9 +34,9 @@ internal static class QuicksandLook
 
     private static Shape Rim(float radius)
     {
-        var dune = Solids.Ball(sand, 0.5f, 6, 3).Scaled(1.35f, 0.6f, 0.8f).Turned(0, 18, 0).At(0, 0.1f, radius);
-        var fang = Solids.Cone(Hues.Soil, 0.3f, 1.25f, 4).Turned(-24, 0, 0).At(0, 0, radius + 0.3f);
-        return (dune.Around((int)(radius * 6)) + fang.Around(7)).Rough(0.08f).Mottled(0.07f);
+        var dunes = Solids.Lathe(sand, 14, (radius + 0.75f, 0), (radius + 0.3f, 0.45f), (radius - 0.1f, 0.05f));
+        var fang = Solids.Cone(Hues.Soil, 0.24f, 1.3f, 4).Turned(-18, 0, 0).At(0, 0, radius + 0.55f);
+        return dunes.Rough(0.07f).Mottled(0.05f).Glowing(0.35f) + fang.Around(6);
     }
 
     private static ParticleSystem Swallowed(float radius) => Burst(Material.Default, 0, new()

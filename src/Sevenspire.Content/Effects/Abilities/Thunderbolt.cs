@@ -23,7 +23,7 @@ internal sealed class Thunderbolt : Component
             .Emitting(
                 Glare(Brushes.Light, Hues.Volt, 5), Glare(Brushes.Blaze, Hues.Spark, 2.2f),
                 Wave(Brushes.Ring, Hues.Volt, 2.2f), Sparks(Hues.Spark, 10, 2.2f, height: 0.6f),
-                Mark(Brushes.Cracks, Hues.Char.Faded(0.8f), 1.5f, 1.5f))
+                Mark(Brushes.Cracks, Hues.Char.Faded(0.8f), 2, 1.5f))
             .With(new Thunderbolt { thunder = Sounds.Get("thunder") })
             .With(new ParticleControl());
     }

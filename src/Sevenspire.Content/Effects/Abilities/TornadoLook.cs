@@ -8,11 +8,20 @@ internal static class TornadoLook
     private const int Tiers = 9;
     private const float TierHeight = 0.75f;
 
+    private static readonly Material eye = Brushes.Picture(48, point =>
+    {
+        var arms = Patterns.Arms(point, 3, 260);
+        var streaked = Blend.Linear(Rgba.Hex(0x7CC8C8), Hues.Wind, arms);
+        return Blend.Linear(Rgba.Hex(0x24505E), streaked, Blend.Smooth(0, 0.75f, point.Length()))
+            .Faded(Patterns.Inside(point.Length(), 0.84f + 0.1f * arms, 0.04f));
+    });
+
     public static Entity Build(Entity root, AbilityArea area)
     {
         var (radius, seconds) = area;
         var funnel = root.Upright().Swelling(seconds + 0.3f);
         funnel.Decal("Scour", Brushes.Spiral, Hues.Wind.Faded(0.55f), radius * 1.1f).Spinning(300);
+        funnel.Decal("Shade", Brushes.Soft, Hues.Char.Faded(0.45f), radius * 0.8f, above: -0.02f);
         for (var tier = 0; tier < Tiers; tier++)
             AddTier(funnel, tier, radius);
         return root.Emitting(
@@ -36,10 +45,12 @@ internal static class TornadoLook
         var shade = Blend.Linear(Rgba.Hex(0x4E9AA6), Rgba.Hex(0x9ADFD6), up);
         var core = Solids.Lathe(shade, 9, (lower * 0.7f, 0), (upper * 0.88f, TierHeight), (upper * 0.3f, TierHeight * 0.7f));
         var bands = Band(Hues.Wind, lower * 1.08f, upper * 1.12f).Around(2).Turned(5, tier * 70, 0);
-        sway.Part("Wind", (core.Mottled(0.12f, tier).Glowing(0.45f) + bands.Glowing(0.7f)).ToMesh())
-            .Spinning(760 - up * 360);
+        var mesh = (core.Mottled(0.12f, tier).Glowing(0.45f) + bands.Glowing(0.7f)).ToMesh();
+        var wind = sway.Child("Wind").With(new MeshRenderer { Mesh = mesh, CastsShadow = false }).Spinning(760 - up * 360);
+        if (tier == Tiers - 1)
+            wind.Decal("Eye", eye, Rgba.White, upper * 1.05f, above: TierHeight);
 
-        float RadiusAt(float height) => reach * (0.13f + 0.62f * MathF.Pow(height, 1.5f));
+        float RadiusAt(float height) => reach * (0.12f + 0.54f * MathF.Pow(height, 1.5f));
     }
 
     /// <summary>A crescent that winds part of the way round, climbing as it goes.</summary>

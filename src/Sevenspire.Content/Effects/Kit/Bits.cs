@@ -3,13 +3,9 @@ namespace Sevenspire.Content;
 /// <summary>The small meshes that particles are drawn as: white, about one unit across, and very few triangles.</summary>
 internal static class Bits
 {
-    /// <summary>Half self-lit, so that smoke and dust stay light on their shaded side.</summary>
-    public static Mesh Puff { get; } = Solids.Ball(Rgba.White, 0.55f, 6, 3).Glowing(0.45f).ToMesh();
-
-    /// <summary>Its facets show without any light.</summary>
-    public static Mesh Flame { get; } = Solids.Ball(Rgba.White, 0.55f, 5, 3)
-        .Painted((center, _, _) => new Rgba(1, 0.88f + center.Y * 0.3f + center.X * 0.12f, 0.8f + center.Y * 0.5f))
-        .ToMesh();
+    /// <summary>Smoothly shaded and half self-lit, so that smoke and dust look soft.</summary>
+    public static Mesh Puff { get; } = new([.. Solids.Ball(Rgba.White, 0.55f, 7, 4).Glowing(0.5f).ToMesh().Vertices
+        .Select(vertex => vertex with { Normal = vertex.Position.Normalized })]);
 
     public static Mesh Rock { get; } = Solids.Ball(Rgba.White, 0.6f, 4, 3).Rough(0.12f).ToMesh();
 

@@ -1,3 +1,5 @@
+using static Sevenspire.Content.Patterns;
+
 namespace Sevenspire.Content;
 
 /// <summary>The materials that effects are drawn with. Most are white, to be coloured by their particles.</summary>
@@ -30,7 +32,7 @@ internal static class Brushes
     public static Material Ring { get; } = Paint(64, point => Inside(point.Length(), 0.96f, 0.02f)
         * (0.45f * Blend.Smooth(0.55f, 0.95f, point.Length()) + 0.55f * Blend.Smooth(0.87f, 0.9f, point.Length())));
 
-    public static Material Spiral { get; } = Paint(64, point => Arms(point, 3, 5)
+    public static Material Spiral { get; } = Paint(64, point => Arms(point, 3, 190)
         * Inside(point.Length(), 0.88f, 0.1f) * Blend.Smooth(0.1f, 0.7f, point.Length()));
 
     public static Material Flake { get; } = Paint(16, point =>
@@ -50,12 +52,20 @@ internal static class Brushes
         return Rgba.White.Shaded(0.3f + 0.7f * Inside(reach, 0.22f, 0.04f)).Faded(Inside(reach, 0.34f, 0.04f));
     });
 
-    /// <summary>Cracks that run out from the middle.</summary>
+    /// <summary>Cracks that thin out from the middle.</summary>
     public static Material Cracks { get; } = Paint(64, point =>
+        Inside(ToSeam(point * 3.6f), 0.11f * (0.72f - point.Length()), 0.025f));
+
+    /// <summary>A tongue of flame in its own colours.</summary>
+    public static Material Flame { get; } = Picture(24, point => Tongue(point, 0));
+
+    /// <summary>A billow of fire in its own colours.</summary>
+    public static Material Billow { get; } = Picture(32, point =>
     {
-        var (radius, turn) = (point.Length(), MathF.Atan2(point.Y, point.X));
-        var wander = 0.16f * MathF.Asin(MathF.Sin(radius * 13 + MathF.Sin(turn * 3) * 2)) * (1 - radius / 2);
-        return Inside(MathF.Abs(MathF.Sin((turn + wander) * 3.5f)) * radius, 0.2f * (0.9f - radius), 0.02f);
+        var edge = 0.84f + 0.08f * Scalar.Sin(Bearing(point) * 2) + 0.05f * Scalar.Sin(Bearing(point) * 5 + 40);
+        var fromHeart = Vec2.Distance(point, new Vec2(-0.15f, 0.25f)) / edge;
+        var color = Blend.Linear(Blend.Linear(Hues.Spark, Hues.Flame, fromHeart * 2), Hues.Blaze, fromHeart * 1.7f - 0.8f);
+        return color.Faded(Inside(point.Length(), edge, 0.03f));
     });
 
     /// <summary>A ribbon with soft edges, for trails.</summary>
@@ -66,21 +76,9 @@ internal static class Brushes
         Blend.Linear(Hues.Volt, Rgba.White, Inside(MathF.Abs(point.Y), 0.3f, 0.1f))
             .Faded(Inside(MathF.Abs(point.Y), 0.7f, 0.27f)));
 
-    /// <summary>1 below an edge and 0 above it, with a soft step between.</summary>
-    public static float Inside(float value, float edge, float softness = 0.05f) =>
-        Blend.Smooth(edge + softness, edge - softness, value);
-
-    /// <summary>1 on the arms of a spiral and 0 between them.</summary>
-    public static float Arms(Vec2 point, int count, float twist) =>
-        Blend.Smooth(0.1f, 0.6f, MathF.Sin(MathF.Atan2(point.Y, point.X) * count + point.Length() * twist * 2));
-
     public static Material Picture(int size, Func<Vec2, Rgba> colorAt) =>
         new() { Shading = Shading.AlphaBlended, Texture = new PaintedTexture(size, colorAt) };
 
     public static Material Paint(int size, Func<Vec2, float> opacityAt) =>
         Picture(size, point => Rgba.White.Faded(opacityAt(point)));
-
-    /// <summary>Runs from 0 to 1 and back a number of times round the middle.</summary>
-    private static float Teeth(Vec2 point, int count) =>
-        MathF.Abs(Scalar.Wrap(MathF.Atan2(point.Y, point.X) / MathF.Tau * count, 1) * 2 - 1);
 }

@@ -8,7 +8,7 @@ internal static class Hues
     public static readonly Rgba Wind = Rgba.Hex(0xE6FFF7), Gale = Rgba.Hex(0x5FDDC0);
     public static readonly Rgba Dust = Rgba.Hex(0xE3C48E), Soil = Rgba.Hex(0x8A5A30), Stone = Rgba.Hex(0x9A948C);
     public static readonly Rgba Spark = Rgba.Hex(0xFFF7B0), Volt = Rgba.Hex(0x7C6BFF);
-    public static readonly Rgba Smoke = Rgba.Hex(0xF2EEE6), Soot = Rgba.Hex(0x4A4448), Char = Rgba.Hex(0x241A16);
+    public static readonly Rgba Smoke = Rgba.Hex(0xF2EEE6), Soot = Rgba.Hex(0x6A6268), Char = Rgba.Hex(0x241A16);
     public static readonly Rgba Gold = Rgba.Hex(0xFFC928), Life = Rgba.Hex(0x5BF06A), Hex = Rgba.Hex(0xB457F5);
     public static readonly Rgba Wood = Rgba.Hex(0xA8713C), Iron = Rgba.Hex(0x3A3D48), Venom = Rgba.Hex(0xA6F02A);
 }

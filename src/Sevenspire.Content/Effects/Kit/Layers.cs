@@ -6,13 +6,19 @@ namespace Sevenspire.Content;
 /// </summary>
 internal static class Layers
 {
+    /// <summary>Toward the camera, far enough for a picture to stand clear of the unit that it is on.</summary>
+    private static readonly Vec3 inFront = new(0, 0.9f, -0.75f);
+
     private static readonly Vec3 gravity = new(0, -16, 0);
+
+    /// <summary>The tint with which a flame dies.</summary>
+    public static Rgba BurntOut { get; } = new(1, 0.3f, 0.2f, 0.8f);
 
     /// <summary>A picture that pops up at the source and is gone.</summary>
     public static ParticleSystem Flash(Material brush, Rgba color, float size, float seconds = 0.16f) =>
         Burst(brush, 1, new()
         {
-            Offset = new Vec3(0, 0.3f, -0.3f), Lifetime = seconds, Size = size * 0.6f, Growth = 1.7f,
+            Offset = inFront, Lifetime = seconds, Size = size * 0.6f, Growth = 1.7f,
             StartColor = color, EndColor = color.Faded(0.2f),
         });
 
@@ -40,20 +46,21 @@ internal static class Layers
         });
 
     /// <summary>A billowing ball of fire.</summary>
-    public static ParticleSystem Fireball(int count, float radius) => Burst(Brushes.Bright, count, new()
+    public static ParticleSystem Fireball(int count, float radius) => Burst(Brushes.Billow, count, new()
     {
-        Mesh = Bits.Flame, Radius = radius * 0.3f, Lifetime = (0.25f, 0.45f), Speed = (radius * 2, radius * 6), Drag = 7,
-        Acceleration = Vec3.Up * 9, Size = (radius * 0.55f, radius * 0.9f), Growth = 1.25f, Spin = (-200, 200),
-        StartColor = Hues.Flame, EndColor = Hues.Ember.Faded(0),
+        Offset = inFront * radius, Radius = radius * 0.3f, Lifetime = (0.35f, 0.6f), Speed = (radius * 2, radius * 6),
+        Drag = 7, Acceleration = Vec3.Up * 9, Size = (radius, radius * 1.6f), Growth = 0.2f,
+        Spin = (-200, 200), EndColor = BurntOut,
     });
 
-    /// <summary>Tongues of flame that climb from a disc.</summary>
-    public static ParticleSystem Flames(float radius, float size) => Burst(Brushes.Bright, 0, new()
-    {
-        Mesh = Bits.Flame, Shape = ParticleShape.Fountain, Radius = radius, ConeAngle = 12, Lifetime = (0.4f, 0.7f),
-        Speed = (size * 1.5f, size * 3), Acceleration = Vec3.Up * size * 6, Size = (size * 0.75f, size * 1.25f),
-        Growth = 0.6f, FadeIn = 0.15f, Spin = (-250, 250), StartColor = Hues.Flame, EndColor = Hues.Ember.Faded(0.05f),
-    });
+    /// <summary>Tongues of flame that climb from a disc, or from its rim.</summary>
+    public static ParticleSystem Flames(float radius, float size, ParticleShape from = ParticleShape.Fountain) =>
+        Burst(Brushes.Flame, 0, new()
+        {
+            Shape = from, Radius = radius, Offset = inFront * size * 0.35f, Lifetime = (0.45f, 0.7f), FadeIn = 0.15f,
+            Acceleration = Vec3.Up * size * 5, Size = (size, size * 1.4f), Growth = 0.35f,
+            Degrees = (-14, 14), Spin = (-30, 30), EndColor = BurntOut,
+        });
 
     /// <summary>Puffs that burst outward and drift up.</summary>
     public static ParticleSystem Cloud(Rgba color, int count, float radius, float seconds = 0.6f) =>
