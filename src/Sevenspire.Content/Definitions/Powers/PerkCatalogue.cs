@@ -47,7 +47,7 @@ public static class PerkCatalogue
         }
 
         var fields = PerkLayout.Of(perk.type)?.Fields ?? PerkFields.None;
-        var towers = Assets.Load<Entity>("PrefabList/PrefabListTower")?.Get<TowerListPrefab>()?.towerList ?? [];
+        var towers = Assets.Load<Entity>(TowerListPrefab.AssetPath)?.Get<TowerListPrefab>()?.towerList ?? [];
         if (fields.HasFlag(PerkFields.Tower) && !towers.Exists(tower => tower.prefabID == perk.towerID))
             yield return $"towerID: there is no tower {perk.towerID}";
         List<int> abilities = [.. perk.abilityGroup];

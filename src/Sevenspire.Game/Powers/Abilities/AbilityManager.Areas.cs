@@ -64,10 +64,10 @@ public sealed partial class AbilityManager
     public IEnumerator<Wait> AOEShield(Vec3 pos, float range, float val, float delay) =>
         Once<Unit>(new(pos, range, TowerMask), delay, tower => tower.ShieldUp(val));
 
-    /// <summary>The lightning strike: damages and slows every creep of the scene, at once.</summary>
+    /// <summary>The lightning strike: damages and slows, at once, every creep that is still in the fight.</summary>
     public void GetSceneCreep(Entity? effect, float lifeCost)
     {
-        var creeps = Scene.FindAll<UnitCreep>();
+        var creeps = Scene.FindAll<UnitCreep>().FindAll(creep => !creep.dead && !creep.scored);
         Log.Debug($"{creeps.Count}");
         foreach (var creep in creeps)
         {
