@@ -29,7 +29,7 @@ public static class ShotLooks
             Mark(Brushes.Cracks, Hues.Char.Faded(0.55f), reach * 0.9f, 0.8f), Wave(Brushes.Ring, Hues.Soil.Faded(0.6f), reach, 0.45f),
             Skirt(Hues.Dust, 20, 0.9f, reach * 0.9f, 0.6f),
             Debris(Bits.Rock, Hues.Soil, 10, 0.36f, 5.5f, reach * 0.6f, height: 0)),
-        ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)),
+        ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)).With(new AimedBurst { count = 12 }),
         ["supportPulse"] = (shot, reach) => shot.Emitting(
             Wave(Brushes.Ring, Hues.Ice.Faded(0.6f), reach, 0.9f), Motes(Brushes.Chevron, Hues.Frost, 3, 0.7f, 0.6f, -90)),
         ["coinPulse"] = (shot, _) => shot.Emitting(
@@ -81,7 +81,7 @@ public static class ShotLooks
         Swirl = 300, Size = (0.35f, 0.5f), Spin = (-600, 600), StartColor = Hues.Gale, EndColor = Hues.Wind.Faded(0),
     });
 
-    private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Billow, 12, new()
+    private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Billow, 0, new()
     {
         Shape = ParticleShape.Jet, ConeAngle = 20, Lifetime = (0.3f, 0.45f), Speed = (reach, reach * 3.3f), Drag = 2,
         Size = (0.35f, 0.5f), Growth = 3.2f, Spin = (-300, 300), EndColor = BurntOut.Faded(0.3f),

@@ -1,0 +1,55 @@
+namespace Sevenspire.Tests;
+
+public sealed class PerkFileTests : AppTest
+{
+    private readonly List<string> log = [];
+
+    [Fact]
+    public void CountsTakeTheAttributesAfterThemWhateverTheirNames()
+    {
+        var perks = Load("""
+            <something>
+              <a name="First" valueCount="2" x="0.5" y="3" costCount="1" z="40" unknown="?" icon="7" />
+              <b abilityGCount="2" p="20" q="10" prereqCount="1" r="0" repeat="1" />
+            </something>
+            """);
+
+        Assert.Equal([0.5f, 3], perks[0].value);
+        Assert.Equal([40], perks[0].costs);
+        Assert.Null(perks[0].icon);
+        Assert.Equal([20, 10], perks[1].abilityGroup);
+        Assert.Equal([perks[0]], perks[1].Prerequisites);
+        Assert.True(perks[1].repeatable);
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("""<p waveMin="soon" />""", "waveMin")]
+    [InlineData("""<p valueCount="1" v="NaN" />""", "v:")]
+    [InlineData("""<p costCount="2000000000" c="1" />""", "costCount")]
+    [InlineData("""<p rscCount="-1" />""", "rscCount")]
+    [InlineData("""<p prereqCount="1" needs="2" />""", "needs")]
+    [InlineData("""<p type="5" valueCount="1" v="1" />""", "valueCount")]
+    [InlineData("<!-- no perk -->", "element")]
+    [InlineData("<p name=bare />", "bare")]
+    public void AMalformedFileGivesNoPerksAndOneLineThatSaysWhere(string third, string mention)
+    {
+        Assert.Empty(Load($"<something>\n<p />\n{third}\n</something>"));
+
+        Assert.StartsWith("content/perks.xml:3:", Assert.Single(log));
+        Assert.Contains(mention, log[0]);
+    }
+
+    [Theory]
+    [InlineData("<perks><p /></perks>")]
+    [InlineData("""<?xml version="1.0"?><something><p /></something>""")]
+    [InlineData("""<!DOCTYPE something [<!ENTITY x SYSTEM "secret.txt">]><something><p name="&x;" /></something>""")]
+    public void NothingMayStandInPlaceOfTheRootOrBeforeIt(string xml) => Assert.Empty(Load(xml));
+
+    private List<Perk> Load(string xml)
+    {
+        Log.Sink = log.Add;
+        Assets.Register(PerkFile.AssetPath, () => xml);
+        return PerkFile.Load();
+    }
+}
