@@ -11,5 +11,8 @@ public static class GameContent
         OutlineFont.Install();
         Sprites.Install();
         ModelSprites.Install();
+        Indicators.Install();
+        AbilityFile.Install();
+        PerkCatalogue.Install();
     }
 }

@@ -11,35 +11,35 @@ internal static class AmbientEffects
     public static readonly Dictionary<string, Func<string, Entity>> All = new()
     {
         ["keepFire"] = name => new Entity(name).Emitting(
-            Flames(0.35f, 1.7f).Streaming(11), Plume(Hues.Soot, 0.7f, 0.2f, above: 1.1f).Streaming(2.5f)),
+            Flames(0.35f, 1.7f).Streaming(11), Plume(Tints.Soot, 0.7f, 0.2f, above: 1.1f).Streaming(2.5f)),
         ["torch"] = Torch,
-        ["chimneySmoke"] = name => new Entity(name).Emitting(Plume(Hues.Smoke, 0.45f).Streaming(2.2f)),
+        ["chimneySmoke"] = name => new Entity(name).Emitting(Plume(Tints.Smoke, 0.45f).Streaming(2.2f)),
         ["portal"] = name => new Entity(name).Emitting(
-            Motes(Brushes.Star, Hues.Hex, 0, 1.1f, 0.55f).Streaming(7), Shimmer(Hues.Hex, 3).Streaming(1.5f)),
+            Motes(Brushes.Star, Tints.Hex, 0, 1.1f, 0.55f).Streaming(7), Shimmer(Tints.Hex, 3).Streaming(1.5f)),
         ["sparkle"] = name => new Entity(name).Emitting(Burst(Brushes.Star, 0, new()
         {
             Radius = 1, Lifetime = (0.5f, 0.8f), Speed = 0.3f, Size = (0.45f, 0.75f), Growth = 0.4f, Degrees = 0,
-            FadeIn = 0.3f, StartColor = Rgba.White, EndColor = Hues.Spark.Faded(0),
+            FadeIn = 0.3f, StartColor = Rgba.White, EndColor = Tints.Spark.Faded(0),
         }).Streaming(4)),
         ["pathIndicator"] = name => new Entity(name).Emitting(Burst(Brushes.Chevron, 0, new()
         {
             Facing = ParticleFacing.Up, Height = Decals.Lift + 0.06f, Lifetime = 1.6f, Size = 1.05f, Growth = 0.8f,
-            FadeIn = 0.06f, StartColor = Rgba.White, EndColor = Hues.Gold.Faded(0),
+            FadeIn = 0.06f, StartColor = Rgba.White, EndColor = Tints.Gold.Faded(0),
         })),
 
         ["weatherForest"] = name => new Entity(name).Emitting(
             Falling(Brushes.Leaf, Rgba.Hex(0xE9C845), 0.34f, 0.8f).Streaming(3),
             Falling(Brushes.Leaf, Rgba.Hex(0xFFD9E6), 0.28f, 0.7f).Streaming(3)),
         ["weatherBarren"] = name => new Entity(name).Emitting(
-            Blown(Brushes.Streak, Hues.Smoke.Faded(0.55f), 0.14f, 16, ParticleFacing.Motion).Streaming(16),
-            Blown(Brushes.Soft, Hues.Dust.Faded(0.3f), 3.2f, 2.5f, ParticleFacing.Camera).Streaming(3)),
+            Blown(Brushes.Streak, Tints.Smoke.Faded(0.55f), 0.14f, 16, ParticleFacing.Motion).Streaming(16),
+            Blown(Brushes.Soft, Tints.Dust.Faded(0.3f), 3.2f, 2.5f, ParticleFacing.Camera).Streaming(3)),
         ["weatherSnow"] = name => new Entity(name).Emitting(
             Falling(Brushes.Dot, Rgba.White, 0.19f, 1.5f).Streaming(55)),
         ["weatherMarsh"] = name => new Entity(name).Emitting(
             Rising(Rgba.Hex(0xE4FF7A), 0.2f, 0.3f).Streaming(16),
-            Blown(Brushes.Soft, Hues.Wind.Faded(0.14f), 4.5f, 0.5f, ParticleFacing.Up).Streaming(2.5f)),
+            Blown(Brushes.Soft, Tints.Wind.Faded(0.14f), 4.5f, 0.5f, ParticleFacing.Up).Streaming(2.5f)),
         ["weatherVolcanic"] = name => new Entity(name).Emitting(
-            Rising(Hues.Blaze, 0.17f, 1.4f).Streaming(22),
+            Rising(Tints.Blaze, 0.17f, 1.4f).Streaming(22),
             Falling(Brushes.Leaf, Rgba.Hex(0x9A9296), 0.2f, 1).Streaming(10)),
     };
 
@@ -48,7 +48,7 @@ internal static class AmbientEffects
         const int frames = 6;
         var pictures = Enumerable.Range(0, frames)
             .Select(frame => new PaintedTexture(20, point => Patterns.Tongue(point, MathF.Tau * frame / frames)));
-        var torch = new Entity(name).Emitting(Shimmer(Hues.Blaze, 1.5f).Streaming(1.5f));
+        var torch = new Entity(name).Emitting(Shimmer(Tints.Blaze, 1.5f).Streaming(1.5f));
         var flame = torch.Child("Flame", Vec3.Up * 0.35f).Showing(Mesh.Quad, Brushes.Sheer)
             .With(new ovSwapTexture { textureArray = [.. pictures], timeToWaitBeforeSwapping = 0.08f });
         flame.Transform.LocalScale = new Vec3(0.9f, 1.4f, 1);

@@ -12,31 +12,31 @@ public static class ShotLooks
     private static readonly Dictionary<string, Func<Entity, float, Entity>> looks = new()
     {
         ["arrow"] = (shot, _) => shot.Flying(Arrow()).Trailing(Rgba.White.Faded(0.7f), 0.16f, 0.08f),
-        ["shell"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Iron, 0.28f)).Trailing(Hues.Smoke, 0.4f, 0.16f),
-        ["bullet"] = (shot, _) => shot.Flying(Dart(Hues.Flame, 0.13f, 0.5f)).Trailing(Hues.Blaze, 0.22f, 0.06f),
-        ["fireball"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Flame, 0.28f).Glowing())
-            .Trailing(Hues.Blaze, 0.6f, 0.18f).Emitting(Wake()),
-        ["shard"] = (shot, _) => shot.Flying(Dart(Hues.Frost, 0.22f, 1)).Trailing(Hues.Ice, 0.4f, 0.12f),
-        ["spit"] = (shot, _) => shot.Flying(Solids.Ball(Hues.Venom, 0.24f).Scaled(1, 1, 1.3f).Glowing(0.6f))
-            .Trailing(Hues.Venom.Shaded(0.7f), 0.34f, 0.14f),
+        ["shell"] = (shot, _) => shot.Flying(Solids.Ball(Tints.Iron, 0.28f)).Trailing(Tints.Smoke, 0.4f, 0.16f),
+        ["bullet"] = (shot, _) => shot.Flying(Dart(Tints.Flame, 0.13f, 0.5f)).Trailing(Tints.Blaze, 0.22f, 0.06f),
+        ["fireball"] = (shot, _) => shot.Flying(Solids.Ball(Tints.Flame, 0.28f).Glowing())
+            .Trailing(Tints.Blaze, 0.6f, 0.18f).Emitting(Wake()),
+        ["shard"] = (shot, _) => shot.Flying(Dart(Tints.Frost, 0.22f, 1)).Trailing(Tints.Ice, 0.4f, 0.12f),
+        ["spit"] = (shot, _) => shot.Flying(Solids.Ball(Tints.Venom, 0.24f).Scaled(1, 1, 1.3f).Glowing(0.6f))
+            .Trailing(Tints.Venom.Shaded(0.7f), 0.34f, 0.14f),
         ["strike"] = (shot, _) => shot.Trailing(Rgba.White, 0.6f, 0.14f),
         ["beam"] = (shot, _) => shot.Crackling(0.55f, 0.32f),
 
         ["airPulse"] = (shot, reach) => shot.Emitting(
-            Wave(Brushes.Spiral, Hues.Wind.Faded(0.55f), reach * 0.75f, 0.5f, inAir: true, spin: 420),
-            Gusts(reach), Wave(Brushes.Ring, Hues.Gale.Faded(0.7f), reach, 0.45f)),
+            Wave(Brushes.Spiral, Tints.Wind.Faded(0.55f), reach * 0.75f, 0.5f, inAir: true, spin: 420),
+            Gusts(reach), Wave(Brushes.Ring, Tints.Gale.Faded(0.7f), reach, 0.45f)),
         ["earthPulse"] = (shot, reach) => shot.Emitting(
-            Mark(Brushes.Cracks, Hues.Char.Faded(0.55f), reach * 0.9f, 0.8f), Wave(Brushes.Ring, Hues.Soil.Faded(0.6f), reach, 0.45f),
-            Skirt(Hues.Dust, 20, 0.9f, reach * 0.9f, 0.6f),
-            Debris(Bits.Rock, Hues.Soil, 10, 0.36f, 5.5f, reach * 0.6f, height: 0)),
+            Mark(Brushes.Cracks, Tints.Char.Faded(0.55f), reach * 0.9f, 0.8f), Wave(Brushes.Ring, Tints.Soil.Faded(0.6f), reach, 0.45f),
+            Skirt(Tints.Dust, 20, 0.9f, reach * 0.9f, 0.6f),
+            Debris(Bits.Rock, Tints.Soil, 10, 0.36f, 5.5f, reach * 0.6f, height: 0)),
         ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)).With(new AimedBurst { count = 12 }),
         ["supportPulse"] = (shot, reach) => shot.Emitting(
-            Wave(Brushes.Ring, Hues.Ice.Faded(0.6f), reach, 0.9f), Motes(Brushes.Chevron, Hues.Frost, 3, 0.7f, 0.6f, -90)),
+            Wave(Brushes.Ring, Tints.Ice.Faded(0.6f), reach, 0.9f), Motes(Brushes.Chevron, Tints.Frost, 3, 0.7f, 0.6f, -90)),
         ["coinPulse"] = (shot, _) => shot.Emitting(
-            Debris(Bits.Coin, Hues.Gold, 5, 0.45f, 7), Motes(Brushes.Star, Hues.Spark, 4, 0.7f, 0.55f)),
+            Debris(Bits.Coin, Tints.Gold, 5, 0.45f, 7), Motes(Brushes.Star, Tints.Spark, 4, 0.7f, 0.55f)),
         ["healPulse"] = (shot, reach) => shot.Emitting(
-            Wave(Brushes.Ring, Hues.Life.Faded(0.7f), reach, 0.7f),
-            Motes(Brushes.Cross, Hues.Life, 7, reach * 0.6f, 0.55f, height: 0.8f)),
+            Wave(Brushes.Ring, Tints.Life.Faded(0.7f), reach, 0.7f),
+            Motes(Brushes.Cross, Tints.Life, 7, reach * 0.6f, 0.55f, height: 0.8f)),
     };
 
     public static IReadOnlyCollection<string> Names => looks.Keys;
@@ -60,8 +60,8 @@ public static class ShotLooks
 
     private static Shape Arrow()
     {
-        var fletching = Solids.Slab(Hues.Ember, 0.04f, new(-0.17f, 0), new(0, 0.36f), new(0.17f, 0));
-        var upright = Solids.Cylinder(Hues.Wood.Shaded(0.7f), 0.05f, 0.8f, 4)
+        var fletching = Solids.Slab(Tints.Ember, 0.04f, new(-0.17f, 0), new(0, 0.36f), new(0.17f, 0));
+        var upright = Solids.Cylinder(Tints.Wood.Shaded(0.7f), 0.05f, 0.8f, 4)
             + Solids.Cone(Rgba.White, 0.14f, 0.3f, 4).At(0, 0.75f, 0) + fletching + fletching.Turned(0, 90, 0);
         return upright.At(0, -0.9f, 0).Turned(90, 0, 0).Glowing(0.3f);
     }
@@ -78,7 +78,7 @@ public static class ShotLooks
     private static ParticleSystem Gusts(float reach) => Burst(Brushes.Leaf, 10, new()
     {
         Shape = ParticleShape.Ring, Radius = 0.6f, Lifetime = (0.45f, 0.65f), Speed = (reach * 2, reach * 3.2f), Drag = 3,
-        Swirl = 300, Size = (0.35f, 0.5f), Spin = (-600, 600), StartColor = Hues.Gale, EndColor = Hues.Wind.Faded(0),
+        Swirl = 300, Size = (0.35f, 0.5f), Spin = (-600, 600), StartColor = Tints.Gale, EndColor = Tints.Wind.Faded(0),
     });
 
     private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Billow, 0, new()

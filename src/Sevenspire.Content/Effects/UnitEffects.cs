@@ -10,29 +10,29 @@ internal static class UnitEffects
     public static readonly Dictionary<string, Func<string, Entity>> All = new()
     {
         ["creepSpawn"] = name => OneShot(name,
-            Wave(Brushes.Ring, Hues.Hex, 1.3f, 0.5f), Motes(Brushes.Star, Hues.Hex, 6, 0.7f, 0.55f)),
+            Wave(Brushes.Ring, Tints.Hex, 1.3f, 0.5f), Motes(Brushes.Star, Tints.Hex, 6, 0.7f, 0.55f)),
         ["creepDeath"] = name => OneShot(name,
-            Cloud(Hues.Smoke, 8, 1.1f), Debris(Bits.Coin, Hues.Gold, 3, 0.42f, 7), Sparks(Hues.Hex, 5, 1.2f, 0.7f)),
+            Cloud(Tints.Smoke, 8, 1.1f), Debris(Bits.Coin, Tints.Gold, 3, 0.42f, 7), Sparks(Tints.Hex, 5, 1.2f, 0.7f)),
         ["bossDeath"] = name => WeaponEffects.Explosion(name, 2.3f,
-            Wave(Brushes.Ring, Hues.Hex, 7, 0.8f), Sparks(Hues.Spark, 24, 4.5f, 1.5f),
-            Debris(Bits.Coin, Hues.Gold, 8, 0.55f, 11, 0.6f).Streaming(30, 0.6f),
-            Motes(Brushes.Star, Hues.Hex, 0, 2, 0.9f).Streaming(25, 0.9f)),
+            Wave(Brushes.Ring, Tints.Hex, 7, 0.8f), Sparks(Tints.Spark, 24, 4.5f, 1.5f),
+            Debris(Bits.Coin, Tints.Gold, 8, 0.55f, 11, 0.6f).Streaming(30, 0.6f),
+            Motes(Brushes.Star, Tints.Hex, 0, 2, 0.9f).Streaming(25, 0.9f)),
         ["creepScore"] = name => OneShot(name,
-            Flash(Brushes.Blaze, Hues.Ember, 3, 0.22f), Wave(Brushes.Ring, Hues.Ember, 2.8f, 0.5f),
-            Debris(Bits.Rock, Hues.Stone, 7, 0.36f, 7, 0.6f), Cloud(Hues.Soot, 5, 1)),
+            Flash(Brushes.Blaze, Tints.Ember, 3, 0.22f), Wave(Brushes.Ring, Tints.Ember, 2.8f, 0.5f),
+            Debris(Bits.Rock, Tints.Stone, 7, 0.36f, 7, 0.6f), Cloud(Tints.Soot, 5, 1)),
 
         ["building"] = name => OneShot(name,
-            Skirt(Hues.Dust, 8, 0.8f, 1.35f, 0.65f).Streaming(18, 0.8f),
-            Debris(Bits.Plank, Hues.Wood, 2, 0.45f, 7, 0.5f).Streaming(7, 0.8f)),
+            Skirt(Tints.Dust, 8, 0.8f, 1.35f, 0.65f).Streaming(18, 0.8f),
+            Debris(Bits.Plank, Tints.Wood, 2, 0.45f, 7, 0.5f).Streaming(7, 0.8f)),
         ["built"] = name => OneShot(name,
-            Wave(Brushes.Ring, Hues.Gold, 2.3f, 0.5f), Skirt(Hues.Smoke, 12, 0.8f, 1.7f, 0.55f),
-            Motes(Brushes.Star, Hues.Spark, 12, 1.2f, 0.75f, height: 1.2f)),
+            Wave(Brushes.Ring, Tints.Gold, 2.3f, 0.5f), Skirt(Tints.Smoke, 12, 0.8f, 1.7f, 0.55f),
+            Motes(Brushes.Star, Tints.Spark, 12, 1.2f, 0.75f, height: 1.2f)),
         ["sold"] = name => OneShot(name,
-            Cloud(Hues.Smoke, 9, 1.2f), Debris(Bits.Coin, Hues.Gold, 9, 0.5f, 9, 0.4f), Wave(Brushes.Ring, Hues.Gold, 2)),
+            Cloud(Tints.Smoke, 9, 1.2f), Debris(Bits.Coin, Tints.Gold, 9, 0.5f, 9, 0.4f), Wave(Brushes.Ring, Tints.Gold, 2)),
         ["towerDestroyed"] = name => WeaponEffects.Explosion(name, 1.5f,
-            Debris(Bits.Rock, Hues.Stone, 9, 0.55f, 8, 0.6f, height: 1), Debris(Bits.Plank, Hues.Wood, 5, 0.8f, 9, 0.5f),
-            Skirt(Hues.Dust, 12, 0.8f, 2.2f, 0.8f), Plume(Hues.Soot, 0.9f, 0.5f).Streaming(6, 1.5f)),
-        ["heal"] = name => OneShot(name, Motes(Brushes.Cross, Hues.Life, 4, 0.6f, 0.5f)),
+            Debris(Bits.Rock, Tints.Stone, 9, 0.55f, 8, 0.6f, height: 1), Debris(Bits.Plank, Tints.Wood, 5, 0.8f, 9, 0.5f),
+            Skirt(Tints.Dust, 12, 0.8f, 2.2f, 0.8f), Plume(Tints.Soot, 0.9f, 0.5f).Streaming(6, 1.5f)),
+        ["heal"] = name => OneShot(name, Motes(Brushes.Cross, Tints.Life, 4, 0.6f, 0.5f)),
 
         ["burning"] = name => Status(name).Emitting(Flames(0.35f, 1.15f).Streaming(8, StatusSeconds - 0.6f)),
         ["frozen"] = Frozen,
@@ -45,7 +45,7 @@ internal static class UnitEffects
         return Shape.Join(Enumerable.Range(0, count).Select(i =>
         {
             var tall = height * dice.Range(0.65f, 1.1f);
-            var color = Blend.Linear(Hues.Ice, Hues.Frost, dice.Range(0.05f, 0.55f));
+            var color = Blend.Linear(Tints.Ice, Tints.Frost, dice.Range(0.05f, 0.55f));
             return Solids.Lathe(color, 4, (tall * 0.16f, 0), (tall * 0.25f, tall * 0.55f), (0, tall))
                 .Turned(dice.Range(15, 35), 0, 0).At(0, 0, radius)
                 .Turned(0, 360f * (i + dice.Range(-0.25f, 0.25f)) / count, 0);
@@ -59,5 +59,5 @@ internal static class UnitEffects
     private static Entity Frozen(string name) => Status(name)
         .With(new MeshRenderer { Mesh = Crystals(6, 0.42f, 0.9f).ToMesh(), CastsShadow = false })
         .Swelling(StatusSeconds)
-        .Emitting(Motes(Brushes.Flake, Hues.Frost, 0, 0.55f, 0.36f).Streaming(3, StatusSeconds - 1));
+        .Emitting(Motes(Brushes.Flake, Tints.Frost, 0, 0.55f, 0.36f).Streaming(3, StatusSeconds - 1));
 }

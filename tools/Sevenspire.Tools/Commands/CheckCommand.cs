@@ -40,6 +40,8 @@ internal sealed class CheckCommand
         [
             CheckEach("assets", Assets.Paths, path => Assets.Load<object>(path)),
             CheckEach("sprites", Sprites.Names, name => Paint(Sprites.Get(name))),
+            CheckEach("effects", Effects.Names, name => Effects.Get(name)),
+            CheckEach("perk file", [PerkFile.FileName], _ => PerkCatalogue.Audit()),
             CheckEach("scenes", Scene.Names, scene =>
             {
                 Restart();

@@ -20,8 +20,8 @@ public static class PerkCatalogue
         }
     }
 
-    /// <summary>Logs each thing in the file that the rules would pass over in silence, and returns its perks.</summary>
-    public static List<Perk> Audit()
+    /// <summary>Logs each thing in the file that the rules would pass over in silence.</summary>
+    public static void Audit()
     {
         var perks = PerkFile.Load();
         foreach (var perk in perks)
@@ -29,7 +29,6 @@ public static class PerkCatalogue
             foreach (var fault in FaultsOf(perk, perks))
                 Log.Error($"content/{PerkFile.FileName}: perk {perk.ID}: {fault}");
         }
-        return perks;
     }
 
     private static IEnumerable<string> FaultsOf(Perk perk, List<Perk> all)

@@ -12,7 +12,7 @@ internal static class AirStrikeLook
 
     public static Entity Build(Entity root, AbilityArea area)
     {
-        var red = Hues.Ember.Faded(0.85f);
+        var red = Tints.Ember.Faded(0.85f);
         var mark = Decals.Arc(0.9f, 1, red, 70).Around(4) + Decals.Arc(0.45f, 0.53f, red) + Decals.Arc(0, 0.14f, red)
             + Decals.Arc(0, 0.9f, red.Faded(0.2f));
         root.Upright().Swelling(1.2f).Child("Mark")
@@ -24,16 +24,16 @@ internal static class AirStrikeLook
             missile = [.. Enumerable.Range(0, Rockets).Select(Launcher)],
             speed = 42,
             hitEffect = WeaponEffects.Explosion("airStrikeBlast", area.Radius * 0.6f,
-                Scattered(area.Radius * 0.85f), Skirt(Hues.Dust, 10, 1, area.Radius * 1.2f, 0.8f),
-                Sparks(Hues.Flame, 10, area.Radius * 1.3f),
-                Mark(Brushes.Cracks, Hues.Char.Faded(0.35f), area.Radius, 2.2f),
-                Plume(Hues.Soot, 1, area.Radius * 0.6f).Streaming(4, 0.6f)),
+                Scattered(area.Radius * 0.85f), Skirt(Tints.Dust, 10, 1, area.Radius * 1.2f, 0.8f),
+                Sparks(Tints.Flame, 10, area.Radius * 1.3f),
+                Mark(Brushes.Cracks, Tints.Char.Faded(0.35f), area.Radius, 2.2f),
+                Plume(Tints.Soot, 1, area.Radius * 0.6f).Streaming(4, 0.6f)),
         });
 
         Transform Launcher(int i) =>
             root.Child("Rocket", new Vec3(-13 + 6 * (i * 2 % Rockets), 3 * (i % 2), LaunchHeight))
                 .With(new MeshRenderer { Mesh = rocket, CastsShadow = false })
-                .Trailing(Hues.Smoke, 0.9f, 0.35f)
+                .Trailing(Tints.Smoke, 0.9f, 0.35f)
                 .Transform;
     }
 
@@ -47,9 +47,9 @@ internal static class AirStrikeLook
     /// <summary>Its tail is near the origin, so that it ends its flight buried.</summary>
     private static Shape Rocket()
     {
-        var fin = Solids.Slab(Hues.Ember, 0.06f, new(0, 0), new(0, 0.7f), new(0.6f, -0.15f));
-        var upright = Solids.Lathe(Hues.Smoke, 6, (0.2f, 0), (0.32f, 0.5f), (0.32f, 1.1f))
-            + Solids.Cone(Hues.Ember, 0.32f, 0.65f, 6).At(0, 1.1f, 0) + fin.Around(4);
+        var fin = Solids.Slab(Tints.Ember, 0.06f, new(0, 0), new(0, 0.7f), new(0.6f, -0.15f));
+        var upright = Solids.Lathe(Tints.Smoke, 6, (0.2f, 0), (0.32f, 0.5f), (0.32f, 1.1f))
+            + Solids.Cone(Tints.Ember, 0.32f, 0.65f, 6).At(0, 1.1f, 0) + fin.Around(4);
         return upright.Glowing(0.3f).At(0, 0.8f, 0).Turned(90, 0, 0);
     }
 }

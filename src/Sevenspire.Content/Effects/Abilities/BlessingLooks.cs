@@ -25,11 +25,11 @@ internal static class BlessingLooks
         0.4f + 0.6f * Patterns.Inside(MathF.Abs(MathF.Abs(point.X) + MathF.Abs(point.Y) - 1), 0.12f));
 
     public static Entity Boost(Entity root, AbilityArea area) =>
-        Blessing(root, area, Hues.Gold, Motes(Brushes.Chevron, Hues.Flame, 6, area.Radius, 0.8f, -90, height: 0.5f));
+        Blessing(root, area, Tints.Gold, Motes(Brushes.Chevron, Tints.Flame, 6, area.Radius, 0.8f, -90, height: 0.5f));
 
     public static Entity Repair(Entity root, AbilityArea area) => Blessing(
-        root, area with { Seconds = RepairSeconds }, Hues.Life,
-        Motes(Brushes.Cross, Hues.Life, 14, area.Radius, 0.85f, height: 1));
+        root, area with { Seconds = RepairSeconds }, Tints.Life,
+        Motes(Brushes.Cross, Tints.Life, 14, area.Radius, 0.85f, height: 1));
 
     public static Entity Shield(Entity root, AbilityArea area)
     {
@@ -40,7 +40,7 @@ internal static class BlessingLooks
             Color = Rgba.White.Faded(1.6f - vertex.Position.Y / radius),
         });
         root.Upright("Bubble").Showing(dome.ToMesh(), mail).With(new TextureScroll { uvAnimationRate = new(0.3f, 0.15f) });
-        return root.Emitting(Wave(Brushes.Ring, Hues.Gale, area.Radius * 1.5f, 0.6f));
+        return root.Emitting(Wave(Brushes.Ring, Tints.Gale, area.Radius * 1.5f, 0.6f));
     }
 
     /// <summary>The rules give these looks no lifetime, so they remove themselves.</summary>

@@ -14,7 +14,7 @@ internal static class BlizzardLook
         var barb = Patterns.Inside(MathF.Abs(Scalar.Wrap(along - across * 0.7f, 0.2f) - 0.1f), 0.028f, 0.012f)
             * Patterns.Inside(across + along * 0.3f, 0.27f, 0.012f) * Patterns.Inside(along, 0.7f, 0.02f);
         var white = MathF.Max(MathF.Max(arm, barb), Blend.Smooth(0.7f, 0.95f, radius));
-        return Blend.Linear(Hues.Ice.Faded(0.65f), Hues.Frost.Faded(0.9f), white).Faded(Patterns.Inside(radius, 0.95f, 0.04f));
+        return Blend.Linear(Tints.Ice.Faded(0.65f), Tints.Frost.Faded(0.9f), white).Faded(Patterns.Inside(radius, 0.95f, 0.04f));
     });
 
     public static Entity Build(Entity root, AbilityArea area)
@@ -26,11 +26,11 @@ internal static class BlizzardLook
         root.Upright("Crystals").Swelling(seconds, delay: 0.08f).Showing(crystals.ToMesh());
 
         // The splinters of the first burst hang in the air for as long as the cold lasts.
-        root.Child("Splinters").Emitting(Debris(Bits.Shard, Hues.Ice, 14, 0.4f, 8, radius * 0.55f))
+        root.Child("Splinters").Emitting(Debris(Bits.Shard, Tints.Ice, 14, 0.4f, 8, radius * 0.55f))
             .With(new PauseParticleSystem { counterValueToCheck = 0.3f });
         return root.Emitting(
-            Flash(Brushes.Flake, Hues.Frost, radius * 1.8f, 0.3f),
-            Wave(Brushes.Ring, Hues.Ice, radius * 1.7f, 0.55f),
+            Flash(Brushes.Flake, Tints.Frost, radius * 1.8f, 0.3f),
+            Wave(Brushes.Ring, Tints.Ice, radius * 1.7f, 0.55f),
             Skirt(Rgba.White, 24, radius * 0.4f, radius * 1.25f, 1),
             Snow(Brushes.Flake, radius, 0.6f).Streaming(22, seconds - 1),
             Snow(Brushes.Dot, radius, 0.2f).Streaming(70, seconds - 1),
@@ -41,13 +41,13 @@ internal static class BlizzardLook
     {
         Shape = ParticleShape.Fountain, Radius = radius, Height = 5.5f, ConeAngle = 8, Lifetime = (0.9f, 1.1f),
         Speed = (-5.5f, -4.5f), Swirl = 200, Size = (size * 0.7f, size * 1.3f), Spin = (-200, 200), FadeIn = 0.2f,
-        StartColor = Rgba.White, EndColor = Hues.Frost.Faded(0.6f),
+        StartColor = Rgba.White, EndColor = Tints.Frost.Faded(0.6f),
     });
 
     private static ParticleSystem Squall(float radius) => Burst(Brushes.Spiral, 0, new()
     {
         Shape = ParticleShape.Fountain, Facing = ParticleFacing.Up, Height = 3.6f, ConeAngle = 0, Lifetime = 1,
         Speed = -2.8f, Size = radius * 1.7f, Growth = 1.25f, Spin = 260, FadeIn = 0.35f,
-        StartColor = Rgba.White.Faded(0.4f), EndColor = Hues.Frost.Faded(0),
+        StartColor = Rgba.White.Faded(0.4f), EndColor = Tints.Frost.Faded(0),
     });
 }

@@ -17,15 +17,15 @@ internal static class FirestormLook
             .With(new ovSwapTextureInTimePeriod { textureArray = embers, timeToWaitBeforeSwapping = 0.09f })
             .Decal("Embers", Brushes.Sheer, Rgba.White, radius * 1.1f, above: 0.02f);
         return root.Emitting(
-            Flash(Brushes.Blaze, Hues.Spark, radius * 2, 0.15f),
+            Flash(Brushes.Blaze, Tints.Spark, radius * 2, 0.15f),
             Fireball(16, radius * 0.65f),
-            Wave(Brushes.Ring, Hues.Blaze, radius * 1.7f, 0.5f),
+            Wave(Brushes.Ring, Tints.Blaze, radius * 1.7f, 0.5f),
             Flames(radius * 0.95f, 1.9f, ParticleShape.Ring).Streaming(radius * 17, seconds - 0.2f),
             Flames(radius * 0.7f, 2.6f).Streaming(radius * 2.5f, seconds - 0.2f),
             Rain(radius).Streaming(9, seconds - 0.6f),
-            Motes(Brushes.Dot, Hues.Flame, 0, radius, 0.18f, height: 1.5f).Streaming(25, seconds),
-            Plume(Hues.Soot, 0.8f, radius * 0.8f, above: 1.8f).Streaming(3, seconds),
-            Mark(Brushes.Soft, Hues.Char.Faded(0.7f), radius * 1.3f, 2.5f).Delayed(seconds));
+            Motes(Brushes.Dot, Tints.Flame, 0, radius, 0.18f, height: 1.5f).Streaming(25, seconds),
+            Plume(Tints.Soot, 0.8f, radius * 0.8f, above: 1.8f).Streaming(3, seconds),
+            Mark(Brushes.Soft, Tints.Char.Faded(0.7f), radius * 1.3f, 2.5f).Delayed(seconds));
     }
 
     /// <summary>Plates of dark crust with lava between them, which brightens in waves.</summary>
@@ -33,8 +33,8 @@ internal static class FirestormLook
     {
         var seam = Patterns.ToSeam(point * 3.2f);
         var heat = 0.6f + 0.4f * MathF.Sin(point.Length() * 7 - phase);
-        var crust = Blend.Linear(Hues.Ember, Rgba.Hex(0x4A1A10), seam * 5 - heat * 0.3f);
-        return Blend.Linear(crust, Blend.Linear(Hues.Blaze, Hues.Flame, heat), Patterns.Inside(seam, 0.04f, 0.03f))
+        var crust = Blend.Linear(Tints.Ember, Rgba.Hex(0x4A1A10), seam * 5 - heat * 0.3f);
+        return Blend.Linear(crust, Blend.Linear(Tints.Blaze, Tints.Flame, heat), Patterns.Inside(seam, 0.04f, 0.03f))
             .Faded(0.92f * Patterns.Inside(point.Length(), 0.9f, 0.08f));
     });
 

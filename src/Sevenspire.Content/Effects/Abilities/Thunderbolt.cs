@@ -21,9 +21,9 @@ internal sealed class Thunderbolt : Component
         (bolt.Start, bolt.End) = (root.Child("Sky").Transform, root.Child("Ground").Transform);
         return root
             .Emitting(
-                Glare(Brushes.Light, Hues.Volt, 5), Glare(Brushes.Blaze, Hues.Spark, 2.2f),
-                Wave(Brushes.Ring, Hues.Volt, 2.2f), Sparks(Hues.Spark, 10, 2.2f, height: 0.6f),
-                Mark(Brushes.Cracks, Hues.Char.Faded(0.8f), 2, 1.5f))
+                Glare(Brushes.Light, Tints.Volt, 5), Glare(Brushes.Blaze, Tints.Spark, 2.2f),
+                Wave(Brushes.Ring, Tints.Volt, 2.2f), Sparks(Tints.Spark, 10, 2.2f, height: 0.6f),
+                Mark(Brushes.Cracks, Tints.Char.Faded(0.8f), 2, 1.5f))
             .With(new Thunderbolt { thunder = Sounds.Get("thunder") })
             .With(new ParticleControl());
     }

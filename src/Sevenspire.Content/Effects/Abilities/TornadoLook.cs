@@ -11,7 +11,7 @@ internal static class TornadoLook
     private static readonly Material eye = Brushes.Picture(48, point =>
     {
         var arms = Patterns.Arms(point, 3, 260);
-        var streaked = Blend.Linear(Rgba.Hex(0x7CC8C8), Hues.Wind, arms);
+        var streaked = Blend.Linear(Rgba.Hex(0x7CC8C8), Tints.Wind, arms);
         return Blend.Linear(Rgba.Hex(0x24505E), streaked, Blend.Smooth(0, 0.75f, point.Length()))
             .Faded(Patterns.Inside(point.Length(), 0.84f + 0.1f * arms, 0.04f));
     });
@@ -20,16 +20,16 @@ internal static class TornadoLook
     {
         var (radius, seconds) = area;
         var funnel = root.Upright().Swelling(seconds + 0.3f);
-        funnel.Decal("Scour", Brushes.Spiral, Hues.Wind.Faded(0.55f), radius * 1.1f).Spinning(300);
-        funnel.Decal("Shade", Brushes.Soft, Hues.Char.Faded(0.45f), radius * 0.8f, above: -0.02f);
+        funnel.Decal("Scour", Brushes.Spiral, Tints.Wind.Faded(0.55f), radius * 1.1f).Spinning(300);
+        funnel.Decal("Shade", Brushes.Soft, Tints.Char.Faded(0.45f), radius * 0.8f, above: -0.02f);
         for (var tier = 0; tier < Tiers; tier++)
             AddTier(funnel, tier, radius);
         return root.Emitting(
-            Wave(Brushes.Ring, Hues.Gale, radius * 1.6f, 0.5f),
-            Whirled(Material.Default, Bits.Puff, Hues.Dust, radius * 0.25f, 0.75f, lift: 0.6f).Streaming(22, seconds - 0.4f),
-            Whirled(Material.Default, Bits.Rock, Hues.Soil, radius * 0.45f, 0.34f, lift: 8).Streaming(9, seconds - 0.6f),
+            Wave(Brushes.Ring, Tints.Gale, radius * 1.6f, 0.5f),
+            Whirled(Material.Default, Bits.Puff, Tints.Dust, radius * 0.25f, 0.75f, lift: 0.6f).Streaming(22, seconds - 0.4f),
+            Whirled(Material.Default, Bits.Rock, Tints.Soil, radius * 0.45f, 0.34f, lift: 8).Streaming(9, seconds - 0.6f),
             Whirled(Brushes.Leaf, null, Rgba.Hex(0x58B53A), radius * 0.5f, 0.55f, lift: 9).Streaming(14, seconds - 0.6f),
-            Cloud(Hues.Wind, 12, radius * 0.6f).Delayed(seconds));
+            Cloud(Tints.Wind, 12, radius * 0.6f).Delayed(seconds));
     }
 
     /// <summary>Each tier spins at its own pace and sways a little later than the one below.</summary>
@@ -44,7 +44,7 @@ internal static class TornadoLook
         });
         var shade = Blend.Linear(Rgba.Hex(0x4E9AA6), Rgba.Hex(0x9ADFD6), up);
         var core = Solids.Lathe(shade, 9, (lower * 0.7f, 0), (upper * 0.88f, TierHeight), (upper * 0.3f, TierHeight * 0.7f));
-        var bands = Band(Hues.Wind, lower * 1.08f, upper * 1.12f).Around(2).Turned(5, tier * 70, 0);
+        var bands = Band(Tints.Wind, lower * 1.08f, upper * 1.12f).Around(2).Turned(5, tier * 70, 0);
         var mesh = (core.Mottled(0.12f, tier).Glowing(0.45f) + bands.Glowing(0.7f)).ToMesh();
         var wind = sway.Child("Wind").With(new MeshRenderer { Mesh = mesh, CastsShadow = false }).Spinning(760 - up * 360);
         if (tier == Tiers - 1)

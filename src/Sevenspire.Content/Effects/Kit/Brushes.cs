@@ -64,7 +64,7 @@ internal static class Brushes
     {
         var edge = 0.84f + 0.08f * Scalar.Sin(Bearing(point) * 2) + 0.05f * Scalar.Sin(Bearing(point) * 5 + 40);
         var fromHeart = Vec2.Distance(point, new Vec2(-0.15f, 0.25f)) / edge;
-        var color = Blend.Linear(Blend.Linear(Hues.Spark, Hues.Flame, fromHeart * 2), Hues.Blaze, fromHeart * 1.7f - 0.8f);
+        var color = Blend.Linear(Blend.Linear(Tints.Spark, Tints.Flame, fromHeart * 2), Tints.Blaze, fromHeart * 1.7f - 0.8f);
         return color.Faded(Inside(point.Length(), edge, 0.03f));
     });
 
@@ -73,7 +73,7 @@ internal static class Brushes
 
     /// <summary>A ribbon with a white core in a violet glow.</summary>
     public static Material Bolt { get; } = Picture(16, point =>
-        Blend.Linear(Hues.Volt, Rgba.White, Inside(MathF.Abs(point.Y), 0.3f, 0.1f))
+        Blend.Linear(Tints.Volt, Rgba.White, Inside(MathF.Abs(point.Y), 0.3f, 0.1f))
             .Faded(Inside(MathF.Abs(point.Y), 0.7f, 0.27f)));
 
     public static Material Picture(int size, Func<Vec2, Rgba> colorAt) =>

@@ -42,5 +42,5 @@ internal static class Patterns
 
     /// <summary>The colours of fire in bands, from its heart at 0 to its fringe at 1.</summary>
     public static Rgba Heat(float coolness) => Blend.Linear(
-        Blend.Linear(Hues.Blaze, Hues.Flame, Inside(coolness, 0.68f)), Hues.Spark, Inside(coolness, 0.38f));
+        Blend.Linear(Tints.Blaze, Tints.Flame, Inside(coolness, 0.68f)), Tints.Spark, Inside(coolness, 0.38f));
 }

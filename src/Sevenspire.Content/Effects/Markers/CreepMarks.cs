@@ -6,7 +6,7 @@ public static class CreepMarks
     private static readonly ParticleStyle ripples = new()
     {
         Facing = ParticleFacing.Up, Height = Decals.Lift, Lifetime = 0.7f, Size = 0.5f, Growth = 3,
-        StartColor = Hues.Frost.Faded(0.7f), EndColor = Hues.Frost.Faded(0),
+        StartColor = Tints.Frost.Faded(0.7f), EndColor = Tints.Frost.Faded(0),
     };
 
     /// <summary>Adds the anchors to a creep of some height; one that walks also splashes through marshes.</summary>

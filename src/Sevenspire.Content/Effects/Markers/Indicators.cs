@@ -12,24 +12,24 @@ public static class Indicators
         Assets.Register(AbilityManager.DefaultIndicatorPath, AbilityArea);
         Assets.Register("PathMaterial", PathMaterial);
         Assets.Register("ScenePrefab/wpNode", Waypoint);
-        Assets.Register("GreenBar", () => new PaintedTexture(8, point => Hues.Life.Shaded(0.85f + 0.15f * point.Y)));
-        Assets.Register("GreyBar", () => new PaintedTexture(8, _ => Hues.Char.Faded(0.85f)));
+        Assets.Register("GreenBar", () => new PaintedTexture(8, point => Tints.Life.Shaded(0.85f + 0.15f * point.Y)));
+        Assets.Register("GreyBar", () => new PaintedTexture(8, _ => Tints.Char.Faded(0.85f)));
     }
 
     /// <summary>The reach of a tower that attacks all round.</summary>
     public static Entity Range() => Circle("RangeIndicator", Rgba.Hex(0xFFF3C4));
 
     /// <summary>The reach of a support tower.</summary>
-    public static Entity Support() => Circle("SupportIndicator", Hues.Ice);
+    public static Entity Support() => Circle("SupportIndicator", Tints.Ice);
 
     /// <summary>The reach of a tower that attacks one way. It opens toward -z.</summary>
     public static Entity Cone(float degrees = 60) =>
-        Sheer("ConeIndicator", Field(Hues.Flame, degrees).Turned(0, 180, 0));
+        Sheer("ConeIndicator", Field(Tints.Flame, degrees).Turned(0, 180, 0));
 
     /// <summary>Four brackets that pulse round one cell.</summary>
     public static Entity BuildPoint(float gridSize)
     {
-        var bar = Solids.Bevelled(Hues.Flame, 0.36f, 0.07f, 0.11f, 0.02f).At(0.37f, 0, 0.5f);
+        var bar = Solids.Bevelled(Tints.Flame, 0.36f, 0.07f, 0.11f, 0.02f).At(0.37f, 0, 0.5f);
         var brackets = bar.Mirrored().Around(4).Scaled(gridSize).At(0, Decals.Lift, 0).Glowing(0.7f);
         return new Entity("BuildPoint")
             .With(new MeshRenderer { Mesh = brackets.ToMesh(), CastsShadow = false })
@@ -51,12 +51,12 @@ public static class Indicators
     private static Material PathMaterial()
     {
         var material = Brushes.Band.Clone();
-        material.Color = Hues.Flame.Faded(0.75f);
+        material.Color = Tints.Flame.Faded(0.75f);
         return material;
     }
 
     private static Entity Waypoint() =>
-        Sheer("wpNode", Decals.Arc(0, 0.22f, Hues.Flame) + Decals.Arc(0.36f, 0.46f, Rgba.White));
+        Sheer("wpNode", Decals.Arc(0, 0.22f, Tints.Flame) + Decals.Arc(0.36f, 0.46f, Rgba.White));
 
     /// <summary>The rules show and hide only the root's renderer; the turning dashes follow it.</summary>
     private static Entity Circle(string name, Rgba color)
@@ -71,7 +71,7 @@ public static class Indicators
         Decals.Arc(0, 3.4f, color.Faded(0.1f), degrees)
         + Decals.Arc(3.4f, color.Faded(0.1f), Rim, color.Faded(0.32f), degrees)
         + Decals.Arc(Rim, Radius, color, degrees)
-        + Decals.Arc(Radius, Hues.Char.Faded(0.4f), Radius + 0.12f, Hues.Char.Faded(0), degrees);
+        + Decals.Arc(Radius, Tints.Char.Faded(0.4f), Radius + 0.12f, Tints.Char.Faded(0), degrees);
 
     private static Entity Sheer(string name, Shape shape) => new Entity(name).Showing(shape.ToMesh(), Brushes.Sheer);
 }

@@ -30,7 +30,7 @@ public static class UnitBars
 
     private static Mesh Backing(float width) => backings.TryGetValue(width, out var known)
         ? known
-        : backings[width] = (Rectangle(Hues.Char, width + 2 * Edge, Thickness + 2 * Edge)
+        : backings[width] = (Rectangle(Tints.Char, width + 2 * Edge, Thickness + 2 * Edge)
             + Rectangle(Rgba.Hex(0xA3261E), width, Thickness).At(0, 0.01f, 0)).ToMesh();
 
     /// <summary>One unit long, with a lighter upper half.</summary>

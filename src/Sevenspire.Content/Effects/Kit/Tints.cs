@@ -1,7 +1,7 @@
 namespace Sevenspire.Content;
 
 /// <summary>The colours by which the elements are known.</summary>
-internal static class Hues
+internal static class Tints
 {
     public static readonly Rgba Flame = Rgba.Hex(0xFFE04A), Blaze = Rgba.Hex(0xFF8A1E), Ember = Rgba.Hex(0xF0321A);
     public static readonly Rgba Frost = Rgba.Hex(0xDDF7FF), Ice = Rgba.Hex(0x4CC3FF);
