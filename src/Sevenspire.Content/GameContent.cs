@@ -11,6 +11,7 @@ public static class GameContent
         OutlineFont.Install();
         Sprites.Install();
         ModelSprites.Install();
+        UnitAssets.Install();
         Indicators.Install();
         AbilityFile.Install();
         PerkCatalogue.Install();

@@ -20,13 +20,16 @@ public static class ModelSprites
         {
             foreach (var level in Enumerable.Range(1, TowerModels.TopLevel))
                 Sprites.Serve([$"Tower_{model}{level}"], _ => Portraits.Of(() => Assembled(model, level), towerView));
-            var icon = $"TD_TowerIcon_{char.ToUpperInvariant(model[0])}{model[1..]}L01";
-            Sprites.Serve([$"{icon}_01"], _ => Sprites.Get($"Tower_{model}1"));
-            Sprites.Serve([$"{icon}_02"], _ => Sprites.Get($"Tower_{model}1{Sprites.Off}"));
+            Sprites.Serve([BuildIcon(model)], _ => Sprites.Get($"Tower_{model}1"));
+            Sprites.Serve([BuildIcon(model, isGreyed: true)], _ => Sprites.Get($"Tower_{model}1{Sprites.Off}"));
         }
         foreach (var model in CreepModels.Names)
             Sprites.Serve([$"Creep_{model}"], _ => Portraits.Of(() => FacingThePlayer(model), creepView));
     }
+
+    /// <summary>The name of a tower model's sprite in the build menu.</summary>
+    public static string BuildIcon(string model, bool isGreyed = false) =>
+        $"TD_TowerIcon_{char.ToUpperInvariant(model[0])}{model[1..]}L01_{(isGreyed ? "02" : "01")}";
 
     private static Entity Assembled(string model, int level)
     {

@@ -74,7 +74,8 @@ public sealed partial class UnitCreepAttack : Component
         if (animationIdle != null)
             unit.SetIdleAnimation(animationIdle);
         Cues.Stock(shootObject, ShotsPerCreep);
-        mount.UpdateShootPointNBarrelObj(Transform);
+        if (mount.turretObject != null || mount.shootPoint.Length == 0)
+            mount.UpdateShootPointNBarrelObj(Transform);
         mount.MatchArcOf(shootObject);
     }
 

@@ -1,0 +1,71 @@
+namespace Sevenspire.Content;
+
+/// <summary>Gives a creep template the attack or the aura that its definition has.</summary>
+internal static class CreepSkills
+{
+    public static void Read(UnitCreep creep, DataNode data, CreepModel model)
+    {
+        var (attack, aura) = (data.Optional("attack"), data.Optional("aura"));
+        if (attack != null && aura != null)
+            throw aura.Fault("cannot go with an attack");
+        if (attack != null)
+            creep.Entity.Add(Attacker(attack, model));
+        if (aura == null)
+            return;
+        var range = aura["range"].Float(UnitFields.Tiny);
+        creep.Entity.Add(new UnitCreepAttack { type = _AttackCreepType.Support, range = range, buff = aura.Buff("reach") });
+        creep.Entity.Add(new AuraPulse { pulse = ShotTemplates.Pulse(aura, range), sound = Sounds.Get("heal") });
+    }
+
+    private static UnitCreepAttack Attacker(DataNode data, CreepModel model)
+    {
+        var attacker = new UnitCreepAttack
+        {
+            damage = data["damage"].Float(min: 0),
+            cooldown = data["cooldown"].Float(UnitFields.Tiny),
+            range = data["range"].Float(UnitFields.Tiny),
+            stun = data.Amount("stun"),
+            damageType = ArmourFile.DamageID(data.Optional("damageType")),
+            targetArea = data.Choice("looks", _TargetingA.AllAround),
+            attackMode = data.Says("stops") ? _AttackMode.StopNAttack : _AttackMode.RunNGun,
+            attackStrategicPointOnly = data.Says("guardedOnly"),
+            cdTracking = _CDTracking.Precise,
+            attackSound = Sounds.Get("creepAttack"),
+            animationIdle = model.Idle,
+            animationAttack = model.Attack,
+            aniAttackTimeOffset = CreepModels.StrikeTime,
+        };
+        if (data.Optional("shot") is { } shot)
+        {
+            attacker.shootObject = ShotTemplates.Shot(shot, attacker.range);
+            attacker.mount.shootPoint = [model.Muzzle];
+            return attacker;
+        }
+        (attacker.attackMethod, attacker.meleeAttackRange) = (_AttackMethod.Melee, data["reach"].Float(UnitFields.Tiny));
+        (attacker.dash, attacker.dashFactor) = (true, data.Optional("dash")?.Float(UnitFields.Tiny) ?? 1);
+        return attacker;
+    }
+
+    /// <summary>Shows every so often how far a supporter's aura reaches.</summary>
+    private sealed class AuraPulse : Component
+    {
+        private const float Interval = 2;
+
+        public Entity? pulse;
+        public AudioClip? sound;
+
+        protected override void OnEnable() => Run(Repeat(Entity.Require<UnitCreep>()));
+
+        private IEnumerator<Wait> Repeat(UnitCreep creep)
+        {
+            while (pulse != null)
+            {
+                yield return Wait.Seconds(Interval);
+                if (!creep.IsTargetable || creep.stunned)
+                    continue;
+                ObjectPoolManager.Spawn(pulse, Transform.Position, Quat.Identity);
+                AudioManager.PlaySound(sound, Transform.Position);
+            }
+        }
+    }
+}

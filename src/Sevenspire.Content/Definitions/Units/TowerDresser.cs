@@ -1,0 +1,64 @@
+namespace Sevenspire.Content;
+
+/// <summary>Gives a tower template the models and clips of its levels.</summary>
+internal static class TowerDresser
+{
+    /// <summary>Answers how high the tower can grow.</summary>
+    public static float Dress(UnitTower tower, string model, float scale)
+    {
+        var first = Prepare(model, 1, scale);
+        WearFromTheStart(tower, first);
+        var height = first.Height;
+        for (var level = 2; level <= Math.Min(tower.levelCap, TowerModels.LevelsOf(model)); level++)
+        {
+            var (next, stat) = (Prepare(model, level, scale), tower.upgradeStat[level - 2]);
+            stat.baseObject = next.Base.With(new OpeningClip { clip = next.BaseBuild }).Transform;
+            stat.turretObject = next.Turret.With(new OpeningClip { clip = next.TurretBuild }).Transform;
+            height = next.Height;
+        }
+        return height * scale;
+    }
+
+    private static TowerModel Prepare(string name, int level, float scale)
+    {
+        var model = TowerModels.Build(name, level);
+        model.Base.Transform.LocalScale = model.Turret.Transform.LocalScale = new Vec3(scale);
+        model.Turret.Add(new TurretObject
+        {
+            shootPoint = model.Muzzles,
+            barrelPivotPoint = model.Barrel,
+            fireAniObj = model.Turret,
+            fireAnimation = model.Fire,
+        });
+        return model;
+    }
+
+    private static void WearFromTheStart(UnitTower tower, TowerModel model)
+    {
+        tower.baseObject = model.Base.Under(tower.Entity).Transform;
+        tower.mount = new TurretMount
+        {
+            turretObject = model.Turret.Under(tower.Entity).Transform,
+            animateTurret = tower.type is _TowerType.TurretTower or _TowerType.DirectionalAOETower
+                ? _TurretAni.Full
+                : _TurretAni.None,
+            turretRotationModel = _RotationMode.SeparatedBarrel,
+        };
+        tower.useLegacyAnimation = true;
+        (tower.baseBuildAnimationObj, tower.baseBuildAnimation) = (model.Base, model.BaseBuild);
+        (tower.turretBuildAnimationObj, tower.turretBuildAnimation) = (model.Turret, model.TurretBuild);
+        (tower.turretFireAnimationObj, tower.turretFireAnimation) = (model.Turret, model.Fire);
+    }
+
+    /// <summary>Plays a clip as its entity enters the scene, so that an upgrade's model springs up.</summary>
+    private sealed class OpeningClip : Component
+    {
+        public Clip? clip;
+
+        protected override void OnEnable()
+        {
+            if (clip != null)
+                Entity.Require<ClipPlayer>().Play(clip);
+        }
+    }
+}
