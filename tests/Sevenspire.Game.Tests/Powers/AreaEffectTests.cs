@@ -18,7 +18,7 @@ public sealed class AreaEffectTests : PowersTest
         string name, _AbilityEffects type, _ModifierType mode, float[] values, float damage)
     {
         Equip(name, new AbilityEffect { type = type, modType = mode, value = values });
-        UnitCreep[] creeps = [PlaceCreep(inside), PlaceCreep(Vec3.Zero, flying: true), PlaceCreep(outside)];
+        UnitCreep[] creeps = [PlaceCreep(inside), PlaceCreep(Vec3.Up * 2, flying: true), PlaceCreep(outside)];
 
         Cast();
         StepSeconds(0.4f);

@@ -55,6 +55,7 @@ public abstract class PowersTest : AppTest
         var creep = template.Copy(position, Quat.Identity).Require<UnitCreep>();
         creep.Init([position, position + Vec3.Right * 100], SpawnManager.NewUnitID(), -1);
         Step();
+        creep.Transform.Position = position;
         return creep;
     }
 
