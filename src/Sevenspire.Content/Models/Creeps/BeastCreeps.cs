@@ -57,7 +57,7 @@ internal static class BeastCreeps
             Hip = new(0.12f, 0.2f, -0.2f),
             Leg = Rod(Gold, new(0.12f, 0.2f, -0.2f), new(0.14f, -0.04f, -0.2f), 0.05f, 0.08f, 3),
             Shoulder = new(0.18f, 0.48f, -0.12f),
-            Arm = Wing(skin, fur).Scaled(1, 1, 1.2f).Turned(-14, 0, 16),
+            Arm = Wing(skin, fur).Scaled(1, 1, 1.2f).Turned(14, 0, 14),
             Gait = Gait.Flight,
         };
     }

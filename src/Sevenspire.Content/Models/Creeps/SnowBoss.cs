@@ -8,8 +8,8 @@ namespace Sevenspire.Content;
 /// <summary>A horned, shaggy giant with ice growing from its back and a club of the same.</summary>
 internal static class SnowBoss
 {
-    private static readonly Rgba fur = Rgba.Hex(0xB4B2EE);
-    private static readonly Rgba hide = Rgba.Hex(0x3F6FE0);
+    private static readonly Rgba fur = Rgba.Hex(0x8478E0);
+    private static readonly Rgba hide = Rgba.Hex(0x2F56C8);
     private static readonly Rgba ice = Rgba.Hex(0x25BFFF);
 
     public static CreepDesign Design()

@@ -23,16 +23,18 @@ internal static class SoldierCreeps
             + Box(Gold, 0.34f, 0.08f, 0.1f).At(0, 0.1f, 0);
         return new CreepDesign
         {
+            Size = 1.05f,
             Height = 1.7f,
-            Torso = Lathe(Steel.Shaded(0.72f), 6, (0.4f, 0.26f), (0.32f, 0.48f), (0.42f, 0.72f), (0.26f, 0.9f))
-                .WithBelly(Scarlet),
+            Torso = Lathe(Iron, 6, (0.4f, 0.26f), (0.32f, 0.48f), (0.42f, 0.72f), (0.26f, 0.9f))
+                .WithBelly(Steel)
+                + Box(Scarlet, 0.76f, 0.72f, 0.1f, 0.7f).Turned(20, 0, 0).At(0, 0.2f, -0.56f),
             Neck = new(0, 0.84f, 0.02f),
             Head = helm.Scaled(1.08f).Turned(-10, 0, 0),
             Hip = hip,
-            Leg = Leg(Iron, Steel, hip, 0.125f),
+            Leg = Leg(Iron, Iron, hip, 0.125f),
             Shoulder = new(0.38f, 0.76f, 0),
             Arm = Arm(Iron, Iron, hand, 0.1f)
-                + Lathe(Steel, 6, (0.24f, -0.06f), (0.18f, 0.1f), (0, 0.18f)).Turned(0, 0, -28).At(0.05f, 0, 0),
+                + Lathe(Gold, 6, (0.24f, -0.06f), (0.18f, 0.1f), (0, 0.18f)).Turned(0, 0, -28).At(0.05f, 0, 0),
             InRightHand = sword.HeldAt(hand, 45),
             Gait = Gait.Trudge,
         };

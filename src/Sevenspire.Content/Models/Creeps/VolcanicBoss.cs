@@ -20,7 +20,7 @@ internal static class VolcanicBoss
             Maw(0.3f).OnBall(0.26f, -14),
             Horn(Ivory, 0.48f).At(0.18f, 0.12f, -0.02f).Mirrored(),
             Flame(0.16f, 0.5f).Turned(-18, 0, 0).At(0, 0.2f, -0.04f));
-        var wing = Wing(Ember, hide).Glowing(0.55f).Scaled(1, 1, 1.15f).Turned(-12, 12, 0).Turned(0, 0, 32);
+        var wing = Wing(Ember, hide).Glowing(0.55f).Scaled(1, 1, 1.15f).Turned(8, 12, 0).Turned(0, 0, 32);
         var sword = Flame(0.15f, 1.05f).Scaled(1, 1, 0.45f).At(0, 0.16f, 0)
             + Box(Gold, 0.4f, 0.09f, 0.13f).At(0, 0.12f, 0);
         return new CreepDesign
@@ -32,7 +32,7 @@ internal static class VolcanicBoss
                     .Painted((center, _, color) => center.Y < 0.58f ? obsidian : color),
                 Cylinder(Gold, 0.34f, 0.09f).Scaled(1, 1, 0.82f).At(0, 0.52f, 0),
                 Stud(Spark, 0.17f, 5).Glowing().Turned(16, 0, 0).At(0, 0.82f, 0.32f),
-                wing.At(0.1f, 1.08f, -0.42f).Mirrored(),
+                wing.At(0.1f, 1, -0.42f).Mirrored(),
                 Tube(hide, 4, (new(0, 0.48f, -0.2f), 0.12f), (new(0, 0.26f, -0.56f), 0.08f),
                     (new(0, 0.44f, -0.86f), 0.04f)),
                 Flame(0.1f, 0.32f).At(0, 0.42f, -0.86f)),
