@@ -1,11 +1,11 @@
 #!/usr/bin/env bash
 # Checks the formatting, the build, the content and the tests, some of which play the real game in a window.
+# Arguments go to `dotnet test`, as in ./test.sh --filter Mixer
 set -euo pipefail
 source "$(dirname "$0")/tools/common.sh"
 cd "$root"
 
 need_dotnet
-install_missing "${graphics_packages[@]}" "${display_packages[@]}"
 
 echo "== Formatting"
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
@@ -17,9 +17,11 @@ echo "== Content"
 ./tool.sh check
 
 echo "== Tests"
-dotnet test -c Release --no-build --filter "Category!=Window"
-
-echo "== The game in a window"
-dotnet test tests/Sevenspire.Desktop.Tests -c Release --no-build --filter "Category=Window"
+if [[ $(uname) == Linux ]]; then
+  mkdir -p artifacts/screen
+  start_display -fbdir artifacts/screen
+  export SEVENSPIRE_TEST_SCREEN=$root/artifacts/screen/Xvfb_screen0
+fi
+dotnet test -c Release --no-build "$@"
 
 echo "All is well."

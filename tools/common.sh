@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 graphics_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1)
-display_packages=(xvfb xdotool xfonts-base)
+display_packages=(xvfb xdotool)
 
 fail() {
   echo "$1" >&2
@@ -52,15 +52,20 @@ build() {
   mv "$stamp.$$" "$stamp"
 }
 
-# Makes sure that there is a display, starting a virtual one that lasts as long as this script if need be.
-need_display() {
-  [[ $(uname) == Linux && -z ${WAYLAND_DISPLAY:-} ]] || return 0
-  install_missing "${graphics_packages[@]}" "${display_packages[@]}"
-  xdotool getdisplaygeometry >/dev/null 2>&1 && return
+# Starts a virtual display that lasts as long as this script; the arguments go to Xvfb.
+start_display() {
   local number
-  exec 3< <(exec Xvfb -displayfd 4 -screen 0 1920x1080x24 -nolisten tcp -noreset 4>&1 >/dev/null 2>&1)
+  install_missing "${graphics_packages[@]}" "${display_packages[@]}"
+  exec 3< <(exec Xvfb -displayfd 4 -screen 0 1280x720x24 -nolisten tcp -noreset "$@" 4>&1 >/dev/null 2>&1)
   virtual_display=$!
   trap 'kill "$virtual_display" 2>/dev/null' EXIT
-  read -r number <&3 || fail "There is no display, and Xvfb would not start."
+  read -r number <&3 || fail "A virtual display is needed, and Xvfb would not start."
+  unset WAYLAND_DISPLAY
   export DISPLAY=:$number
+}
+
+need_display() {
+  [[ $(uname) == Linux && -z ${WAYLAND_DISPLAY:-} ]] || return 0
+  install_missing "${graphics_packages[@]}" xdotool
+  xdotool getdisplaygeometry >/dev/null 2>&1 || start_display
 }

@@ -109,8 +109,9 @@ public sealed class GameLoop : IDisposable
         {
             if (!isInAlert)
                 return;
+            // Nothing can close the alert from here, so the game saves and lets the signal end the process.
             App.Quit();
-            Environment.Exit(0);
+            signal.Cancel = false;
         }
     }
 }

@@ -22,6 +22,12 @@ internal sealed class CheckCommand
             Log.Error($"The sprite {sprite.Name} is blank.");
     }
 
+    private static void Synthesise(AudioClip clip)
+    {
+        if (!clip.Samples.ContainsAnyExcept(0) || !clip.Samples.All(sample => MathF.Abs(sample) <= 1))
+            Log.Error($"The sound {clip.Name} is silent or out of range.");
+    }
+
     private static void Play(string scene)
     {
         Scene.LoadNow(scene);
@@ -42,6 +48,7 @@ internal sealed class CheckCommand
             CheckEach("sprites", Sprites.Names, name => Paint(Sprites.Get(name))),
             CheckEach("effects", Effects.Names, name => Effects.Get(name)),
             CheckEach("perk file", [PerkFile.FileName], _ => PerkCatalogue.Audit()),
+            CheckEach("sounds", Sounds.Names, name => Synthesise(Sounds.Get(name))),
             CheckEach("scenes", Scene.Names, scene =>
             {
                 Restart();
