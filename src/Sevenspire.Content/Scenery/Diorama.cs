@@ -1,14 +1,14 @@
 namespace Sevenspire.Content;
 
-/// <summary>Collects everything that stands still into a few large meshes, one for each tile of the map.</summary>
+/// <summary>Collects everything that stands still into a few large meshes.</summary>
 internal sealed class Diorama(string name)
 {
-    private const float TileSize = 18;
     private const float ShadeCell = 1;
 
-    private readonly Dictionary<(Stratum Stratum, int X, int Z), List<Vertex>> tiles = [];
+    private readonly List<Vertex>[] strata = [[], [], []];
     private readonly Dictionary<(int X, int Z), float> shade = [];
 
+    /// <summary>Only what stands casts a shadow, and only liquid moves.</summary>
     public enum Stratum { Standing, Floor, Liquid }
 
     public Entity Root { get; } = new(name);
@@ -16,10 +16,10 @@ internal sealed class Diorama(string name)
     public void Place(Prop prop, Vec3 position, float yaw = 0, float scale = 1, Rgba? tint = null)
     {
         var (rotation, tone) = (Quat.Euler(0, yaw, 0), tint ?? Rgba.White);
-        var tile = TileAt(prop.CastsShadow ? Stratum.Standing : Stratum.Floor, position);
+        var vertices = strata[(int)(prop.CastsShadow ? Stratum.Standing : Stratum.Floor)];
         foreach (var vertex in prop.Mesh.Vertices)
         {
-            tile.Add(new Vertex(position + rotation * (vertex.Position * scale), rotation * vertex.Normal,
+            vertices.Add(new Vertex(position + rotation * (vertex.Position * scale), rotation * vertex.Normal,
                 vertex.Color * tone, Glow: vertex.Glow));
         }
         if (prop.CastsShadow)
@@ -38,7 +38,7 @@ internal sealed class Diorama(string name)
         var normal = Vec3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized;
         a.Normal = b.Normal = c.Normal = normal;
         if (normal != Vec3.Zero)
-            TileAt(stratum, a.Position).AddRange(a, b, c);
+            strata[(int)stratum].AddRange(a, b, c);
     }
 
     /// <summary>How much of the sky the props placed so far hide from a spot of ground, from 0 to 1.</summary>
@@ -54,11 +54,11 @@ internal sealed class Diorama(string name)
 
     public Entity Finish(Material? liquid = null)
     {
-        foreach (var ((stratum, _, _), vertices) in tiles)
+        foreach (var stratum in Enum.GetValues<Stratum>().Where(stratum => strata[(int)stratum].Count > 0))
         {
             Root.Child(stratum.ToString()).Add(new MeshRenderer
             {
-                Mesh = new Mesh([.. vertices]),
+                Mesh = new Mesh([.. strata[(int)stratum]]),
                 Material = (stratum == Stratum.Liquid ? liquid : null) ?? Material.Default,
                 CastsShadow = stratum == Stratum.Standing,
                 IsStill = true,
@@ -78,11 +78,5 @@ internal sealed class Diorama(string name)
                 shade[(x, z)] = shade.GetValueOrDefault((x, z)) + depth * Blend.Smooth(reach, radius / 2, distance);
             }
         }
-    }
-
-    private List<Vertex> TileAt(Stratum stratum, Vec3 position)
-    {
-        var key = (stratum, Scalar.RoundToInt(position.X / TileSize), Scalar.RoundToInt(position.Z / TileSize));
-        return tiles.TryGetValue(key, out var tile) ? tile : tiles[key] = [];
     }
 }

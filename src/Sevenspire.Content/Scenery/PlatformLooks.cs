@@ -25,12 +25,12 @@ public static class PlatformLooks
     {
         var stone = LandStyle.Of(land).Palette.Paving;
         var plinth = Lathe(stone.Shaded(0.8f), 10, (1.05f, 0), (0.95f, 0.25f)).Mottled(0.06f)
-            + Cylinder(Rgba.Hex(0x2f5fb0), 0.8f, 0.29f, 10) + Cylinder(DarkTimber, 0.16f, 0.6f, 6);
-        var arrow = Slab(Gold, 0.2f, new(-0.58f, 0.2f), new(0, 1.05f), new(0.58f, 0.2f))
-            + Slab(Gold, 0.2f, new(-0.22f, -0.75f), new(-0.22f, 0.2f), new(0.22f, 0.2f), new(0.22f, -0.75f));
+            + Cylinder(Rgba.Hex(0x2f5fb0), 0.8f, 0.29f, 10) + Cylinder(Bark, 0.16f, 0.6f, 6);
+        var arrow = Slab(Hues.Gold, 0.2f, new(-0.58f, 0.2f), new(0, 1.05f), new(0.58f, 0.2f))
+            + Slab(Hues.Gold, 0.2f, new(-0.22f, -0.75f), new(-0.22f, 0.2f), new(0.22f, 0.2f), new(0.22f, -0.75f));
         var root = new Entity("SwitchLook").Showing(plinth.ToMesh());
         root.Part(SwitchArrow, arrow.Turned(90, 0, 0).Glowing(0.35f).ToMesh(), new(0, 0.65f, 0))
-            .Looping(1.2f, time => Pose.Rest.Moved(0, Scalar.Sin(time * 360) * 0.07f, 0));
+            .Looping(IdleLoops.Bob(1.2f, 0.07f));
         return root;
     }
 

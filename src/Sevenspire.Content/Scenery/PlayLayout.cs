@@ -5,7 +5,7 @@ internal sealed class PlayLayout
 {
     public const float RoadHalfWidth = 1.2f;
 
-    private const float CornerRadius = 1.5f;
+    private const float CornerRadius = 1.9f;
     private const float ClearingRadius = 1.2f;
     private const float CameraPitch = 50;
     private const float CameraDistancePerHalfWidth = 2.5f;
@@ -18,7 +18,7 @@ internal sealed class PlayLayout
     {
         Plan = plan;
         Roads = [.. plan.Roads.Select(road => new Polyline(road, CornerRadius))];
-        Gates = [.. plan.Gates.Select(gate => TurnedToCamera(gate, 32))];
+        Gates = [.. plan.Gates.Select(gate => TurnedToCamera(gate, 40))];
         Keeps = [.. plan.Keeps.Select(keep => TurnedToCamera(keep, 20))];
         pavings = [.. plan.Plots, .. plan.Fields];
         yards =

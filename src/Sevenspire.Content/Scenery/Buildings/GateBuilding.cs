@@ -6,31 +6,34 @@ namespace Sevenspire.Content;
 /// <summary>The cave that the creeps come from: a ring of stones round a portal at the origin, facing +z.</summary>
 internal static class GateBuilding
 {
-    private const float Lean = -14;
+    private const float Lean = -20;
 
     private static readonly Rgba sorcery = Rgba.Hex(0xc04df0);
-    private static readonly Rgba archStone = Rgba.Hex(0x5d566e);
+    private static readonly Rgba archStone = Rgba.Hex(0x7d7494);
 
     public static Prop Of(LandStyle style)
     {
         var dice = new Dice(11);
         var rock = style.Palette.Cliff;
         var mound = Shape.Join(
-            Lump(rock, 1.9f, dice).Scaled(1.15f, 1.25f, 0.85f).At(0, 0.7f, -2.35f),
-            Lump(rock.Shaded(0.92f), 1.15f, dice).At(1.9f, 0.4f, -1.5f),
-            Lump(rock.Shaded(0.96f), 1.25f, dice).At(-1.85f, 0.45f, -1.6f),
-            Lump(rock, 0.55f, dice).At(2.4f, 0.15f, -0.4f),
-            Lump(rock, 0.45f, dice).At(-2.45f, 0.1f, -0.3f)).Capped(style.Cover, 0.8f).Grounded(2);
-        var arch = Several(7, i => Box(archStone.Shaded(0.92f + i % 2 * 0.2f), 0.8f, 0.58f, 1.1f, 1.25f)
-            .At(0, 1.15f, -0.35f).Turned(0, 0, i * 36 - 108)).Rough(0.04f).At(0, 0.95f, 0);
-        var tusk = Limb(Bone, 0.26f, 0, 5, new(1.7f, 0, 0.2f), new(2.15f, 1.1f, 0.5f), new(1.8f, 2.2f, 0.9f));
-        var mouth = Shape.Join(arch, Portal().At(0, 0.95f, -0.15f),
-            RelicProps.Skull(sorcery).Scaled(0.85f).Turned(14, 0, 0).At(0, 2.4f, -0.1f)).Turned(Lean, 0, 0);
+            Crag(1.9f, 3.5f).At(0, 0, -2.3f), Crag(1.25f, 2.5f).At(1.75f, 0, -1.5f), Crag(1.3f, 2.2f).At(-1.8f, 0, -1.5f),
+            Lump(rock, 0.55f, dice).At(2.6f, 0.15f, -0.4f), Lump(rock, 0.5f, dice).At(-2.6f, 0.1f, -0.3f));
+        var shards = Ornaments.Crystal(sorcery, 0.24f, 1.2f, 4).Turned(10, 0, -24).At(2.3f, 0.1f, -0.8f).Mirrored();
+        var arch = Several(7, i => Box(archStone.Shaded(0.9f + i % 2 * 0.22f), 0.84f, 0.52f, 0.8f, 1.28f)
+            .At(0, 1.3f, -0.25f).Turned(0, 0, i * 36 - 108)).Rough(0.04f).At(0, 0.95f, 0);
+        var tusk = Limb(Bone, 0.26f, 0, 5, new(1.8f, 0, 0.1f), new(2.3f, 0.9f, 0.2f), new(2.15f, 1.9f, 0.3f));
+        var mouth = Shape.Join(arch, Portal().Scaled(1.12f).At(0, 0.95f, -0.1f),
+            RelicProps.Skull(sorcery).Turned(8, 0, 0).At(0, 2.55f, -0.35f)).Turned(Lean, 0, 0);
         var stain = Blot(Rgba.Hex(0x6c4580), 1.35f, dice, 9).Scaled(1, 1, 0.7f).At(0, 0.015f, 0).Glowing(0.4f);
-        return new Prop(Shape.Join(mound, mouth, tusk.Mirrored().Grounded(1.2f), stain), 0)
+        var cave = mound.Capped(style.Cover, 0.8f).Grounded(2) + shards.Glowing(0.6f);
+        return new Prop(Shape.Join(cave, mouth, tusk.Mirrored().Grounded(1.2f), stain), 0)
         {
             Dress = anchor => anchor.Effect("portal", new(0, 1, 0.1f)),
         };
+
+        Shape Crag(float radius, float height) =>
+            Lathe(rock, 7, (radius, -0.2f), (radius * 0.85f, height * 0.5f), (radius * 0.5f, height * 0.92f), (0, height))
+                .Rough(0.17f, dice.Int(0, 99)).Mottled(0.07f).Scaled(1, 1, 0.85f);
     }
 
     private static Shape Portal() => Lathe(sorcery, 10, (1.3f, 0), (0.8f, 0.01f), (0, 0.02f))

@@ -6,7 +6,7 @@ namespace Sevenspire.Content;
 /// <summary>The castle that the creeps walk to. Its door is at the origin and faces +z.</summary>
 internal static class KeepBuilding
 {
-    private static readonly Rgba stone = Rgba.Hex(0xe9e0cd);
+    private static readonly Rgba stone = Rgba.Hex(0xf7ecd6);
     private static readonly Rgba footing = Rgba.Hex(0xa39d98);
     private static readonly Rgba slate = Rgba.Hex(0x3a78d8);
     private static readonly Rgba pennant = Rgba.Hex(0xe8453c);
@@ -50,7 +50,7 @@ internal static class KeepBuilding
             Lathe(stone, 8, (radius, 0.5f), (radius * 0.94f, height - 0.5f), (radius * 1.14f, height - 0.32f),
                 (radius * 1.14f, height)).Mottled(0.035f).Grounded(height * 0.7f),
             Pane(Lamplight, radius * 0.3f, 0.32f, 0.12f).At(0, height - 1.15f, radius * 0.92f).Around(4).Glowing(0.8f),
-            (cap + Cone(Gold, 0.13f, 0.55f, 4).At(0, 2.05f, 0)).Scaled(radius).At(0, height, 0));
+            (cap + Cone(Hues.Gold, 0.13f, 0.55f, 4).At(0, 2.05f, 0)).Scaled(radius).At(0, height, 0));
     }
 
     /// <summary>A stretch of battlemented wall along x.</summary>
@@ -67,20 +67,20 @@ internal static class KeepBuilding
     public static void Fly(Entity anchor, Vec3 foot, float size)
     {
         var cloth = Face(pennant, new(0, 0.95f, 0), new(1.2f, 0.62f, 0.1f), new(0, 0.35f, 0)).TwoSided().Glowing(0.45f);
-        var mast = anchor.Part("Pennant", (cloth + Cone(DarkTimber, 0.06f, 1.2f, 4)).Scaled(size).ToMesh(), foot);
+        var mast = anchor.Part("Pennant", (cloth + Cone(Bark, 0.06f, 1.2f, 4)).Scaled(size).ToMesh(), foot);
         mast.Transform.Rotation = Quat.Identity;
-        mast.Looping(1.3f + size, time => Pose.Rest.Turned(0, Scalar.Sin(time * 360) * 24, 0));
+        mast.Looping(IdleLoops.Sway(1.3f + size, 0, 24, 0));
     }
 
     private static Shape Castle(Rgba? snow)
     {
-        var banner = Pane(pennant, 0.5f, -0.8f, -0.25f).TwoSided() + Pane(Gold, 0.2f, 0.2f, 0.1f).At(0, -0.55f, 0.02f);
+        var banner = Pane(pennant, 0.5f, -0.8f, -0.25f).TwoSided() + Pane(Hues.Gold, 0.2f, 0.2f, 0.1f).At(0, -0.55f, 0.02f);
         var gatehouse = Shape.Join(
             Rampart(2.5f, 2.3f, 1.2f).At(0, 0, -0.65f),
             Pane(footing, 1.75f, 1.35f, 0.55f).At(0, 0, 0.05f),
-            Pane(Gloom, 1.3f, 1.2f, 0.42f).At(0, 0, 0.07f),
-            Several(4, i => Pane(Timber, 0.1f, 0.5f).At(i * 0.3f - 0.45f, 0.85f, 0.09f)),
-            Several(4, i => Box(Timber.Shaded(1 + i % 2 * 0.15f), 1.5f, 0.06f, 0.26f).At(0, 0, 0.2f + i * 0.28f)),
+            Pane(Hues.Ink, 1.3f, 1.2f, 0.42f).At(0, 0, 0.07f),
+            Several(4, i => Pane(Oak, 0.1f, 0.5f).At(i * 0.3f - 0.45f, 0.85f, 0.09f)),
+            Several(4, i => Box(Oak.Shaded(1 + i % 2 * 0.15f), 1.5f, 0.06f, 0.26f).At(0, 0, 0.2f + i * 0.28f)),
             WaysideProps.BrazierShape(footing).At(1.55f, 0, 0.45f).Mirrored());
         var donjon = Shape.Join(
             Box(stone, 2.3f, 3, 2.3f).Capped(snow ?? footing).Grounded(2.6f),

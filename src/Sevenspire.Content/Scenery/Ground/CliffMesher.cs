@@ -1,10 +1,11 @@
 namespace Sevenspire.Content;
 
-/// <summary>Hangs rock faces from the edges of terraces, and banks from the shore.</summary>
+/// <summary>Hangs rock faces from the edges of terraces, and a bank and a line of foam from the shore.</summary>
 internal sealed class CliffMesher(Terrain terrain, Diorama diorama)
 {
     private const float Probe = 0.6f;
     private const float Buried = 0.3f;
+    private const float FoamLift = 0.04f;
 
     public void AddCliff(Survey from, Survey to, int tier)
     {
@@ -14,16 +15,20 @@ internal sealed class CliffMesher(Terrain terrain, Diorama diorama)
         var (lip, rock, foot) = (terrain.ColorAt(middle, static p => p.Lip),
             terrain.ColorAt(middle, static p => p.Cliff).Shaded(tone),
             terrain.ColorAt(middle, static p => p.CliffFoot).Shaded(tone));
-        AddBand(left, right, 0, lip, lip);
-        AddBand(left, right, 1, rock, rock);
-        AddBand(left, right, 2, Blend.Linear(rock, foot, 0.55f), foot);
+        AddBand(left, right, 0, new(lip), new(lip));
+        AddBand(left, right, 1, new(rock.Shaded(1.06f)), new(rock));
+        AddBand(left, right, 2, new(Blend.Linear(rock, foot, 0.45f)), new(foot));
     }
 
     public void AddBank(Survey from, Survey to)
     {
-        var (rock, lava) = (terrain.ColorAt(from.Point, static p => p.Cliff), terrain.LiquidGlow);
-        var foot = terrain.ColorAt(from.Point, lava > 0 ? static p => p.Shallows : static p => p.CliffFoot);
-        AddBand(BankProfile(from), BankProfile(to), 0, rock, foot, lava);
+        var (left, right) = (BankProfile(from), BankProfile(to));
+        var (rock, glow) = (terrain.ColorAt(from.Point, static p => p.Cliff), terrain.LiquidGlow);
+        var foot = terrain.ColorAt(from.Point, glow > 0 ? static p => p.Deep : static p => p.CliffFoot);
+        var foam = terrain.ColorAt(from.Point, static p => p.Foam);
+        var tone = 1 + terrain.Noise.At(from.Point, 0.9f, 30) * 0.07f;
+        AddBand(left, right, 0, new(rock.Shaded(tone)), new(foot, glow));
+        AddBand(left, right, 2, new(foam, glow), new(foam, glow), Diorama.Stratum.Liquid);
     }
 
     private Vec3[] CliffProfile(Survey brink, int tier)
@@ -35,16 +40,24 @@ internal sealed class CliffMesher(Terrain terrain, Diorama diorama)
         [
             point.AtHeight(top),
             (point + outward * 0.13f).AtHeight(top - 0.24f - crag * 0.1f),
-            (point + outward * (0.2f + crag * 0.2f)).AtHeight(top - height * (0.58f + ledge * 0.14f)),
-            (point + outward * (0.5f + ledge * 0.22f)).AtHeight(top - height - Buried),
+            (point + outward * (0.26f + crag * 0.3f)).AtHeight(top - height * (0.56f + ledge * 0.24f)),
+            (point + outward * (0.55f + ledge * 0.3f)).AtHeight(top - height - Buried),
         ];
     }
 
-    private Vec3[] BankProfile(Survey edge) =>
-    [
-        edge.Point.AtHeight(),
-        (edge.Point + Downhill(edge.Point, static spot => spot.Shore) * 0.3f).AtHeight(terrain.WaterLevel - Buried),
-    ];
+    // The top and the foot of the bank, then the inner and the outer edge of the foam.
+    private Vec3[] BankProfile(Survey edge)
+    {
+        var (point, outward) = (edge.Point, Downhill(edge.Point, static spot => spot.Shore));
+        var (crag, surf) = (terrain.Noise.At(point, 0.9f, 31), terrain.Noise.At(point, 1.4f, 33));
+        return
+        [
+            point.AtHeight(),
+            (point + outward * (0.24f + crag * 0.12f)).AtHeight(terrain.WaterLevel - 0.1f),
+            point.AtHeight(terrain.WaterLevel + FoamLift),
+            (point + outward * (0.46f + surf * 0.14f)).AtHeight(terrain.WaterLevel + FoamLift),
+        ];
+    }
 
     private Vec2 Downhill(Vec2 point, Func<Survey, float> measure)
     {
@@ -53,11 +66,15 @@ internal sealed class CliffMesher(Terrain terrain, Diorama diorama)
         float Drop(Vec2 step) => measure(terrain.At(point - step)) - measure(terrain.At(point + step));
     }
 
-    private void AddBand(Vec3[] from, Vec3[] to, int band, Rgba upper, Rgba lower, float lowerGlow = 0)
+    private void AddBand(Vec3[] from, Vec3[] to, int band, Coat upper, Coat lower,
+        Diorama.Stratum stratum = Diorama.Stratum.Standing)
     {
-        var (a, b) = (new Vertex(to[band], default, upper), new Vertex(from[band], default, upper));
-        var c = new Vertex(from[band + 1], default, lower, Glow: lowerGlow);
-        diorama.Add(Diorama.Stratum.Standing, a, b, c);
-        diorama.Add(Diorama.Stratum.Standing, a, c, c with { Position = to[band + 1] });
+        diorama.Add(stratum, upper.At(to[band]), upper.At(from[band]), lower.At(from[band + 1]));
+        diorama.Add(stratum, upper.At(to[band]), lower.At(from[band + 1]), lower.At(to[band + 1]));
+    }
+
+    private readonly record struct Coat(Rgba Color, float Glow = 0)
+    {
+        public Vertex At(Vec3 position) => new(position, default, Color, Glow: Glow);
     }
 }

@@ -6,13 +6,12 @@ namespace Sevenspire.Content;
 /// </summary>
 internal sealed class GroundMesher(Terrain terrain, Diorama diorama)
 {
-    private const float FacetGrowth = 0.075f;
+    private const float FacetGrowth = 0.11f;
     private const float Scatter = 0.27f;
     private const float VergeWidth = 0.22f;
     private const float RoadDepth = 0.07f;
     private const float WornFromEdge = 0.5f;
     private const float BankWidth = 0.42f;
-    private const float FoamWidth = 0.5f;
     private const float ShallowsWidth = 1.5f;
     private const float DeepFrom = 5;
 
@@ -73,9 +72,7 @@ internal sealed class GroundMesher(Terrain terrain, Diorama diorama)
 
     private void AddWater(Survey[] piece)
     {
-        var (open, foam, _) = ContourCut.Of(piece, static spot => spot.Shore, -FoamWidth);
-        var (deep, shallows, _) = ContourCut.Of(open, static spot => spot.Shore, -ShallowsWidth);
-        Fill(Diorama.Stratum.Liquid, foam, spot => Liquid(spot, terrain.ColorAt(spot.Point, static p => p.Foam)));
+        var (deep, shallows, _) = ContourCut.Of(piece, static spot => spot.Shore, -ShallowsWidth);
         Fill(Diorama.Stratum.Liquid, shallows, spot => Liquid(spot, Water(spot, 0)));
         Fill(Diorama.Stratum.Liquid, deep, spot => Liquid(spot, Water(spot, 0.25f)));
     }

@@ -3,8 +3,8 @@ namespace Sevenspire.Content;
 /// <summary>A level's ground: flat where it is played, with cliffs behind it and a shore in front.</summary>
 internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain(layout.Plan.Seed)
 {
-    private const float TerraceDepth = 4.6f;
-    private const float HighestRise = 4.5f;
+    private const float TerraceDepth = 5.4f;
+    private const float HighestRise = 3.2f;
     private const float RiverBend = 4;
 
     private readonly SceneryPlan plan = layout.Plan;
@@ -13,13 +13,13 @@ internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain
     private readonly (Polyline Course, float HalfWidth)[] rivers =
         [.. layout.Plan.Rivers.Select(river => (new Polyline(river.Course, RiverBend), river.Width / 2))];
 
-    public override Vec2 Min => -plan.HalfSize - new Vec2(46, 24);
+    public override Vec2 Min => -plan.HalfSize - new Vec2(44, 20);
 
-    public override Vec2 Max => plan.HalfSize + new Vec2(46, 44);
+    public override Vec2 Max => plan.HalfSize + new Vec2(44, 40);
 
-    public override Vec2 Focus => plan.HalfSize + new Vec2(3, 3);
+    public override Vec2 Focus => plan.HalfSize;
 
-    public override float FacetSize => 1.2f;
+    public override float FacetSize => 1.25f;
 
     public override float TerraceHeight => style.TerraceHeight;
 
@@ -41,13 +41,14 @@ internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain
         var shore = MathF.Min(coast, MathF.Max(PlannedWater(point), 0.45f - works));
 
         var upland = Blend.Smooth(-plan.HalfSize.Y * 0.9f, plan.HalfSize.Y * 0.5f, point.Y);
-        var rise = 0.75f + (wildness * Blend.Linear(0.25f, 1, upland) + Noise.Ragged(point, 8, 1) * 3.6f) / TerraceDepth;
-        rise = MathF.Min(rise, HighestRise + Noise.At(point, 14, 2) * 1.5f);
+        var depth = wildness * Blend.Linear(0.25f, 1, upland) + Noise.Ragged(point, 7.5f, 1) * 4.4f;
+        var rise = MathF.Min(0.75f + depth / TerraceDepth, HighestRise + Noise.At(point, 12, 2) * 1.2f);
         foreach (var (center, radius, level) in pads)
             rise = Blend.Linear(rise, level, Blend.Smooth(radius + 2.2f, radius, Vec2.Distance(point, center)));
-        rise = MathF.Min(rise, MathF.Min(clearance * Blend.Linear(0.3f, 0.5f, upland), shore * 0.7f));
+        var steepness = 0.85f + Noise.At(point, 3, 11) * 0.3f;
+        rise = MathF.Min(rise, MathF.Min(clearance * Blend.Linear(0.3f, 0.48f, upland), shore * 0.62f) * steepness);
 
-        return new Survey(point, shore, rise, road + Noise.Ragged(point, 2.6f, 3) * 0.24f,
+        return new Survey(point, shore, rise, road + Noise.Ragged(point, 2.4f, 3) * 0.3f,
             Noise.Ragged(point, 6, 4) - 0.12f, Noise.At(point, 2.5f, 5) * 0.16f);
     }
 

@@ -7,7 +7,7 @@ namespace Sevenspire.Content;
 internal static class Citadel
 {
     private const float RingRadius = 2.55f;
-    private const float GreatSpireHeight = 5.4f;
+    private const float GreatSpireHeight = 6.3f;
 
     public static Prop Build()
     {
@@ -17,7 +17,7 @@ internal static class Citadel
         var citadel = Shape.Join(
             Lathe(Rgba.Hex(0xb5afa6), 12, (3.5f, 0), (3.35f, 0.18f)),
             KeepBuilding.Rampart(2.2f, 1.25f, 0.42f).At(0, 0, RingRadius * 0.87f).Around(6),
-            Pane(Gloom, 0.8f, 0.75f, 0.3f).At(0, 0.15f, 2.53f),
+            Pane(Hues.Ink, 0.8f, 0.75f, 0.3f).At(0, 0.15f, 2.53f),
             KeepBuilding.Rampart(1.25f, 2.7f, 0.9f).At(0, 0, 0.68f).Around(6),
             spires,
             KeepBuilding.Spire(0.75f, GreatSpireHeight - 0.9f));

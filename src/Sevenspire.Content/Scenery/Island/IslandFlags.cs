@@ -11,8 +11,8 @@ public static class IslandFlags
     private const int Folds = 5;
     private const float ClothLength = 1.9f;
 
-    private static readonly Mesh[] poles = [MakePole(Timber, Rgba.Hex(0xb9b4ae)), MakePole(Bone, Gold)];
-    private static readonly Mesh[] cloths = [MakeCloth(Rgba.Hex(0xe8453c), Bone), MakeCloth(Rgba.Hex(0x2f72e0), Gold)];
+    private static readonly Mesh[] poles = [MakePole(Oak, Rgba.Hex(0xb9b4ae)), MakePole(Bone, Hues.Gold)];
+    private static readonly Mesh[] cloths = [MakeCloth(Rgba.Hex(0xe8453c), Bone), MakeCloth(Rgba.Hex(0x2f72e0), Hues.Gold)];
 
     /// <summary>Waves a child named "Cloth".</summary>
     public static Clip Wave { get; } = new("Wave", 2.2f, new Track("Cloth", time =>
@@ -26,7 +26,7 @@ public static class IslandFlags
     /// <summary>A ring that pulses round the foot of the next flag to play.</summary>
     public static Entity Highlight()
     {
-        var arc = Face(Rgba.Hex(0xfff08a), Spoke(0, 1.3f), Spoke(0, 1.65f), Spoke(15, 1.65f), Spoke(15, 1.3f));
+        var arc = Face(Rgba.Hex(0xffd21e), Spoke(0, 1.25f), Spoke(0, 1.65f), Spoke(15, 1.65f), Spoke(15, 1.25f));
         var dart = Face(Rgba.White, Spoke(0, 1.8f), Spoke(-9, 2.3f), Spoke(9, 2.3f));
         var root = new Entity("Highlight");
         root.Part("Ring", (arc.Around(24) + dart.Around(4)).Glowing().ToMesh(), new(0, 0.12f, 0))
@@ -40,13 +40,14 @@ public static class IslandFlags
         Cylinder(shaft, 0.1f, Height - 0.2f, 6),
         Ball(fittings, 0.21f).At(0, Height - 0.15f, 0)).ToMesh();
 
-    private static Mesh MakeCloth(Rgba field, Rgba stripe)
+    private static Mesh MakeCloth(Rgba field, Rgba device)
     {
-        return Several(Folds, fold => Band(fold, field, 0, 0.38f) + Band(fold, stripe, 0.38f, 0.62f) + Band(fold, field, 0.62f, 1))
-            .TwoSided().Glowing(0.5f).ToMesh();
+        var emblem = Face(device, new(0, 0.42f, 0), new(0.32f, 0, 0), new(0, -0.42f, 0), new(-0.32f, 0, 0));
+        var cloth = Several(Folds, fold => Band(fold, 0, 0.5f) + Band(fold, 0.5f, 1));
+        return (cloth + emblem.At(At(2, 0.5f) with { Z = -0.16f })).TwoSided().Glowing(0.5f).ToMesh();
 
-        static Shape Band(int fold, Rgba color, float from, float to) =>
-            Face(color, At(fold, from), At(fold, to), At(fold + 1, to), At(fold + 1, from));
+        Shape Band(int fold, float from, float to) => Face(field.Shaded(1 - fold % 2 * 0.08f),
+            At(fold, from), At(fold, to), At(fold + 1, to), At(fold + 1, from));
 
         // The fly end is cut to a swallow's tail.
         static Vec3 At(int fold, float up) => new(

@@ -1,5 +1,4 @@
 using static Sevenspire.Content.PropKit;
-using static Sevenspire.Content.Solids;
 
 namespace Sevenspire.Content;
 
@@ -9,47 +8,58 @@ internal static class IslandPlanter
     private const float Miniature = 0.55f;
 
     // Ground this far behind each unit of a prop's height is hidden from the map's camera.
-    private const float Overhang = 0.9f;
+    private const float Overhang = 0.7f;
 
     public static void Plant(Diorama diorama, IslandTerrain terrain)
     {
         var dice = new Dice(3);
         var planter = new Planter(diorama, terrain, dice, (foot, radius, height) =>
-            Clearance(foot.XZ) < radius || Clearance(foot.XZ + Vec2.UnitY * (foot.Y + height) * Overhang * 0.7f) < 0);
+            IslandTerrain.Clearance(foot.XZ) < radius
+            || IslandTerrain.Clearance(foot.XZ + Vec2.UnitY * (foot.Y + height) * Overhang) < 0);
         foreach (var (prop, point, scale) in Sights())
         {
             diorama.Place(prop, point.AtHeight(terrain.HeightAt(point) - 0.2f), 180, scale);
             planter.Reserve(point, prop.Radius * scale * 1.1f);
         }
 
-        var (min, max) = (-terrain.Focus - new Vec2(4), terrain.Focus + new Vec2(4));
+        var (min, max) = (new Vec2(-39, -18), new Vec2(39, 25));
+        foreach (var point in planter.Spots(min, max, 1.7f))
+        {
+            if (terrain.LandAt(point) is (Land.Marsh or Land.Volcanic) and var land && dice.Value() < 0.6f)
+                planter.TryPlant(Pool(LandStyle.Of(land).Palette, dice), point, dice.Range(0.6f, 1.1f));
+        }
         foreach (var spot in planter.Spots(min, max, 0.8f).Select(terrain.At))
         {
             var (point, style) = (spot.Point, LandStyle.Of(terrain.LandAt(spot.Point)));
             var grove = Blend.Smooth(-0.5f, 0.2f, terrain.Noise.At(point, 3.5f, 60));
             if (spot.Shore < 0)
             {
-                if (spot.Shore > -3 && dice.Value() < 0.06f && terrain.LandAt(point) is Land.Snow or Land.Marsh)
+                if (spot.Shore > -3 && dice.Value() < 0.06f && terrain.LandAt(point) == Land.Snow)
                     planter.TryFloat(dice.Pick(style.Afloat), spot, dice.Range(0.5f, 0.9f));
             }
-            else if (dice.Value() < style.Woodland * grove)
+            else if (dice.Value() < (style.Woodland + 0.15f) * (grove + 0.2f))
                 planter.TryPlant(dice.Pick(planter.Native(style.Trees, point)), point, Miniature * dice.Range(0.8f, 1.15f));
             else if (dice.Value() < 0.3f)
                 planter.Clump(dice.Pick(dice.Value() < 0.5f ? style.Shrubs : style.Litter), point, 1, Miniature * 1.15f);
         }
     }
 
-    private static float Clearance(Vec2 point) =>
-        MathF.Min(IslandTerrain.ToWorks(point), IslandTerrain.Trail.DistanceTo(point) - IslandTerrain.TrailHalfWidth);
+    private static Prop Pool(LandPalette palette, Dice dice)
+    {
+        var outline = Blot(palette.Bank, 1.1f, dice, 9).Scaled(1, 1, 0.75f);
+        var liquid = outline.Scaled(0.82f).Painted((_, _, _) => palette.Shallows).Mottled(0.06f);
+        return new Prop(outline.At(0, 0.02f, 0) + liquid.At(0, 0.04f, 0).Glowing(0.3f + palette.LiquidGlow * 0.7f), 1.15f);
+    }
 
     private static (Prop Prop, Vec2 Point, float Scale)[] Sights()
     {
         var peak = RockProps.Peak(IslandPalettes.Of(Land.Snow).Cliff);
         return
         [
-            (RockProps.Volcano(Rgba.Hex(0x5e4c54)), new(20, 11), 1.5f),
+            (RockProps.Volcano(Rgba.Hex(0x7a5a58)), new(20, 11), 1.5f),
             (peak, new(0.5f, 13), 1), (peak, new(4, 11), 0.8f), (peak, new(-3, 14.5f), 0.7f),
             (RelicProps.Pyramid(Rgba.Hex(0xf0d6a4)), new(-17.5f, 10), 0.7f),
+            (HouseProps.Lighthouse(), new(25, -8.5f), 0.8f),
         ];
     }
 }

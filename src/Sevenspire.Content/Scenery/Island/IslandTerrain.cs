@@ -3,9 +3,9 @@ namespace Sevenspire.Content;
 /// <summary>The island's outline, its trail and where each land lies on it.</summary>
 internal sealed class IslandTerrain() : Terrain(seed: 7)
 {
-    public const float TrailHalfWidth = 0.48f;
+    public const float TrailHalfWidth = 0.55f;
     public const float SiteRadius = 1.3f;
-    public const float CitadelRadius = 3.5f;
+    public const float CitadelRadius = 3.9f;
 
     private const float BorderWidth = 1.3f;
 
@@ -15,11 +15,17 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
         (Land.Barren, new(-19, 7), 7), (Land.Barren, new(-11, 10.5f), 7),
         (Land.Snow, new(-2, 11), 7.5f), (Land.Snow, new(4.5f, 7), 7.5f),
         (Land.Marsh, new(4, -7), 7), (Land.Marsh, new(12, -8.5f), 6.5f),
+        (Land.Forest, new(-7, 0), 5.5f), (Land.Barren, new(-10, 4.5f), 4.5f),
+        (Land.Snow, new(-2, 5), 3), (Land.Volcanic, new(14, 6), 3),
         (Land.Volcanic, new(19, -0.5f), 6), (Land.Volcanic, new(18.5f, 9), 8),
+
+        // Islets.
+        (Land.Forest, new(25, -8.5f), 2), (Land.Barren, new(-26, 21), 2.8f), (Land.Forest, new(-35, -3), 3),
+        (Land.Volcanic, new(34, 12), 2.6f),
     ];
 
     private static readonly Polyline river = new([new(1, 2.5f), new(-0.2f, -3), new(-1.8f, -8), new(0, -16)], 3);
-    private static readonly Polyline strait = new([new(11, 18), new(10, 6), new(11.5f, -1), new(17, -6.5f), new(22, -9)], 3);
+    private static readonly Polyline strait = new([new(11, 18), new(10, 6), new(11.5f, -1), new(17, -6.5f), new(20, -9)], 3);
 
     /// <summary>Where the flags stand, in the order of the levels.</summary>
     public static IReadOnlyList<Vec2> Sites { get; } =
@@ -35,11 +41,11 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
         new(6.9f, 6.2f), new(6.8f, -4.6f), new(8.8f, -11.3f), new(21.6f, -2), new(13.6f, 8.8f),
     ];
 
-    public static Vec2 Citadel { get; } = new(-7, -2.4f);
+    public static Vec2 Citadel { get; } = new(-7.4f, -3.2f);
 
     public static Polyline Trail { get; } = new(
     [
-        Citadel, new(-7, -8.2f), new(-9.5f, -9.6f), Sites[0], new(-14.8f, -5.4f), new(-17.5f, -6), Sites[1], new(-16.4f, 1),
+        Citadel, new(-7.4f, -9), new(-10, -10), Sites[0], new(-14.8f, -5.4f), new(-17.5f, -6), Sites[1], new(-16.4f, 1),
         Sites[2], new(-14, 4.6f), Sites[3], new(-6.4f, 5.6f), Sites[4], new(2.4f, 7.6f), Sites[5], new(5.6f, -1),
         new(2.6f, -3), Sites[6], new(7.4f, -8.6f), Sites[7], new(14.2f, -7), new(15.8f, -2.6f), Sites[8], new(20.4f, 2.6f),
         new(16.2f, 3), Sites[9],
@@ -49,9 +55,9 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
 
     public override Vec2 Max => new(75, 70);
 
-    public override Vec2 Focus => new(26, 16);
+    public override Vec2 Focus => new(24, 15);
 
-    public override float FacetSize => 0.75f;
+    public override float FacetSize => 1;
 
     public override float TerraceHeight => 1.05f;
 
@@ -59,8 +65,10 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
 
     public Land LandAt(Vec2 point) => Nearest(point).Land;
 
-    /// <summary>The distance to the nearest flag site, reward or the citadel.</summary>
-    public static float ToWorks(Vec2 point)
+    /// <summary>The distance to the trail or the nearest flag site, reward or citadel wall.</summary>
+    public static float Clearance(Vec2 point) => MathF.Min(ToWorks(point), Trail.DistanceTo(point) - TrailHalfWidth);
+
+    private static float ToWorks(Vec2 point)
     {
         var nearest = Vec2.Distance(point, Citadel) - CitadelRadius;
         for (var i = 0; i < Sites.Count; i++)
@@ -77,26 +85,22 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
 
     public override Survey At(Vec2 point)
     {
-        var (trail, works) = (Trail.DistanceTo(point) - TrailHalfWidth, ToWorks(point));
-        var clearance = MathF.Min(trail, works);
+        var (works, clearance) = (ToWorks(point), Clearance(point));
         var inland = -Polyline.Far;
         foreach (var (_, center, radius) in regions)
             inland = MathF.Max(inland, radius - Vec2.Distance(point, center));
-        inland = MathF.Max(inland + Noise.Ragged(point, 4.5f, 1) * 1.7f, 1.1f - clearance);
+        inland = MathF.Max(inland + Noise.Ragged(point, 4, 1) * Blend.Linear(1.9f, 0.7f, MathF.Abs(point.X) / 30), 1.1f - clearance);
 
         var fen = Blend.Smooth(9, 5, Vec2.Distance(point, new Vec2(8, -7)));
-        var pools = MathF.Max((1.05f - fen - Noise.Ragged(point, 2.6f, 2)) * 2.5f, 0.6f - clearance);
-        var streams = MathF.Min(river.DistanceTo(point) - 0.75f, strait.DistanceTo(point) - 0.95f);
+        var pools = Vec2.Distance(point, new Vec2(8.6f, -3.4f) + new Vec2(Noise.At(point, 2, 2), 0)) - 1.2f;
+        var streams = MathF.Min(river.DistanceTo(point) - 0.95f, strait.DistanceTo(point) - 1.15f);
         var shore = MathF.Min(MathF.Min(inland, pools), MathF.Max(streams + Noise.At(point, 2.5f, 3) * 0.3f, 0.3f - works));
 
         var upland = Blend.Smooth(-4, 10, point.Y);
-        var rise = MathF.Min(clearance * (0.35f + upland * 0.6f), shore * (0.4f + upland * 0.6f));
-        rise = MathF.Min(rise, (0.9f + upland * 2.2f + Noise.Ragged(point, 5, 4) * 1.2f) * (1 - fen));
-        return new Survey(point, shore, rise, MathF.Min(trail, NearestSite(point)) + Noise.At(point, 1.3f, 5) * 0.08f,
-            Noise.Ragged(point, 3.5f, 6) - 0.1f, Noise.At(point, 2, 7) * 0.08f);
+        var rise = MathF.Min(clearance * (0.35f + upland * 0.35f), shore * (0.4f + upland * 0.4f));
+        rise = MathF.Min(rise, (0.9f + upland * 1.5f + Noise.Ragged(point, 5, 4) * 1.2f) * (1 - fen));
+        return new Survey(point, shore, rise, Polyline.Far, Noise.Ragged(point, 3.5f, 6), Swell: 0);
     }
-
-    private static float NearestSite(Vec2 point) => Sites.Min(site => Vec2.Distance(point, site)) - SiteRadius;
 
     private (Land Land, Land Neighbour, float Margin) Nearest(Vec2 point)
     {

@@ -9,7 +9,7 @@ internal static class IslandTraffic
     public static void Launch(Entity root, float waterLevel)
     {
         var boat = HouseProps.Boat(sail: Bone).Mesh;
-        (Vec2 Center, float Radius, float Seconds)[] rounds = [(new(21, -13), 2, 40), (new(-30, 7), 2.4f, 52), (new(-4, -15.6f), 1, 46)];
+        (Vec2 Center, float Radius, float Seconds)[] rounds = [(new(30, 2), 2, 40), (new(-30, 7), 2.4f, 52), (new(-17, 21), 2, 46)];
         foreach (var (center, radius, seconds) in rounds)
         {
             root.Part("Boat", boat, center.AtHeight(waterLevel)).Looping(seconds, lap =>
@@ -20,16 +20,16 @@ internal static class IslandTraffic
         }
 
         var dice = new Dice(9);
-        Vec3[] clouds = [new(-28, 4, 15), new(-26, 3, -12), new(30, 4, -5), new(9, 4, 19), new(-38, 4, 0), new(38, 4, 16), new(-12, 4, 27)];
+        Vec3[] clouds = [new(-28, 4, 15), new(-26, 3, -12), new(27, 3, -14), new(9, 4, 19), new(-38, 4, 0), new(38, 4, 16), new(-12, 4, 27)];
         foreach (var place in clouds)
         {
             var phase = dice.Range(0, 360);
-            root.Part("Cloud", Cloud(dice).ToMesh(), place)
+            root.Child("Cloud", place).With(new MeshRenderer { Mesh = Cloud(dice).ToMesh(), CastsShadow = false })
                 .Looping(dice.Range(40, 60), time => Pose.Rest.Moved(Scalar.Sin(time * 360 + phase) * 1.6f, 0, 0));
         }
     }
 
     private static Shape Cloud(Dice dice) => Several(5, i =>
             Ball(Rgba.White, 1.35f - MathF.Abs(i - 2) * 0.33f, 8, 5).Rough(0.08f, i).At(i * 1.1f - 2.2f, 0, dice.Range(-0.5f, 0.5f)))
-        .Warped(point => point with { Y = MathF.Max(point.Y * 0.8f, -0.3f) }).Glowing(0.55f);
+        .Warped(point => point with { Y = MathF.Max(point.Y * 0.8f, -0.3f) }).Glowing(0.7f);
 }

@@ -20,12 +20,12 @@ public static class WorldIsland
     {
         var terrain = new IslandTerrain();
         var diorama = new Diorama("Island");
-        diorama.Place(Citadel.Build(), IslandTerrain.Citadel.AtHeight(), 180);
-        Bridges.Span(diorama, [IslandTerrain.Trail], terrain, IslandPalettes.Of(Land.Forest), scale: 0.5f);
+        diorama.Place(Citadel.Build(), IslandTerrain.Citadel.AtHeight(), 180, 1.12f);
+        IslandTrail.Lay(diorama, terrain);
         IslandPlanter.Plant(diorama, terrain);
         new GroundMesher(terrain, diorama).Build();
 
-        var root = diorama.Finish(IslandPalettes.Of(Land.Forest).Liquid);
+        var root = diorama.Finish(new Material { Ripple = 0.6f });
         IslandTraffic.Launch(root, terrain.WaterLevel);
         var light = LandStyle.Of(Land.Forest).Day with { HazeColor = Rgba.Hex(0x9fd8ee), HazeStart = 70, HazeEnd = 190 };
         return new Island(root, light, Viewpoint(light), [.. IslandTerrain.Sites.Select(site => site.AtHeight())],
@@ -38,8 +38,8 @@ public static class WorldIsland
         return
         [
             HouseProps.Windmill(), HouseProps.Cottage(red), HouseProps.Adobe(), HouseProps.Camp(Rgba.Hex(0x35b3b0)),
-            HouseProps.Cottage(red, Timber), HouseProps.Igloo(), HouseProps.StiltHut(), HouseProps.Watchtower(red),
-            new Prop(KeepBuilding.Spire(0.95f, 3), 1.2f), RelicProps.Obelisk(stone, Gold),
+            HouseProps.Cottage(red, Oak), HouseProps.Igloo(), HouseProps.StiltHut(), HouseProps.Watchtower(red),
+            new Prop(KeepBuilding.Spire(0.95f, 3), 1.2f), RelicProps.Obelisk(stone, Hues.Gold),
         ];
     }
 

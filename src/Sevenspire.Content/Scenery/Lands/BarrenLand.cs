@@ -7,21 +7,21 @@ internal static class BarrenLand
 {
     public static LandStyle Style()
     {
-        var (rock, sandstone, turquoise) = (Hex(0xc9744a), Hex(0xf0d6a4), Hex(0x35b3b0));
+        var (rock, sandstone, turquoise) = (Hex(0xc9744a), Hex(0xfbeccb), Hex(0x35b3b0));
         var (cacti, boulders) = (TreeProps.Cactus(Hex(0x5f9e52)), RockProps.Boulder(Hex(0xc4805a)));
         var grass = PlantProps.Tuft(Hex(0xb9a34e));
         return new LandStyle
         {
             Palette = new LandPalette
             {
-                Turf = Hex(0xe0b46c), Meadow = Hex(0xe8c17b), Shade = Hex(0xc4854f),
-                Verge = Hex(0xf0d294), Road = Hex(0xae6f48), WornRoad = Hex(0xbc7e52),
+                Turf = Hex(0xe2be7c), Meadow = Hex(0xeccd8e), Shade = Hex(0xc8925a),
+                Verge = Hex(0xf0d294), Road = Hex(0xac7850), WornRoad = Hex(0xba885c),
                 Lip = Hex(0xe6ab68), Cliff = Hex(0xd07a4a), CliffFoot = Hex(0x9c4f3c),
                 Bank = Hex(0xa9b65a), Foam = Hex(0xd5f5e6), Shallows = Hex(0x4fd2c4), Deep = Hex(0x2299b4),
                 Paving = Hex(0xf2ebdc), Field = Hex(0xe0cfae),
             },
             Day = LandStyle.Light(sun: 0x8e8062, sky: 0x9a98b0, haze: 0xf7e2b8, elevation: 55),
-            Evening = LandStyle.Light(sun: 0xbc8a58, sky: 0x9088ae, haze: 0xf5b98c, elevation: 38),
+            Evening = LandStyle.Light(sun: 0xa88c66, sky: 0x9094b8, haze: 0xf5b98c, elevation: 38),
             TerraceHeight = 2.1f,
             Wetness = -0.35f,
             Woodland = 0.26f,

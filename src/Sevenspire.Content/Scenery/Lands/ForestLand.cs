@@ -8,15 +8,15 @@ internal static class ForestLand
     public static LandStyle Style()
     {
         var (stone, moss, tiles) = (Hex(0xb0aca6), Hex(0x86b84a), Hex(0xd2553f));
-        var (oaks, pines) = (TreeProps.Broadleaf(Hex(0x55a63c), PropKit.Timber), TreeProps.Pine(Hex(0x2f8450)));
+        var (oaks, pines) = (TreeProps.Broadleaf(Hex(0x55a63c), PropKit.Oak), TreeProps.Pine(Hex(0x2f8450)));
         var (grass, bushes) = (PlantProps.Tuft(Hex(0x6fb040)), PlantProps.Bush(Hex(0x4c9e3e)));
         var (boulders, fence) = (RockProps.Boulder(stone), WaysideProps.Fence(Hex(0xa87848)));
         return new LandStyle
         {
             Palette = new LandPalette
             {
-                Turf = Hex(0x7fb84a), Meadow = Hex(0x8dc251), Shade = Hex(0x468a45),
-                Verge = Hex(0x9a9a4c), Road = Hex(0xd6b176), WornRoad = Hex(0xe3c48b),
+                Turf = Hex(0x7fb84a), Meadow = Hex(0x92c552), Shade = Hex(0x468a45),
+                Verge = Hex(0xb0ac58), Road = Hex(0xd6b176), WornRoad = Hex(0xe3c48b),
                 Lip = Hex(0x62a040), Cliff = Hex(0xab9a86), CliffFoot = Hex(0x7a6f6a),
                 Bank = Hex(0xcfc886), Foam = Hex(0xc9f0ea), Shallows = Hex(0x55c6d2), Deep = Hex(0x2f8cc4),
                 Paving = Hex(0xdcd7ca), Field = Hex(0xc9c19c),
@@ -28,8 +28,8 @@ internal static class ForestLand
             Woodland = 0.95f,
             Trees =
             [
-                pines, pines, oaks, oaks, TreeProps.Broadleaf(Hex(0x8cc23e), PropKit.Timber),
-                TreeProps.Broadleaf(Hex(0xeba434), PropKit.Bone),
+                TreeProps.Pine(Hex(0x3f9652)), pines, pines, oaks, oaks, TreeProps.Poplar(Hex(0x6fb83e)),
+                TreeProps.Broadleaf(Hex(0x8cc23e), PropKit.Oak), TreeProps.Broadleaf(Hex(0xeba434), PropKit.Oak),
             ],
             Shrubs = [bushes, bushes, PlantProps.Bush(Hex(0x3f9248), Hex(0xf0566a)), boulders, PlantProps.Logs()],
             Litter =

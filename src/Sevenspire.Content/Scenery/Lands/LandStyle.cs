@@ -32,7 +32,7 @@ internal sealed record LandStyle
 
     public required Prop[][] Shrubs { get; init; }
 
-    /// <summary>What is too low to hide anything.</summary>
+    /// <summary>What is too low to hide anything; the first kind also lines the roads.</summary>
     public required Prop[][] Litter { get; init; }
 
     public required Prop[][] Waterside { get; init; }
@@ -58,7 +58,7 @@ internal sealed record LandStyle
     /// <summary>A light from its colours and the sun's height; the sun stands to the camera's left.</summary>
     public static Atmosphere Light(int sun, int sky, int haze, float elevation) => new()
     {
-        SunDirection = Quat.Euler(elevation, 62, 0) * Vec3.Forward,
+        SunDirection = Quat.Euler(elevation, 44, 0) * Vec3.Forward,
         SunColor = Rgba.Hex(sun),
         SkyColor = Rgba.Hex(sky),
         GroundColor = Blend.Linear(Rgba.Hex(sky), Rgba.Hex(sun), 0.4f).Shaded(0.8f),

@@ -7,14 +7,14 @@ internal static class MarshLand
 {
     public static LandStyle Style()
     {
-        var (stone, moss, wisp) = (Hex(0x8f9a96), Hex(0x7ea648), Hex(0xb6f56a));
-        var (willows, reeds) = (TreeProps.Willow(Hex(0x5f9a48)), PlantProps.Reeds(Hex(0x9ab04e)));
+        var (stone, moss, wisp) = (Hex(0xa9b2aa), Hex(0x7ea648), Hex(0xb6f56a));
+        var (willows, reeds) = (TreeProps.Willow(Hex(0x58984e)), PlantProps.Reeds(Hex(0x9ab04e)));
         var (grass, hut) = (PlantProps.Tuft(Hex(0x86a548)), HouseProps.StiltHut());
         return new LandStyle
         {
             Palette = new LandPalette
             {
-                Turf = Hex(0x62874a), Meadow = Hex(0x72944c), Shade = Hex(0x35604c),
+                Turf = Hex(0x6c8c4c), Meadow = Hex(0x7f9c4e), Shade = Hex(0x35604c),
                 Verge = Hex(0x5c5c3a), Road = Hex(0xa38c62), WornRoad = Hex(0xb59e70),
                 Lip = Hex(0x527c42), Cliff = Hex(0x75695a), CliffFoot = Hex(0x484a48),
                 Bank = Hex(0x6c7044), Foam = Hex(0x93c27c), Shallows = Hex(0x459a86), Deep = Hex(0x266068),
@@ -22,16 +22,16 @@ internal static class MarshLand
                 Liquid = new Material { Ripple = 0.6f },
             },
             Day = LandStyle.Light(sun: 0x8a8458, sky: 0x94a6b0, haze: 0xb2d0b4, elevation: 50),
-            Evening = LandStyle.Light(sun: 0x94766a, sky: 0x8a92c4, haze: 0x8a86b8, elevation: 40),
+            Evening = LandStyle.Light(sun: 0xb08c74, sky: 0x929cca, haze: 0x8a86b8, elevation: 40),
             Cover = moss,
             TerraceHeight = 1,
             Wetness = 0.75f,
             Pools = 0.95f,
-            Woodland = 0.75f,
+            Woodland = 0.95f,
             Trees =
             [
-                willows, willows, TreeProps.Willow(Hex(0x3f8562)), TreeProps.Dead(Hex(0x5c4c44)),
-                TreeProps.Toadstool(Hex(0xa45ad0)),
+                willows, willows, TreeProps.Willow(Hex(0x3f8562)), TreeProps.Dead(Hex(0x6c5a4c)),
+                TreeProps.Willow(Hex(0x86a844)), TreeProps.Toadstool(Hex(0xa45ad0)),
             ],
             Shrubs =
             [
@@ -45,7 +45,7 @@ internal static class MarshLand
             ],
             Waterside = [reeds],
             Afloat = [PlantProps.LilyPads(Hex(0x7cba55))],
-            Wayside = [WaysideProps.Lantern(wisp), WaysideProps.Fence(PropKit.DarkTimber)],
+            Wayside = [WaysideProps.Lantern(wisp), WaysideProps.Fence(PropKit.Bark)],
             DayLandmarks = [hut, hut, HouseProps.Watchtower(Hex(0xbfa653)), RelicProps.BrokenTower(stone, moss), hut],
             EveningLandmarks =
             [

@@ -21,7 +21,7 @@ internal sealed class LevelPlanter
         (this.diorama, this.layout, this.terrain, this.style) = (diorama, layout, terrain, style);
         dice = new Dice(layout.Plan.Seed);
         planter = new Planter(diorama, terrain, dice, layout.IsInTheWay);
-        (near, far) = (-layout.Plan.HalfSize - new Vec2(14, 7), layout.Plan.HalfSize + new Vec2(14, 12));
+        (near, far) = (-layout.Plan.HalfSize - new Vec2(10, 6), layout.Plan.HalfSize + new Vec2(10, 10));
     }
 
     public void Plant()
@@ -29,6 +29,7 @@ internal sealed class LevelPlanter
         foreach (var landmark in layout.Plan.IsEvening ? style.EveningLandmarks : style.DayLandmarks)
             RaiseLandmark(landmark);
         LineRoads();
+        WearRoads();
         PlantWoods();
         DressWaters();
         foreach (var point in planter.Spots(near, far, 3.6f).Where(_ => dice.Value() < 0.6f))
@@ -49,7 +50,8 @@ internal sealed class LevelPlanter
             .ToList();
         if (sites.Count == 0)
             return;
-        var site = sites.MinBy(spot => MathF.Max(layout.Outside(spot.Point), -2) + dice.Range(0, 4));
+        var site = sites.MinBy(spot =>
+            MathF.Max(layout.Outside(spot.Point), -2) + dice.Range(0, 4) - MathF.Min(spot.Point.Y + 3, 0) * 0.3f);
         terrain.Level(site, landmark.Radius);
         diorama.Place(landmark, site.Point.AtHeight(terrain.HeightOf(site)), FacingCamera + dice.Range(-32, 32));
         planter.Reserve(site.Point, landmark.Radius * 1.4f);
@@ -70,6 +72,20 @@ internal sealed class LevelPlanter
         }
     }
 
+    private void WearRoads()
+    {
+        var cobbles = RockProps.Cobbles(style.Palette.Road.Shaded(0.9f));
+        foreach (var (point, heading) in layout.Roads.SelectMany(road => road.Walk(1.3f)))
+        {
+            var side = new Vec2(heading.Y, -heading.X) * (dice.Value() < 0.5f ? -1 : 1);
+            var spot = terrain.At(point + side * dice.Range(0, 0.7f));
+            if (spot.Shore > 1 && dice.Value() < 0.6f)
+                diorama.Place(dice.Pick(cobbles), spot.Point.AtHeight(-0.04f), dice.Range(0, 360), dice.Range(0.7f, 1.2f));
+            if (dice.Value() < 0.6f)
+                planter.Clump(style.Litter[0], point + side * (PlayLayout.RoadHalfWidth + 0.4f), 2, 1.1f);
+        }
+    }
+
     private void PlantWoods()
     {
         foreach (var point in planter.Spots(terrain.Min, terrain.Max, 1.55f))
@@ -78,8 +94,8 @@ internal sealed class LevelPlanter
             var thickness = Blend.Smooth(-0.25f, 0.35f, grove + Math.Clamp(outside * 0.06f + 0.12f, -0.08f, 0.38f));
 
             // Far from the play, fewer and larger trees cover the ground as well.
-            var remoteness = Blend.Smooth(6, 24, outside);
-            if (dice.Value() > style.Woodland * (0.04f + thickness) * (1 - remoteness * 0.72f))
+            var remoteness = Blend.Smooth(5, 18, outside);
+            if (dice.Value() > style.Woodland * (0.04f + thickness) * (1 - remoteness * 0.76f))
                 continue;
             var scale = dice.Range(0.72f, 1.05f) + Blend.Smooth(-3, 5, outside) * 0.2f + remoteness * 0.45f;
             planter.TryPlant(dice.Pick(planter.Native(style.Trees, point)), point, scale);
@@ -93,7 +109,7 @@ internal sealed class LevelPlanter
             var lushness = terrain.Noise.At(spot.Point, 4, 52);
             if (spot.Shore is > 0.3f and < 1.2f && lushness > dice.Range(-0.3f, 1))
                 planter.Clump(planter.Native(style.Waterside, spot.Point), spot.Point, 2, dice.Range(0.7f, 1.1f));
-            else if (spot.Shore < 0 && lushness + spot.Shore * 0.06f > dice.Range(-0.3f, 1.6f))
+            else if (spot.Shore < 0 && lushness + spot.Shore * 0.06f > dice.Range(-0.1f, 2.2f))
                 planter.TryFloat(dice.Pick(style.Afloat), spot, dice.Range(0.7f, 1.3f));
         }
     }

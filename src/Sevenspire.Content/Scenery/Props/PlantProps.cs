@@ -25,15 +25,15 @@ internal static class PlantProps
         .Scaled(1 - i * 0.35f).At(Spoke(dice.Range(0, 90), i * 0.36f))));
 
     public static Prop[] Reeds(Rgba stalks) => Prop.Kind(0.35f, dice => Blades(stalks, 5, 1.05f, dice) + Several(2, i =>
-        Rod(DarkTimber, Spoke(i * 150, 0.12f, 0.7f), Spoke(i * 150, 0.17f, 1.15f), 0.08f, 0.05f, 3)));
+        Rod(Bark, Spoke(i * 150, 0.12f, 0.7f), Spoke(i * 150, 0.17f, 1.15f), 0.08f, 0.05f, 3)));
 
     public static Prop[] Agave(Rgba leaves) => Prop.Kind(0.5f, dice => Several(7, i =>
         Rod(leaves, Vec3.Zero, Spoke(i * 60, i == 6 ? 0 : 0.62f, dice.Range(0.45f, 0.7f)), 0.16f, 0, 3)).Grounded(0.5f));
 
     public static Prop[] Logs(Rgba? cover = null) =>
     [
-        new(Lathe(Timber, 6, (0.46f, 0), (0.32f, 0.18f), (0.3f, 0.56f)).Capped(cover ?? Rgba.Hex(0xe2bf86), 0.95f), 0.45f),
-        new(Rod(Timber, new(-0.75f, 0.26f, 0), new(0.75f, 0.26f, 0), 0.32f, 0.27f, 6)
+        new(Lathe(Oak, 6, (0.46f, 0), (0.32f, 0.18f), (0.3f, 0.56f)).Capped(cover ?? Rgba.Hex(0xe2bf86), 0.95f), 0.45f),
+        new(Rod(Oak, new(-0.75f, 0.26f, 0), new(0.75f, 0.26f, 0), 0.32f, 0.27f, 6)
             .Painted((_, normal, bark) => MathF.Abs(normal.X) > 0.9f ? Rgba.Hex(0xe2bf86) : bark).Capped(cover), 0.75f),
     ];
 

@@ -3,14 +3,11 @@ namespace Sevenspire.Content;
 /// <summary>Shapes, finishes and fittings that many props share.</summary>
 internal static class PropKit
 {
-    public static readonly Rgba Timber = Rgba.Hex(0x8a5a36);
-    public static readonly Rgba DarkTimber = Rgba.Hex(0x5b3a26);
+    public static readonly Rgba Oak = Rgba.Hex(0x9c683e);
+    public static readonly Rgba Bark = Rgba.Hex(0x68442c);
     public static readonly Rgba Bone = Rgba.Hex(0xf3ead2);
-    public static readonly Rgba Gloom = Rgba.Hex(0x2b2233);
     public static readonly Rgba Lamplight = Rgba.Hex(0xffd46b);
-    public static readonly Rgba Gold = Rgba.Hex(0xf6c23e);
     public static readonly Rgba FreshSnow = Rgba.Hex(0xf2f7fb);
-    public static readonly Rgba Ember = Rgba.Hex(0xff7a1e);
 
     private static readonly Shape icosahedron = Icosahedron();
 
@@ -37,15 +34,13 @@ internal static class PropKit
     public static Shape Several(int count, Func<int, Shape> make) => Shape.Join(Enumerable.Range(0, count).Select(make));
 
     /// <summary>A rod that bends through several points and tapers to its tip.</summary>
-    public static Shape Limb(Rgba color, float radius, float tipRadius, int sides, params Vec3[] joints) =>
-        Several(joints.Length - 1, i => Solids.Rod(color, joints[i], Vec3.Lerp(joints[i], joints[i + 1], 1.08f),
-            Blend.Linear(radius, tipRadius, i / (joints.Length - 1f)),
-            Blend.Linear(radius, tipRadius, (i + 1) / (joints.Length - 1f)), sides));
+    public static Shape Limb(Rgba color, float radius, float tipRadius, int sides, params Vec3[] joints) => Solids.Tube(
+        color, sides, [.. joints.Select((joint, i) => (joint, Blend.Linear(radius, tipRadius, i / (joints.Length - 1f))))]);
 
     /// <summary>Darker and cooler toward the ground, where less of the sky is seen.</summary>
     public static Shape Grounded(this Shape shape, float height) => shape.Map(vertex => vertex with
     {
-        Color = vertex.Color * Blend.Linear(new(0.7f, 0.74f, 0.82f), new Rgba(1.05f, 1.04f, 1), vertex.Position.Y / height),
+        Color = vertex.Color * Blend.Linear(new(0.76f, 0.79f, 0.86f), new Rgba(1.05f, 1.04f, 1), vertex.Position.Y / height),
     });
 
     /// <summary>Covers the faces that look up with snow or moss, if there is any.</summary>
@@ -55,9 +50,12 @@ internal static class PropKit
     /// <summary>Hangs a copy of a looping effect on an entity.</summary>
     public static Entity Effect(this Entity parent, string name, Vec3 position) => parent.Child(name, position);
 
+    /// <summary>Keeps an entity moving for ever.</summary>
+    public static Entity Looping(this Entity entity, Clip motion) => entity.With(new ClipPlayer { DefaultClip = motion });
+
     /// <summary>Keeps an entity moving: its pose as a function of the progress through each round, from 0 to 1.</summary>
     public static Entity Looping(this Entity entity, float seconds, Func<float, Pose> poseAt) =>
-        entity.With(new ClipPlayer { DefaultClip = new Clip(entity.Name, seconds, new Track("", poseAt)) });
+        entity.Looping(new Clip(entity.Name, seconds, new Track("", poseAt)));
 
     private static Shape Icosahedron()
     {

@@ -66,14 +66,14 @@ internal static class RelicProps
     public static Shape Skull(Rgba? eyes = null) => Shape.Join(
         Bevelled(Bone, 1, 0.8f, 0.9f, 0.2f),
         Box(Bone, 0.62f, 0.42f, 0.8f, 0.8f).At(0, 0, 0.7f),
-        Pane(eyes ?? Gloom, 0.24f, 0.22f, 0.05f).Turned(-25, 0, 0).At(0.22f, 0.46f, 0.51f).Mirrored().Glowing(),
+        Pane(eyes ?? Hues.Ink, 0.27f, 0.3f, 0.05f).Turned(-36, 0, 0).At(0.2f, 0.54f, 0.53f).Mirrored().Glowing(),
         Limb(Bone.Shaded(0.88f), 0.18f, 0, 4, new(0.4f, 0.55f, 0), new(0.95f, 0.75f, 0), new(1.05f, 1.4f, 0.2f)).Mirrored());
 
     public static Prop Pyramid(Rgba stone) => new(Shape.Join(
         Several(4, i => Box(stone.Shaded(0.9f + i * 0.04f), 3.7f - i * 0.8f, 0.58f, 3.7f - i * 0.8f, 0.92f).At(0, i * 0.58f, 0)),
-        Cone(Gold, 0.7f, 0.8f, 4).At(0, 2.32f, 0).Glowing(0.25f),
+        Cone(Hues.Gold, 0.7f, 0.8f, 4).At(0, 2.32f, 0).Glowing(0.25f),
         Box(stone.Shaded(1.05f), 1.1f, 1.05f, 0.8f, 0.9f).At(0, 0, 1.65f),
-        Pane(Gloom, 0.55f, 0.75f).At(0, 0, 2.07f)).Grounded(1.2f), 2.4f);
+        Pane(Hues.Ink, 0.55f, 0.75f).At(0, 0, 2.07f)).Grounded(1.2f), 2.4f);
 
     public static Prop Obelisk(Rgba stone, Rgba rune) => new(Shape.Join(
         Bevelled(stone.Shaded(0.85f), 1.6f, 0.35f, 1.6f, 0.12f),
@@ -86,7 +86,7 @@ internal static class RelicProps
         var dice = new Dice(8);
         var headstone = Slab(stone, 0.18f, new(-0.28f, 0), new(-0.28f, 0.65f), new(0, 0.85f), new(0.28f, 0.65f), new(0.28f, 0));
         return new Prop(Several(5, i =>
-            (headstone.Turned(dice.Range(-12, 8), 0, dice.Range(-10, 10)) + Box(DarkTimber, 0.55f, 0.14f, 0.8f, 0.8f).At(0, 0, 0.55f))
+            (headstone.Turned(dice.Range(-12, 8), 0, dice.Range(-10, 10)) + Box(Bark, 0.55f, 0.14f, 0.8f, 0.8f).At(0, 0, 0.55f))
             .At(i * 0.58f - 1.16f, 0, i % 2 * 1.3f - 0.9f)).Grounded(0.6f), 1.7f);
     }
 

@@ -14,6 +14,10 @@ internal static class RockProps
         Cone(stone.Shaded(dice.Range(0.92f, 1.05f)), 0.21f - i * 0.08f, 0.13f - i * 0.04f, 5)
             .Scaled(1.2f, 1, 0.9f).At(Spoke(dice.Range(0, 360), i * 0.42f))));
 
+    /// <summary>Flat stones that are trodden into a road.</summary>
+    public static Prop[] Cobbles(Rgba stone) => Prop.Kind(0, dice => Several(dice.Int(1, 4), i =>
+        Blot(stone.Shaded(dice.Range(0.96f, 1.04f)), 0.2f - i * 0.04f, dice, 5).At(Spoke(i * 75, i == 0 ? 0 : 0.38f))), 5);
+
     /// <summary>A weathered stack of coloured layers.</summary>
     public static Prop[] Hoodoo(Rgba light, Rgba dark) => Prop.Kind(0.95f, dice => Shape.Join(
             Lathe(dark, 6, (1, 0), (0.68f, 0.8f)),
@@ -62,10 +66,15 @@ internal static class RockProps
 
     public static Prop Volcano(Rgba stone)
     {
-        var cone = Lathe(stone, 9, (2.7f, 0), (1.7f, 1.1f), (0.95f, 2.7f), (0.7f, 2.45f)).Rough(0.11f).Mottled(0.08f);
-        var flows = Several(3, i => Limb(Ember, 0.26f, 0.08f, 4, new(0, 2.55f, 0.8f), new(0.12f, 1.1f, 1.58f),
-            new(-0.1f, 0.5f - i * 0.2f, 2.1f + i * 0.2f)).Turned(0, i * 80 - 80, 0));
-        var lava = flows + Cone(Rgba.Hex(0xffc93c), 0.86f, 0.1f, 9).At(0, 2.58f, 0);
+        var cone = Lathe(stone, 11, (2.7f, -0.4f), (2.1f, 0.5f), (1.45f, 1.4f), (0.95f, 2.7f), (0.7f, 2.45f))
+            .Rough(0.14f).Mottled(0.1f);
+        var flows = Several(4, i => Limb(Hues.Ember, 0.3f, 0.04f, 4,
+            [.. new Vec3[] { new(0, 2.5f, 0.72f), new(0.16f, 1.9f, 1.12f), new(-0.14f, 1.3f, 1.44f), new(0.18f, 0.55f, 2.03f) }
+                .Take(4 - i % 2)]).Turned(0, i * 58 - 80, 0));
+        var lava = (flows + Cone(Hues.Ember, 0.86f, 0.1f, 9).At(0, 2.56f, 0)).Map(vertex => vertex with
+        {
+            Color = Blend.Linear(Rgba.Hex(0xe8401a), Rgba.Hex(0xffc23a), vertex.Position.Y - 1.6f),
+        });
         return new Prop(cone.Grounded(2) + lava.Glowing(), 2.5f)
         {
             Dress = anchor => anchor.Effect("keepFire", new(0, 2.6f, 0)),

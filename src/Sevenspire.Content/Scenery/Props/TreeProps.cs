@@ -7,10 +7,12 @@ namespace Sevenspire.Content;
 internal static class TreeProps
 {
     public static Prop[] Broadleaf(Rgba leaves, Rgba bark) => Prop.Kind(1.05f, dice => Shape.Join(
-        Lathe(bark, 4, (0.27f, 0), (0.15f, 1.3f)),
-        Lump(leaves, 1.08f, dice).Scaled(1, 0.92f, 1).At(0, 1.95f, 0),
-        Lump(leaves.Shaded(0.93f), 0.68f, dice).At(Spoke(0, 0.72f, 1.4f)),
-        Lump(leaves.Shaded(1.06f), 0.6f, dice).At(Spoke(dice.Range(120, 200), 0.7f, 1.55f))).Grounded(2.6f));
+        Cone(bark, 0.3f, 2.4f, 4),
+        Lump(leaves, 1.05f, dice).Scaled(1, 0.92f, 1).At(0, 2.1f, 0),
+        Lump(leaves.Shaded(0.95f), 0.72f, dice).At(Spoke(0, 0.75f, 1.55f))).Grounded(2.6f));
+
+    public static Prop[] Poplar(Rgba leaves) => Prop.Kind(0.7f, dice =>
+        (Cone(Oak, 0.22f, 1.8f, 4) + Lump(leaves, 0.72f, dice).Scaled(1, 2.1f, 1).At(0, 2.05f, 0)).Grounded(2.8f));
 
     public static Prop[] Pine(Rgba needles, Rgba? snow = null) => Prop.Kind(0.9f, dice =>
     {
@@ -20,17 +22,20 @@ internal static class TreeProps
             var (radius, height) = (1.05f - tier * 0.26f, 1.45f - tier * 0.14f);
             var bough = Cone(needles.Shaded(1 + tier * 0.07f), radius, height, 6);
             if (snow is { } white)
-                bough += Cone(white, radius * 0.74f, height * 0.7f, 6).At(0, height * 0.33f, 0);
+                bough += Cone(white, radius * 0.78f, height * 0.72f, 6).At(0, height * 0.31f, 0).Glowing(0.2f);
             return bough.Turned(dice.Range(-4, 4), tier * 30, 0).At(0, 0.5f + tier * 0.76f, 0);
         });
-        return (Cone(DarkTimber, 0.26f, 1.4f, 4) + boughs).Scaled(1, stretch, 1).Grounded(2.2f);
+        return (Cone(Bark, 0.28f, 1.4f, 3) + boughs).Scaled(1, stretch, 1).Grounded(2.2f);
     });
 
-    public static Prop[] Willow(Rgba leaves) => Prop.Kind(1.2f, dice => Shape.Join(
-        Lathe(DarkTimber, 5, (0.5f, 0), (0.2f, 0.55f), (0.2f, 1.9f)),
-        Lathe(leaves, 7, (1.25f, 1.75f), (0.9f, 2.45f), (0, 2.75f)).Rough(0.14f, dice.Int(0, 99)),
-        Several(7, i => Face(leaves.Shaded(0.9f), new(0.5f, 1.9f, 1.08f), new(-0.5f, 1.9f, 1.08f),
-            new(0, dice.Range(0.4f, 1), 1.3f)).Turned(0, 360f / 7 * i, 0))).Grounded(2.4f));
+    public static Prop[] Willow(Rgba leaves) => Prop.Kind(1.15f, dice =>
+    {
+        var strands = Several(9, i => Face(leaves.Shaded(1.22f), new(0.26f, 0.06f, 1.02f), new(-0.26f, 0.06f, 1.02f),
+            new(0, -dice.Range(0.8f, 1.35f), 1.3f)).Turned(0, i * 40, 0)).Glowing(0.25f);
+        var crown = Lathe(leaves, 6, (1.22f, 0), (0.75f, 0.5f), (0, 0.62f)).Rough(0.12f, dice.Int(0, 99)) + strands;
+        var trunk = Limb(Bark, 0.45f, 0.05f, 4, new(0, -0.1f, 0), new(0.2f, 0.9f, 0), new(0, 2.2f, 0));
+        return (trunk + crown.At(0, 2.1f, 0) + Cone(leaves.Shaded(1.1f), 0.7f, 0.5f, 5).At(0.15f, 2.55f, 0)).Grounded(2);
+    });
 
     public static Prop[] Dead(Rgba bark) => Prop.Kind(0.7f, dice =>
     {

@@ -16,9 +16,9 @@ internal static class WaysideProps
             .At(0, 0, i * 0.64f - 0.64f)).Rough(0.05f).Capped(cover).Grounded(0.5f), 0.45f);
 
     public static Prop Lantern(Rgba light) => new(Shape.Join(
-        Lathe(DarkTimber, 4, (0.17f, 0), (0.09f, 0.3f), (0.08f, 1.15f)),
+        Lathe(Bark, 4, (0.17f, 0), (0.09f, 0.3f), (0.08f, 1.15f)),
         Box(light, 0.26f, 0.34f, 0.26f, 1.25f).At(0, 1.15f, 0).Glowing(),
-        Cone(Gloom, 0.27f, 0.2f, 4).At(0, 1.49f, 0)), 0.3f);
+        Cone(Hues.Ink, 0.27f, 0.2f, 4).At(0, 1.49f, 0)), 0.3f);
 
     public static Prop Brazier(Rgba stone) => new(BrazierShape(stone), 0.35f)
     {
@@ -27,5 +27,5 @@ internal static class WaysideProps
 
     /// <summary>A bowl of embers one unit high.</summary>
     public static Shape BrazierShape(Rgba stone) =>
-        Lathe(stone, 5, (0.28f, 0), (0.15f, 0.6f), (0.34f, 0.92f)) + Cone(Ember, 0.27f, 0.24f, 5).At(0, 0.92f, 0).Glowing();
+        Lathe(stone, 5, (0.28f, 0), (0.15f, 0.6f), (0.34f, 0.92f)) + Cone(Hues.Ember, 0.27f, 0.24f, 5).At(0, 0.92f, 0).Glowing();
 }
