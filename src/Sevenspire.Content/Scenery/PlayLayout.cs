@@ -65,8 +65,8 @@ internal sealed class PlayLayout
 
     /// <summary>Whether something upright would stand on what is played on, or between that and the camera.</summary>
     public bool IsInTheWay(Vec3 foot, float radius, float height) =>
-        Clearance(foot.XZ) < radius
-        || Clearance(GroundBehind(foot + Vec3.Up * height * 0.55f)) < radius * 0.85f
+        Clearance(foot.XZ) < radius + MathF.Max(0, height - 1.5f) * 0.25f
+        || Clearance(GroundBehind(foot + Vec3.Up * height * 0.55f)) < radius
         || Clearance(GroundBehind(foot + Vec3.Up * height)) < radius * 0.3f;
 
     private Vec2 GroundBehind(Vec3 point) =>

@@ -46,9 +46,9 @@ internal static class IslandPlanter
 
     private static Prop Pool(LandPalette palette, Dice dice)
     {
-        var outline = Blot(palette.Bank, 1.1f, dice, 9).Scaled(1, 1, 0.75f);
-        var liquid = outline.Scaled(0.82f).Painted((_, _, _) => palette.Shallows).Mottled(0.06f);
-        return new Prop(outline.At(0, 0.02f, 0) + liquid.At(0, 0.04f, 0).Glowing(0.3f + palette.LiquidGlow * 0.7f), 1.15f);
+        var outline = Blot(palette.LiquidGlow > 0 ? palette.Deep : palette.Shade, 1.1f, dice, 9).Scaled(1, 1, 0.75f);
+        var liquid = outline.Scaled(0.82f).Painted((_, _, _) => palette.Shallows.Shaded(1.15f)).Mottled(0.06f);
+        return new Prop(outline.At(0, 0.02f, 0) + liquid.At(0, 0.04f, 0).Glowing(), 1.15f);
     }
 
     private static (Prop Prop, Vec2 Point, float Scale)[] Sights()
@@ -59,7 +59,7 @@ internal static class IslandPlanter
             (RockProps.Volcano(Rgba.Hex(0x7a5a58)), new(20, 11), 1.5f),
             (peak, new(0.5f, 13), 1), (peak, new(4, 11), 0.8f), (peak, new(-3, 14.5f), 0.7f),
             (RelicProps.Pyramid(Rgba.Hex(0xf0d6a4)), new(-17.5f, 10), 0.7f),
-            (HouseProps.Lighthouse(), new(25, -8.5f), 0.8f),
+            (HouseProps.Lighthouse(), IslandTerrain.Beacon, 0.8f),
         ];
     }
 }

@@ -20,12 +20,12 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
         (Land.Volcanic, new(19, -0.5f), 6), (Land.Volcanic, new(18.5f, 9), 8),
 
         // Islets.
-        (Land.Forest, new(25, -8.5f), 2), (Land.Barren, new(-26, 21), 2.8f), (Land.Forest, new(-35, -3), 3),
-        (Land.Volcanic, new(34, 12), 2.6f),
+        (Land.Forest, Beacon, 2.2f), (Land.Barren, new(-26, 21), 2.8f), (Land.Forest, new(-35, -3), 3),
+        (Land.Volcanic, new(37, 10), 2.6f),
     ];
 
     private static readonly Polyline river = new([new(1, 2.5f), new(-0.2f, -3), new(-1.8f, -8), new(0, -16)], 3);
-    private static readonly Polyline strait = new([new(11, 18), new(10, 6), new(11.5f, -1), new(17, -6.5f), new(20, -9)], 3);
+    private static readonly Polyline strait = new([new(11, 18), new(10, 6), new(11.5f, -1), new(16, -5.6f), new(21, -7)], 3);
 
     /// <summary>Where the flags stand, in the order of the levels.</summary>
     public static IReadOnlyList<Vec2> Sites { get; } =
@@ -42,6 +42,8 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
     ];
 
     public static Vec2 Citadel { get; } = new(-7.4f, -3.2f);
+
+    public static Vec2 Beacon { get; } = new(20.5f, -12.5f);
 
     public static Polyline Trail { get; } = new(
     [
@@ -92,9 +94,8 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
         inland = MathF.Max(inland + Noise.Ragged(point, 4, 1) * Blend.Linear(1.9f, 0.7f, MathF.Abs(point.X) / 30), 1.1f - clearance);
 
         var fen = Blend.Smooth(9, 5, Vec2.Distance(point, new Vec2(8, -7)));
-        var pools = Vec2.Distance(point, new Vec2(8.6f, -3.4f) + new Vec2(Noise.At(point, 2, 2), 0)) - 1.2f;
         var streams = MathF.Min(river.DistanceTo(point) - 0.95f, strait.DistanceTo(point) - 1.15f);
-        var shore = MathF.Min(MathF.Min(inland, pools), MathF.Max(streams + Noise.At(point, 2.5f, 3) * 0.3f, 0.3f - works));
+        var shore = MathF.Min(inland, MathF.Max(streams + Noise.At(point, 2.5f, 3) * 0.3f, 0.3f - works));
 
         var upland = Blend.Smooth(-4, 10, point.Y);
         var rise = MathF.Min(clearance * (0.35f + upland * 0.35f), shore * (0.4f + upland * 0.4f));

@@ -9,7 +9,7 @@ internal static class IslandTraffic
     public static void Launch(Entity root, float waterLevel)
     {
         var boat = HouseProps.Boat(sail: Bone).Mesh;
-        (Vec2 Center, float Radius, float Seconds)[] rounds = [(new(30, 2), 2, 40), (new(-30, 7), 2.4f, 52), (new(-17, 21), 2, 46)];
+        (Vec2 Center, float Radius, float Seconds)[] rounds = [(new(26.5f, -4), 1.4f, 40), (new(-30, 7), 2.4f, 52), (new(-17, 21), 2, 46)];
         foreach (var (center, radius, seconds) in rounds)
         {
             root.Part("Boat", boat, center.AtHeight(waterLevel)).Looping(seconds, lap =>
@@ -20,7 +20,7 @@ internal static class IslandTraffic
         }
 
         var dice = new Dice(9);
-        Vec3[] clouds = [new(-28, 4, 15), new(-26, 3, -12), new(27, 3, -14), new(9, 4, 19), new(-38, 4, 0), new(38, 4, 16), new(-12, 4, 27)];
+        Vec3[] clouds = [new(-33, 4, 13), new(-26, 3, -12), new(33, 3, -11), new(9, 4, 19), new(-38, 4, 0), new(38, 4, 16), new(-12, 4, 27)];
         foreach (var place in clouds)
         {
             var phase = dice.Range(0, 360);

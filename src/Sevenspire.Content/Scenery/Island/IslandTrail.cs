@@ -16,17 +16,17 @@ internal static class IslandTrail
     public static void Lay(Diorama diorama, IslandTerrain terrain)
     {
         var trail = Layer(terrain, earth, 0).At(0, Lift, 0) + Layer(terrain, sand, Border).At(0, 2 * Lift, 0);
-        var dashes = IslandTerrain.Trail.Walk(2 * Stride).Where(step => terrain.At(step.Point).Shore > 0).Select(step =>
-            Box(earth.Shaded(1.15f), 0.14f, 3 * Lift, 0.4f).Without((_, normal) => normal.Y < 0.5f)
-                .Turned(Quat.Look(step.Heading.AtHeight())).At(step.Point.AtHeight()));
-        diorama.Place(new Prop(trail + Shape.Join(dashes), 0), Vec3.Zero);
+        diorama.Place(new Prop(trail, 0), Vec3.Zero);
+        var (dice, cobbles) = (new Dice(1), RockProps.Cobbles(Blend.Linear(sand, earth, 0.4f)));
+        foreach (var (point, _) in IslandTerrain.Trail.Walk(2 * Stride).Where(step => terrain.At(step.Point).Shore > 0))
+            diorama.Place(dice.Pick(cobbles), point.AtHeight(3 * Lift), dice.Range(0, 360), 0.6f);
         Bridges.Span(diorama, [IslandTerrain.Trail], terrain, IslandPalettes.Of(Land.Forest), scale: 0.5f);
     }
 
     private static Shape Layer(IslandTerrain terrain, Rgba color, float inset)
     {
         var points = IslandTerrain.Trail.Walk(Stride).Select(step => step.Point).ToArray();
-        var ribbon = Several(points.Length - 1, i => terrain.At(points[i]).Shore < 0
+        var ribbon = Several(points.Length - 1, i => terrain.At(points[i]).Shore < Stride / 2
             ? Shape.Empty
             : Face(color, Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1), Edge(i, 1)));
         var round = Face(color, [.. Enumerable.Range(0, 14).Select(i => Spoke(i * 360f / 14, IslandTerrain.SiteRadius - inset))]);
