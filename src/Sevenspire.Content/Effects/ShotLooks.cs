@@ -26,12 +26,14 @@ public static class ShotLooks
             Wave(Brushes.Spiral, Tints.Wind.Faded(0.55f), reach * 0.75f, 0.5f, inAir: true, spin: 420),
             Gusts(reach), Wave(Brushes.Ring, Tints.Gale.Faded(0.7f), reach, 0.45f)),
         ["earthPulse"] = (shot, reach) => shot.Emitting(
-            Mark(Brushes.Cracks, Tints.Char.Faded(0.55f), reach * 0.9f, 0.8f), Wave(Brushes.Ring, Tints.Soil.Faded(0.6f), reach, 0.45f),
+            Mark(Brushes.Cracks, Tints.Char.Faded(0.55f), reach * 0.9f, 0.8f),
+            Wave(Brushes.Ring, Tints.Soil.Faded(0.6f), reach, 0.45f),
             Skirt(Tints.Dust, 20, 0.9f, reach * 0.9f, 0.6f),
             Debris(Bits.Rock, Tints.Soil, 10, 0.36f, 5.5f, reach * 0.6f, height: 0)),
         ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)).With(new AimedBurst { count = 12 }),
         ["supportPulse"] = (shot, reach) => shot.Emitting(
-            Wave(Brushes.Ring, Tints.Ice.Faded(0.6f), reach, 0.9f), Motes(Brushes.Chevron, Tints.Frost, 3, 0.7f, 0.6f, -90)),
+            Wave(Brushes.Ring, Tints.Ice.Faded(0.6f), reach, 0.9f),
+            Motes(Brushes.Chevron, Tints.Frost, 3, 0.7f, 0.6f, -90)),
         ["coinPulse"] = (shot, _) => shot.Emitting(
             Debris(Bits.Coin, Tints.Gold, 5, 0.45f, 7), Motes(Brushes.Star, Tints.Spark, 4, 0.7f, 0.55f)),
         ["healPulse"] = (shot, reach) => shot.Emitting(
@@ -77,8 +79,9 @@ public static class ShotLooks
 
     private static ParticleSystem Gusts(float reach) => Burst(Brushes.Leaf, 10, new()
     {
-        Shape = ParticleShape.Ring, Radius = 0.6f, Lifetime = (0.45f, 0.65f), Speed = (reach * 2, reach * 3.2f), Drag = 3,
-        Swirl = 300, Size = (0.35f, 0.5f), Spin = (-600, 600), StartColor = Tints.Gale, EndColor = Tints.Wind.Faded(0),
+        Shape = ParticleShape.Ring, Radius = 0.6f, Lifetime = (0.45f, 0.65f), Speed = (reach * 2, reach * 3.2f),
+        Drag = 3, Swirl = 300, Size = (0.35f, 0.5f), Spin = (-600, 600),
+        StartColor = Tints.Gale, EndColor = Tints.Wind.Faded(0),
     });
 
     private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Billow, 0, new()

@@ -28,9 +28,11 @@ internal static class UnitEffects
             Wave(Brushes.Ring, Tints.Gold, 2.3f, 0.5f), Skirt(Tints.Smoke, 12, 0.8f, 1.7f, 0.55f),
             Motes(Brushes.Star, Tints.Spark, 12, 1.2f, 0.75f, height: 1.2f)),
         ["sold"] = name => OneShot(name,
-            Cloud(Tints.Smoke, 9, 1.2f), Debris(Bits.Coin, Tints.Gold, 9, 0.5f, 9, 0.4f), Wave(Brushes.Ring, Tints.Gold, 2)),
+            Cloud(Tints.Smoke, 9, 1.2f), Debris(Bits.Coin, Tints.Gold, 9, 0.5f, 9, 0.4f),
+            Wave(Brushes.Ring, Tints.Gold, 2)),
         ["towerDestroyed"] = name => WeaponEffects.Explosion(name, 1.5f,
-            Debris(Bits.Rock, Tints.Stone, 9, 0.55f, 8, 0.6f, height: 1), Debris(Bits.Plank, Tints.Wood, 5, 0.8f, 9, 0.5f),
+            Debris(Bits.Rock, Tints.Stone, 9, 0.55f, 8, 0.6f, height: 1),
+            Debris(Bits.Plank, Tints.Wood, 5, 0.8f, 9, 0.5f),
             Skirt(Tints.Dust, 12, 0.8f, 2.2f, 0.8f), Plume(Tints.Soot, 0.9f, 0.5f).Streaming(6, 1.5f)),
         ["heal"] = name => OneShot(name, Motes(Brushes.Cross, Tints.Life, 4, 0.6f, 0.5f)),
 

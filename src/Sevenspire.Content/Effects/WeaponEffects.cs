@@ -33,7 +33,8 @@ internal static class WeaponEffects
         ["lightningMuzzle"] = name => OneShot(name,
             Flash(Brushes.Soft, Tints.Volt, 2, 0.25f), Flash(Brushes.Star, Rgba.White, 1.4f, 0.2f)),
         ["lightningHit"] = name => OneShot(name,
-            Flash(Brushes.Soft, Tints.Volt, 2.2f), Flash(Brushes.Blaze, Tints.Spark, 1.2f), Sparks(Tints.Volt, 7, 1.3f)),
+            Flash(Brushes.Soft, Tints.Volt, 2.2f), Flash(Brushes.Blaze, Tints.Spark, 1.2f),
+            Sparks(Tints.Volt, 7, 1.3f)),
 
         ["venomHit"] = name => OneShot(name,
             Debris(Bits.Puff, Tints.Venom, 7, 0.3f, 4.5f), Flash(Brushes.Blaze, Tints.Venom, 1.2f)),

@@ -5,7 +5,7 @@ public sealed class AbilityManagerTests : PowersTest
     [Fact]
     public void EquippedTowersBringTheirAbilitiesOnceEachInTheScenesOrder()
     {
-        AbilityList.AddRange(new Ability { ID = TornadoID }, new Ability { ID = FireID }, new Ability { ID = AirStrikeID });
+        AbilityList.AddRange(new[] { TornadoID, FireID, AirStrikeID }.Select(id => new Ability { ID = id }));
 
         StartLevel();
 

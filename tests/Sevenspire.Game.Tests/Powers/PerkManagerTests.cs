@@ -11,7 +11,8 @@ public sealed class PerkManagerTests : PowersTest
     {
         StartLevel("<p />", """<p prereqCount="1" a="0" waveMin="2" perkMin="2" />""", """<p repeat="1" />""");
         List<int> seen = [];
-        foreach (var step in new Action[] { () => PerkManager.Unlock(0), ClearWave, ClearWave, () => PerkManager.Unlock(2) })
+        Action[] steps = [() => PerkManager.Unlock(0), ClearWave, ClearWave, () => PerkManager.Unlock(2)];
+        foreach (var step in steps)
         {
             seen.Add(PerkManager.GetPerk(1)!.IsAvailable());
             Assert.False(PerkManager.Unlock(1));
@@ -39,7 +40,8 @@ public sealed class PerkManagerTests : PowersTest
     [Fact]
     public void TheScenesUnlockedPerksAreAppliedFreeIfItOffersThem()
     {
-        PerkChoices.AddRange(new Perk { ID = 4, unlocked = true }, new Perk { ID = 5, unlocked = true, enableInlvl = false });
+        PerkChoices.Add(new Perk { ID = 4, unlocked = true });
+        PerkChoices.Add(new Perk { ID = 5, unlocked = true, enableInlvl = false });
 
         StartLevel(
             PerkXml(_PerkType.LifeBonus, Costs300 + """ID="5" """, [1]),
@@ -71,7 +73,8 @@ public sealed class PerkManagerTests : PowersTest
     {
         string[] perks =
         [
-            PerkXml(_PerkType.TowerBuffAttack, "", [3]), PerkXml(_PerkType.SpecificTowerBuffHP, """towerID="2" """, [9]),
+            PerkXml(_PerkType.TowerBuffAttack, "", [3]),
+            PerkXml(_PerkType.SpecificTowerBuffHP, """towerID="2" """, [9]),
             PerkXml(_PerkType.EnergyRegenRate, "", [4]), PerkXml(_PerkType.TowerBuildCostReduction, "", [], [30]),
         ];
         StartLevel(perks);

@@ -2,7 +2,7 @@ using static Sevenspire.Game._PerkType;
 
 namespace Sevenspire.Tests;
 
-/// <summary>Every type of perk, read from a file and bought in a running level, against what the player then sees.</summary>
+/// <summary>Every type of perk, read from a file and bought in a running level, as the player sees it.</summary>
 public sealed class PerkTypeTests : PowersTest
 {
     private const string Share = """modTypeVal="1" """, RscShare = """modTypeRsc="1" """;
@@ -73,14 +73,16 @@ public sealed class PerkTypeTests : PowersTest
         });
 
     [Fact]
-    public void TheTableCoversEveryType() => Assert.Empty(Enum.GetValues<_PerkType>().Except(rows.Select(row => row.Type)));
+    public void TheTableCoversEveryType() =>
+        Assert.Empty(Enum.GetValues<_PerkType>().Except(rows.Select(row => row.Type)));
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void BuyingThePerkChangesWhatThePlayerSees(int index, _PerkType type)
     {
         var row = rows[index];
-        AbilityList.AddRange(new Ability { ID = AirStrikeID, energy = 20, cdDuration = 2 }, new Ability { ID = TornadoID });
+        AbilityList.Add(new Ability { ID = AirStrikeID, energy = 20, cdDuration = 2 });
+        AbilityList.Add(new Ability { ID = TornadoID });
         StartLevel(PerkXml(type, row.Attributes, row.Value, row.Rsc));
         Assert.Equal(row.Without, row.Measure(), 0.02f);
 

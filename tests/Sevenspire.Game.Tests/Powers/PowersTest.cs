@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-/// <summary>A small running level: a straight road, two kinds of tower, and the ability, perk and score managers.</summary>
+/// <summary>A small running level: a road, three kinds of tower, and the ability, perk and score managers.</summary>
 public abstract class PowersTest : AppTest
 {
     protected const int Archer = 2, Mint = 5, Spare = 9;
@@ -86,7 +86,8 @@ public abstract class PowersTest : AppTest
 
     protected void StartLevel(params string[] perks)
     {
-        Assets.Register(ResourceManager.AssetPath, () => """<something><r name="Coins" /><r name="Gems" /></something>""");
+        Assets.Register(ResourceManager.AssetPath,
+            () => """<something><r name="Coins" /><r name="Gems" /></something>""");
         Assets.Register(PerkFile.AssetPath, () => $"<something>{string.Join('\n', perks)}</something>");
         Assets.Register(TowerListPrefab.AssetPath, () => Carrying(new TowerListPrefab
         {
@@ -100,7 +101,7 @@ public abstract class PowersTest : AppTest
     }
 
     private static string Counted(string name, float[] numbers) =>
-        $"{name}Count=\"{numbers.Length}\" {string.Join(' ', numbers.Select((number, i) => $"{name}{i}=\"{number}\""))}";
+        string.Join(' ', numbers.Select((x, i) => $"{name}{i}=\"{x}\"").Prepend($"{name}Count=\"{numbers.Length}\""));
 
     private static Entity Carrying(params Component[] components)
     {

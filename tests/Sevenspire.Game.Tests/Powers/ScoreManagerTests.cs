@@ -24,8 +24,8 @@ public sealed class ScoreManagerTests : PowersTest
         const int waves = 100 * 2 + 100 * 3 + 101 * 4 + 100 + 100 * 2, kills = 5 * 3, lifeLeft = (StartLife - 1) * 5;
         Assert.Equal(waves + kills + lifeLeft + forTheEscape, ScoreManager.GetPlayerScore());
         Assert.Equal([0, 1, 2, 0], combos);
-        Assert.Equal((5, 4, 3),
-            (ScoreManager.GetTotalCreepKill(), ScoreManager.GetTotalCleanWave(), ScoreManager.GetHighestCleanWaveStreak()));
+        Assert.Equal((5, 4), (ScoreManager.GetTotalCreepKill(), ScoreManager.GetTotalCleanWave()));
+        Assert.Equal(3, ScoreManager.GetHighestCleanWaveStreak());
     }
 
     [Theory]

@@ -66,13 +66,14 @@ public static class AbilityFile
             effects = [.. node["effects"].Items.Select(ReadEffect)],
         };
         var seconds = node["effects"].Items.Max(effect => effect.Optional("seconds")?.Float()) ?? 0;
-        ability.visualEffect = AbilityLooks.Build(node["look"].OneOf(AbilityLooks.Names), new(ability.aoeRange, seconds));
+        var look = node["look"].OneOf(AbilityLooks.Names);
+        ability.visualEffect = AbilityLooks.Build(look, new AbilityArea(ability.aoeRange, seconds));
         return ability;
     }
 
     private static AbilityEffect ReadEffect(DataNode node)
     {
-        var effect = new AbilityEffect { modType = node.Optional("mode")?.Choice<_ModifierType>() ?? _ModifierType.value };
+        var effect = new AbilityEffect { modType = node.Optional("mode")?.Choice<_ModifierType>() ?? default };
         effect.SetType(node["type"].Choice<_AbilityEffects>());
         effect.value = Array.ConvertAll(valueNames[effect.type], name => name switch
         {

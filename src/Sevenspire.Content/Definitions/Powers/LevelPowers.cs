@@ -31,7 +31,8 @@ public sealed class LevelPowers
         var root = new Entity("Powers");
         root.Add(new AbilityManager
         {
-            allAbilityList = AbilityFile.Abilities(), energy = startEnergy, energyMax = mostEnergy, energyRate = energyRate,
+            allAbilityList = AbilityFile.Abilities(),
+            energy = startEnergy, energyMax = mostEnergy, energyRate = energyRate,
         });
         if (perkChoices != null)
             root.Add(new PerkManager { allPerkList = [.. perkChoices] });

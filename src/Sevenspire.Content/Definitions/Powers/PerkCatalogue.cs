@@ -2,12 +2,12 @@ using System.Xml;
 
 namespace Sevenspire.Content;
 
-/// <summary>Serves <c>content/perks.xml</c> to the rules, which read it themselves, and audits what it refers to.</summary>
+/// <summary>Serves <c>content/perks.xml</c> to the rules, and audits what it refers to.</summary>
 public static class PerkCatalogue
 {
     public static void Install() => Assets.Register(PerkFile.AssetPath, () => ContentFolder.Text(PerkFile.FileName));
 
-    /// <summary>The IDs in the file; null when it is malformed, which the perk manager reports and plays through.</summary>
+    /// <summary>The IDs in the file; null when it is malformed, which the perk manager reports.</summary>
     public static List<int>? Ids()
     {
         try

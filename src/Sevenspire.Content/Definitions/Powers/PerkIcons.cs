@@ -11,7 +11,7 @@ public static class PerkIcons
 
     /// <summary>Three sprites for each subject: plain, greyed and ticked.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [.. subjects.SelectMany(subject => new[] { $"Perk_{subject}", $"Perk_{subject}_Off", $"Perk_{subject}_Owned" })];
+        [.. subjects.SelectMany(name => new[] { $"Perk_{name}", $"Perk_{name}_Off", $"Perk_{name}_Owned" })];
 
     public static List<Texture> Textures() => [.. Names.Select(Sprites.Get)];
 }

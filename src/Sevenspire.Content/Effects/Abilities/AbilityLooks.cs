@@ -23,7 +23,7 @@ public static class AbilityLooks
 
     public static Entity Build(string name, AbilityArea area) => looks[name](new Entity(name), area);
 
-    /// <summary>An ability's effect is spawned tipped onto its back; this adds a child that stands upright again.</summary>
+    /// <summary>A look is spawned tipped onto its back; this adds a child that stands upright again.</summary>
     internal static Entity Upright(this Entity root, string name = "Upright") =>
         new(name, root.Transform) { Transform = { LocalRotation = Quat.Euler(90, 0, 0) } };
 

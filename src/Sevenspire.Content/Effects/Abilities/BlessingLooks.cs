@@ -34,12 +34,14 @@ internal static class BlessingLooks
     public static Entity Shield(Entity root, AbilityArea area)
     {
         var radius = area.Radius / TextureScroll.FullScale;
-        var dome = Solids.Ball(Rgba.White, radius, 18, 12).Without((center, _) => center.Y < 0).Map(vertex => vertex with
+        var half = Solids.Ball(Rgba.White, radius, 18, 12).Without((center, _) => center.Y < 0);
+        var dome = half.Map(vertex => vertex with
         {
             Uv = vertex.Position.XZ / radius * 3,
             Color = Rgba.White.Faded(1.6f - vertex.Position.Y / radius),
         });
-        root.Upright("Bubble").Showing(dome.ToMesh(), mail).With(new TextureScroll { uvAnimationRate = new(0.3f, 0.15f) });
+        root.Upright("Bubble").Showing(dome.ToMesh(), mail)
+            .With(new TextureScroll { uvAnimationRate = new(0.3f, 0.15f) });
         return root.Emitting(Wave(Brushes.Ring, Tints.Gale, area.Radius * 1.5f, 0.6f));
     }
 

@@ -26,9 +26,9 @@ internal static class TornadoLook
             AddTier(funnel, tier, radius);
         return root.Emitting(
             Wave(Brushes.Ring, Tints.Gale, radius * 1.6f, 0.5f),
-            Whirled(Material.Default, Bits.Puff, Tints.Dust, radius * 0.25f, 0.75f, lift: 0.6f).Streaming(22, seconds - 0.4f),
-            Whirled(Material.Default, Bits.Rock, Tints.Soil, radius * 0.45f, 0.34f, lift: 8).Streaming(9, seconds - 0.6f),
-            Whirled(Brushes.Leaf, null, Rgba.Hex(0x58B53A), radius * 0.5f, 0.55f, lift: 9).Streaming(14, seconds - 0.6f),
+            Whirled(Bits.Puff, Tints.Dust, radius * 0.25f, 0.75f, lift: 0.6f).Streaming(22, seconds - 0.4f),
+            Whirled(Bits.Rock, Tints.Soil, radius * 0.45f, 0.34f, lift: 8).Streaming(9, seconds - 0.6f),
+            Whirled(Bits.Shard, Rgba.Hex(0x58B53A), radius * 0.5f, 0.45f, lift: 9).Streaming(14, seconds - 0.6f),
             Cloud(Tints.Wind, 12, radius * 0.6f).Delayed(seconds));
     }
 
@@ -37,16 +37,17 @@ internal static class TornadoLook
     {
         var up = tier / (Tiers - 1f);
         var (lower, upper) = (RadiusAt(up), RadiusAt(up + 1.2f / Tiers));
-        var sway = funnel.Child("Tier", Vec3.Up * tier * TierHeight).Playing(1.5f, progress =>
+        var sway = funnel.Child("Tier", Vec3.Up * tier * TierHeight).Looping(1.5f, progress =>
         {
             var phase = progress * 360 - up * 300;
             return Pose.Rest.Moved(Scalar.Sin(phase) * (0.2f + up * 0.45f), 0, Scalar.Cos(phase) * (0.1f + up * 0.25f));
         });
         var shade = Blend.Linear(Rgba.Hex(0x4E9AA6), Rgba.Hex(0x9ADFD6), up);
-        var core = Solids.Lathe(shade, 9, (lower * 0.7f, 0), (upper * 0.88f, TierHeight), (upper * 0.3f, TierHeight * 0.7f));
+        var core = Solids.Lathe(shade, 9, (lower * 0.7f, 0), (upper * 0.88f, TierHeight));
         var bands = Band(Tints.Wind, lower * 1.08f, upper * 1.12f).Around(2).Turned(5, tier * 70, 0);
         var mesh = (core.Mottled(0.12f, tier).Glowing(0.45f) + bands.Glowing(0.7f)).ToMesh();
-        var wind = sway.Child("Wind").With(new MeshRenderer { Mesh = mesh, CastsShadow = false }).Spinning(760 - up * 360);
+        var wind = sway.Child("Wind").With(new MeshRenderer { Mesh = mesh, CastsShadow = false })
+            .Spinning(760 - up * 360);
         if (tier == Tiers - 1)
             wind.Decal("Eye", eye, Rgba.White, upper * 1.05f, above: TierHeight);
 
@@ -64,12 +65,13 @@ internal static class TornadoLook
         {
             var along = (float)step / steps;
             var climb = 0.3f + along * 0.5f + side * 0.3f * Scalar.Sin(along * 180);
-            return Quat.Euler(0, along * 165, 0) * new Vec3(0, climb * TierHeight, lower + (upper - lower) * climb + side * 0.06f);
+            var radius = lower + (upper - lower) * climb + side * 0.06f;
+            return Quat.Euler(0, along * 165, 0) * new Vec3(0, climb * TierHeight, radius);
         }
     }
 
-    private static ParticleSystem Whirled(Material material, Mesh? piece, Rgba color, float from, float size, float lift) =>
-        Burst(material, 0, new()
+    private static ParticleSystem Whirled(Mesh piece, Rgba color, float from, float size, float lift) =>
+        Burst(Material.Default, 0, new()
         {
             Mesh = piece, Shape = ParticleShape.Ring, Radius = from, Height = 0.3f, Lifetime = (0.8f, 1.2f),
             Speed = (0.8f, 1.8f), Acceleration = Vec3.Up * lift, Swirl = 420, Size = (size * 0.7f, size * 1.3f),

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>The small meshes that particles are drawn as: white, about one unit across, and very few triangles.</summary>
+/// <summary>The small meshes that particles are drawn as: white, and about one unit across.</summary>
 internal static class Bits
 {
     /// <summary>Smoothly shaded and half self-lit, so that smoke and dust look soft.</summary>

@@ -64,8 +64,8 @@ internal static class Brushes
     {
         var edge = 0.84f + 0.08f * Scalar.Sin(Bearing(point) * 2) + 0.05f * Scalar.Sin(Bearing(point) * 5 + 40);
         var fromHeart = Vec2.Distance(point, new Vec2(-0.15f, 0.25f)) / edge;
-        var color = Blend.Linear(Blend.Linear(Tints.Spark, Tints.Flame, fromHeart * 2), Tints.Blaze, fromHeart * 1.7f - 0.8f);
-        return color.Faded(Inside(point.Length(), edge, 0.03f));
+        var heart = Blend.Linear(Tints.Spark, Tints.Flame, fromHeart * 2);
+        return Blend.Linear(heart, Tints.Blaze, fromHeart * 1.7f - 0.8f).Faded(Inside(point.Length(), edge, 0.03f));
     });
 
     /// <summary>A ribbon with soft edges, for trails.</summary>

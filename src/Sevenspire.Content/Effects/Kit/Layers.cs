@@ -77,7 +77,8 @@ internal static class Layers
         {
             Mesh = Bits.Puff, Shape = ParticleShape.Fountain, Radius = radius, ConeAngle = 10, Offset = Vec3.Up * above,
             Lifetime = (1.3f, 2), Speed = (0.9f, 1.4f), Acceleration = new Vec3(0.6f, 0.2f, 0), FadeIn = 0.15f,
-            Size = (size * 0.5f, size * 0.7f), Growth = 2, Spin = (-50, 50), StartColor = color, EndColor = color.Faded(0),
+            Size = (size * 0.5f, size * 0.7f), Growth = 2, Spin = (-50, 50),
+            StartColor = color, EndColor = color.Faded(0),
         });
 
     /// <summary>Puffs that roll outward along the ground from a circle.</summary>
@@ -125,7 +126,7 @@ internal static class Layers
         return layer;
     }
 
-    /// <summary>Puts layers on an entity, first the one that lasts longest: others time the entity by that one.</summary>
+    /// <summary>Puts layers on an entity, the longest first: the rules time the entity by that one.</summary>
     public static Entity Emitting(this Entity entity, params ParticleSystem[] layers)
     {
         foreach (var layer in layers.OrderByDescending(EndOf))

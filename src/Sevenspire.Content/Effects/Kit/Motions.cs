@@ -12,7 +12,7 @@ internal static class Motions
     public static Entity Swelling(this Entity entity, float seconds, float delay = 0)
     {
         var length = seconds + RestSeconds;
-        return entity.Playing(length, progress =>
+        return entity.Looping(length, progress =>
         {
             var now = progress * length;
             var grown = Scalar.Clamp01((now - delay) / GrowSeconds);
@@ -21,10 +21,6 @@ internal static class Motions
             return Pose.Rest.Scaled(MathF.Max(0, size));
         });
     }
-
-    /// <summary>Repeats a motion, given as the pose at each progress from 0 to 1.</summary>
-    public static Entity Playing(this Entity entity, float seconds, Func<float, Pose> poseAt) =>
-        entity.With(new ClipPlayer { DefaultClip = new Clip(entity.Name, seconds, new Track("", poseAt)) });
 
     public static Entity Spinning(this Entity entity, float degreesPerSecond) =>
         entity.With(new RotateTD { speed = degreesPerSecond / RotateTD.DegreesPerSpeed });

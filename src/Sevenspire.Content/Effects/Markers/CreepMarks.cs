@@ -15,7 +15,7 @@ public static class CreepMarks
         if (!flies)
         {
             var splash = creep.Child("Splash")
-                .With(new ParticleEmitter { Material = Brushes.Ring, Style = ripples, MinEmission = 2, MaxEmission = 3 })
+                .With(new ParticleEmitter { Material = Brushes.Ring, Style = ripples, MaxEmission = 5 })
                 .With(new ParticleControl());
             splash.SetActive(false);
             creep.Add(new CheckCreep { splashObject = splash });

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>What shows the player a range, an area, a build point or a route. Circles are 10 across at scale 1.</summary>
+/// <summary>What shows a range, an area, a build point or a route. Circles are 10 across at scale 1.</summary>
 public static class Indicators
 {
     private const float Radius = 5;
@@ -33,7 +33,7 @@ public static class Indicators
         var brackets = bar.Mirrored().Around(4).Scaled(gridSize).At(0, Decals.Lift, 0).Glowing(0.7f);
         return new Entity("BuildPoint")
             .With(new MeshRenderer { Mesh = brackets.ToMesh(), CastsShadow = false })
-            .Playing(0.9f, progress => Pose.Rest.Scaled(1.06f + 0.05f * Scalar.Sin(progress * 360)));
+            .Looping(0.9f, progress => Pose.Rest.Scaled(1.06f + 0.05f * Scalar.Sin(progress * 360)));
     }
 
     /// <summary>The rules tint the root green or red; its sights stay white.</summary>

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>Plays a pooled particle effect at each activation and, unless it is endless, returns it when done.</summary>
+/// <summary>Plays pooled particles at each activation and, unless they are endless, returns them.</summary>
 public sealed class ParticleControl : Component
 {
     public ParticleSystem? pSystem;

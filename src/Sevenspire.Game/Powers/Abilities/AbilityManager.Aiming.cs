@@ -26,7 +26,7 @@ public sealed partial class AbilityManager
 
     public static Vec3 GetTriggerPos() => currentTriggerPos;
 
-    /// <summary>Selects an active ability by index, or unselects it; answers one of <see cref="AbilityStatus"/>.</summary>
+    /// <summary>Selects or unselects an active ability; answers one of <see cref="AbilityStatus"/>.</summary>
     public static int SelectAbility(int ID)
     {
         if (ID < 0)

@@ -84,7 +84,8 @@ public sealed partial class AbilityManager
         area.ForEach(act);
     }
 
-    private static IEnumerator<Wait> Repeatedly(Area area, float delay, float duration, float interval, Action<Unit> act)
+    private static IEnumerator<Wait> Repeatedly(
+        Area area, float delay, float duration, float interval, Action<Unit> act)
     {
         yield return Wait.Seconds(delay);
         // The clock's rounding must not squeeze in one more pass at the very end.

@@ -83,7 +83,7 @@ public sealed partial class AbilityManager : Component
             ability.cdDuration = Reduced(ability.cdDuration, perk);
     }
 
-    /// <summary>Makes the abilities of the equipped towers active, each once, in the order of the scene's list.</summary>
+    /// <summary>Makes the abilities of the equipped towers active, each once, in the scene's order.</summary>
     public List<Ability> Load(int[] towerID)
     {
         energyInfo = CopyListAsset().resource;

@@ -234,7 +234,7 @@ public sealed partial class PerkManager
             fraction += perk.value[0];
     }
 
-    /// <summary>Unlike the others, energy perks take the mode of their value from <see cref="Perk.modTypeRsc"/>.</summary>
+    /// <summary>Energy perks alone take the mode of their value from <see cref="Perk.modTypeRsc"/>.</summary>
     private static void AddEnergyTerm(Perk perk, ref float flat, ref float fraction)
     {
         if (perk.modTypeRsc == _ModifierType.value)

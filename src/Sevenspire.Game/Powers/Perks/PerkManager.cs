@@ -33,7 +33,7 @@ public sealed partial class PerkManager : Component
     /// <summary>Drops the perks that the level does not offer, which renumbers the others.</summary>
     public static void RemoveUnofferedPerks() => GetAllPerks()?.RemoveAll(perk => !perk.enableInlvl);
 
-    /// <summary>Buys the perk at an index; false, with nothing changed, unless it is available and affordable.</summary>
+    /// <summary>Buys the perk at an index, if it is available and affordable.</summary>
     public static bool Unlock(int ID)
     {
         if (GetPerk(ID) is not { } perk || perk.IsAvailable() != PerkStatus.Available || !perk.HaveSufficientResource())

@@ -99,7 +99,8 @@ public sealed class EffectBehaviourTests : PowersTest
             StepSeconds(1);
         }
 
-        static Transform Anchor(float x) => new Entity("Anchor") { Transform = { Position = Vec3.Right * x } }.Transform;
+        static Transform Anchor(float x) =>
+            new Entity("Anchor") { Transform = { Position = Vec3.Right * x } }.Transform;
     }
 
     [Fact]
