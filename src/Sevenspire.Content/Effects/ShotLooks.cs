@@ -30,7 +30,7 @@ public static class ShotLooks
             Wave(Brushes.Ring, Tints.Soil.Faded(0.6f), reach, 0.45f),
             Skirt(Tints.Dust, 20, 0.9f, reach * 0.9f, 0.6f),
             Debris(Bits.Rock, Tints.Soil, 10, 0.36f, 5.5f, reach * 0.6f, height: 0)),
-        ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)).With(new AimedBurst { count = 12 }),
+        ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)),
         ["supportPulse"] = (shot, reach) => shot.Emitting(
             Wave(Brushes.Ring, Tints.Ice.Faded(0.6f), reach, 0.9f),
             Motes(Brushes.Chevron, Tints.Frost, 3, 0.7f, 0.6f, -90)),

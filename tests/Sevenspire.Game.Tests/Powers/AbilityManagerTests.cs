@@ -3,7 +3,7 @@ namespace Sevenspire.Tests;
 public sealed class AbilityManagerTests : PowersTest
 {
     [Fact]
-    public void EquippedTowersBringTheirAbilitiesOnceEachInTheScenesOrder()
+    public void Equipped_towers_bring_their_abilities_once_each_in_the_scenes_order()
     {
         AbilityList.AddRange(new[] { TornadoID, FireID, AirStrikeID }.Select(id => new Ability { ID = id }));
 
@@ -18,7 +18,7 @@ public sealed class AbilityManagerTests : PowersTest
     [InlineData(49, StartCoins, AbilityStatus.Ready)]
     [InlineData(50, 0, AbilityStatus.NoEnergy)]
     [InlineData(10, StartCoins + 1, AbilityStatus.NoResources)]
-    public void OnlyAnAffordableAbilityIsSelectedAndPaidFor(float energy, int coins, int answer)
+    public void Only_an_affordable_ability_is_selected_and_paid_for(float energy, int coins, int answer)
     {
         AbilityList.Add(new Ability { ID = FireID, energy = energy, costs = [coins] });
         StartLevel();
@@ -32,7 +32,7 @@ public sealed class AbilityManagerTests : PowersTest
     }
 
     [Fact]
-    public void EveryAttemptUsesUpTheCheckedPointAndPauseHoldsTheCooldown()
+    public void Every_attempt_uses_up_the_checked_point_and_pause_holds_the_cooldown()
     {
         AbilityList.Add(new Ability { ID = FireID, energy = 0, cdDuration = 1 });
         StartLevel();
@@ -51,7 +51,7 @@ public sealed class AbilityManagerTests : PowersTest
     }
 
     [Fact]
-    public void EnergyIsReportedAsItReturnsAndStopsAtTheCap()
+    public void Energy_is_reported_as_it_returns_and_stops_at_the_cap()
     {
         StartLevel();
         Abilities.energyRate = 60;
@@ -67,7 +67,7 @@ public sealed class AbilityManagerTests : PowersTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheIndicatorFitsTheAreaFollowsThePointerAndHidesAtASecondPress(bool hasItsOwn)
+    public void The_indicator_fits_the_area_follows_the_pointer_and_hides_at_a_second_press(bool hasItsOwn)
     {
         var template = new Entity("Indicator").Add<MeshRenderer>().Entity;
         if (!hasItsOwn)

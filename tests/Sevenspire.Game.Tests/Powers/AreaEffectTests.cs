@@ -14,7 +14,7 @@ public sealed class AreaEffectTests : PowersTest
     [InlineData("Tornado", AOEDotArea, _ModifierType.value, new[] { 3f, 1, 20 }, 60)]
     [InlineData("Fire Ability", AOEDotArea, _ModifierType.value, new[] { 2, 0.4f, 10 }, 50)]
     [InlineData("Quicksand", AOEDotArea, _ModifierType.value, new[] { 1f, 1, 0 }, CreepHP)]
-    public void DamageFallsAfterTheDelayOnWalkersAndFlyersInTheArea(
+    public void Damage_falls_after_the_delay_on_walkers_and_flyers_in_the_area(
         string name, _AbilityEffects type, _ModifierType mode, float[] values, float damage)
     {
         Equip(name, new AbilityEffect { type = type, modType = mode, value = values });
@@ -29,7 +29,7 @@ public sealed class AreaEffectTests : PowersTest
     }
 
     [Fact]
-    public void CastingQuicksandDoesNotTurnARunningTornadoIntoInstantKills()
+    public void Casting_quicksand_does_not_turn_a_running_tornado_into_instant_kills()
     {
         AbilityList.Add(new Ability { ID = AirStrikeID, name = "Quicksand", energy = 0 });
         Equip("Tornado", Effect(AOEDotArea, 3, 1, 20));
@@ -43,7 +43,7 @@ public sealed class AreaEffectTests : PowersTest
     }
 
     [Fact]
-    public void ASlowAreaCatchesCreepsThatEnterWhileItLasts()
+    public void A_slow_area_catches_creeps_that_enter_while_it_lasts()
     {
         Equip("Blizzard", Effect(AOESlow, 2, 0.6f));
 
@@ -59,7 +59,7 @@ public sealed class AreaEffectTests : PowersTest
     }
 
     [Fact]
-    public void StunAndArmourChangesHoldForTheirTime()
+    public void Stun_and_armour_changes_hold_for_their_time()
     {
         Equip("Curse", Effect(AOEStun, 1), Effect(AOEArmorReduction, 4, 2));
         var (caught, spared) = (PlaceCreep(inside), PlaceCreep(outside));
@@ -76,7 +76,7 @@ public sealed class AreaEffectTests : PowersTest
     [Theory]
     [InlineData(_ModifierType.value, 10.5f)]
     [InlineData(_ModifierType.percentage, 15)]
-    public void TowersInTheAreaAreBoostedRepairedAndShielded(_ModifierType mode, float boostedDamage)
+    public void Towers_in_the_area_are_boosted_repaired_and_shielded(_ModifierType mode, float boostedDamage)
     {
         var boost = Effect(AOEBoost, 2, 0.5f, 0, 0, 0);
         boost.modType = mode;
@@ -96,7 +96,7 @@ public sealed class AreaEffectTests : PowersTest
     }
 
     [Fact]
-    public void LightningStrikesEveryCreepAtOnceForEachOfItsEffects()
+    public void Lightning_strikes_every_creep_at_once_for_each_of_its_effects()
     {
         var look = new Entity("Bolt");
         Equip("Lightning", look, Effect(AOEDamage, 40), Effect(AOEStun, 3));
@@ -112,7 +112,7 @@ public sealed class AreaEffectTests : PowersTest
     }
 
     [Fact]
-    public void ALookWithASoundIsRemovedWhenItsEffectsTimeIsUp()
+    public void A_look_with_a_sound_is_removed_when_its_effects_time_is_up()
     {
         var look = new Entity("Fire").Add<AbilityAudio>().Entity;
         Equip("Fire Ability", look, Effect(AOEDotArea, 2, 1, 1));
@@ -126,7 +126,7 @@ public sealed class AreaEffectTests : PowersTest
     }
 
     [Fact]
-    public void EveryMissileOfAPooledAirStrikeBurstsOnTheNewTarget()
+    public void Every_missile_of_a_pooled_air_strike_bursts_on_the_new_target()
     {
         StartLevel();
         var (look, burst, target) = (new Entity("Strike"), new Entity("Burst"), new Vec3(12, 0, -5));

@@ -5,7 +5,7 @@ public sealed class PerkFileTests : AppTest
     private readonly List<string> log = [];
 
     [Fact]
-    public void CountsTakeTheAttributesAfterThemWhateverTheirNames()
+    public void Counts_take_the_attributes_after_them_whatever_their_names()
     {
         var perks = Load("""
             <something>
@@ -32,7 +32,7 @@ public sealed class PerkFileTests : AppTest
     [InlineData("""<p type="5" valueCount="1" v="1" />""", "valueCount")]
     [InlineData("<!-- no perk -->", "element")]
     [InlineData("<p name=bare />", "bare")]
-    public void AMalformedFileGivesNoPerksAndOneLineThatSaysWhere(string third, string mention)
+    public void A_malformed_file_gives_no_perks_and_one_line_that_says_where(string third, string mention)
     {
         Assert.Empty(Load($"<something>\n<p />\n{third}\n</something>"));
 
@@ -44,7 +44,7 @@ public sealed class PerkFileTests : AppTest
     [InlineData("<perks><p /></perks>")]
     [InlineData("""<?xml version="1.0"?><something><p /></something>""")]
     [InlineData("""<!DOCTYPE something [<!ENTITY x SYSTEM "secret.txt">]><something><p name="&x;" /></something>""")]
-    public void NothingMayStandInPlaceOfTheRootOrBeforeIt(string xml) => Assert.Empty(Load(xml));
+    public void Nothing_may_stand_in_place_of_the_root_or_before_it(string xml) => Assert.Empty(Load(xml));
 
     private List<Perk> Load(string xml)
     {

@@ -7,7 +7,7 @@ public sealed class PerkManagerTests : PowersTest
     private static IEnumerable<int> Statuses => PerkManager.GetAllPerks()!.Select(perk => perk.IsAvailable());
 
     [Fact]
-    public void APerkWaitsForItsPrerequisiteItsWaveAndItsPoints()
+    public void A_perk_waits_for_its_prerequisite_its_wave_and_its_points()
     {
         StartLevel("<p />", """<p prereqCount="1" a="0" waveMin="2" perkMin="2" />""", """<p repeat="1" />""");
         List<int> seen = [];
@@ -24,7 +24,7 @@ public sealed class PerkManagerTests : PowersTest
     }
 
     [Fact]
-    public void ARepeatablePerkIsPaidForEachTimeUntilTheCoinsRunOut()
+    public void A_repeatable_perk_is_paid_for_each_time_until_the_coins_run_out()
     {
         StartLevel(PerkXml(_PerkType.LifeBonus, Costs300 + """name="Help" repeat="1" """, [1]));
         List<string> announced = [];
@@ -38,7 +38,7 @@ public sealed class PerkManagerTests : PowersTest
     }
 
     [Fact]
-    public void TheScenesUnlockedPerksAreAppliedFreeIfItOffersThem()
+    public void The_scenes_unlocked_perks_are_applied_free_if_it_offers_them()
     {
         PerkChoices.Add(new Perk { ID = 4, unlocked = true });
         PerkChoices.Add(new Perk { ID = 5, unlocked = true, enableInlvl = false });
@@ -53,7 +53,7 @@ public sealed class PerkManagerTests : PowersTest
     }
 
     [Fact]
-    public void PrerequisitesNameTheSamePerksAfterTheUnofferedAreRemoved()
+    public void Prerequisites_name_the_same_perks_after_the_unoffered_are_removed()
     {
         PerkChoices.Add(new Perk { ID = 7, enableInlvl = false, unlocked = true });
         StartLevel("""<p ID="7" />""", """<p name="Base" />""", """<p name="Bystander" />""",
@@ -69,7 +69,7 @@ public sealed class PerkManagerTests : PowersTest
     }
 
     [Fact]
-    public void TalliesOutlastTheLevelButDiscountsAndUnlocksDoNot()
+    public void Tallies_outlast_the_level_but_discounts_and_unlocks_do_not()
     {
         string[] perks =
         [
@@ -91,7 +91,7 @@ public sealed class PerkManagerTests : PowersTest
     }
 
     [Fact]
-    public void ATowersTallyTakesTheLengthOfTheLastAddition()
+    public void A_towers_tally_takes_the_length_of_the_last_addition()
     {
         var entry = new TowerValue(Archer) { val = [1] };
 
@@ -104,7 +104,7 @@ public sealed class PerkManagerTests : PowersTest
     }
 
     [Fact]
-    public void ChangingAPerksTypeResizesItsValuesAndForgetsWhatTheTypeDoesNotUse()
+    public void Changing_a_perks_type_resizes_its_values_and_forgets_what_the_type_does_not_use()
     {
         var perk = new Perk { value = [7], abilityGroup = [1], abilitySID = 3, enableAbilityS = true };
         var copy = perk.Clone();

@@ -73,12 +73,12 @@ public sealed class PerkTypeTests : PowersTest
         });
 
     [Fact]
-    public void TheTableCoversEveryType() =>
+    public void The_table_covers_every_type() =>
         Assert.Empty(Enum.GetValues<_PerkType>().Except(rows.Select(row => row.Type)));
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void BuyingThePerkChangesWhatThePlayerSees(int index, _PerkType type)
+    public void Buying_the_perk_changes_what_the_player_sees(int index, _PerkType type)
     {
         var row = rows[index];
         AbilityList.Add(new Ability { ID = AirStrikeID, energy = 20, cdDuration = 2 });
@@ -93,7 +93,7 @@ public sealed class PerkTypeTests : PowersTest
     }
 
     [Fact]
-    public void PerksReachTowersThatAlreadyStand()
+    public void Perks_reach_towers_that_already_stand()
     {
         StartLevel(
             PerkXml(TowerBuffHP, "", [20]), PerkXml(SpecificTowerBuffHP, OnArcher + Share, [0.1f]),

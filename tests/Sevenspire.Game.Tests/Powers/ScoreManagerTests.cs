@@ -7,7 +7,7 @@ public sealed class ScoreManagerTests : PowersTest
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, -5)]
-    public void APlayedLevelsScoreAddsUp(bool deducts, int forTheEscape)
+    public void A_played_levels_score_adds_up(bool deducts, int forTheEscape)
     {
         Scoring.deductScoreForCreepLost = deducts;
         Waves = [WaveOf(2), WaveOf(1), WaveOf(1, isBoss: true), WaveOf(1), WaveOf(1)];
@@ -31,7 +31,7 @@ public sealed class ScoreManagerTests : PowersTest
     [Theory]
     [InlineData(_SpawnMode.SkippableContinuous, 5)]
     [InlineData(_SpawnMode.SkippableWaveCleared, 30)]
-    public void CallingAWaveEarlyScores(_SpawnMode mode, int score)
+    public void Calling_a_wave_early_scores(_SpawnMode mode, int score)
     {
         (SpawnMode, Waves) = (mode, [WaveOf(3), WaveOf(1)]);
         StartLevel();
@@ -45,7 +45,7 @@ public sealed class ScoreManagerTests : PowersTest
     }
 
     [Fact]
-    public void TimeScoresEverySecondFromTheFirstWaveUntilTheEnd()
+    public void Time_scores_every_second_from_the_first_wave_until_the_end()
     {
         Scoring = new ScoreManager { scoreGainOverTimeInterval = 5, scoreGainPerTimeInterval = 2 };
         Waves = [WaveOf(1)];
@@ -63,7 +63,7 @@ public sealed class ScoreManagerTests : PowersTest
     }
 
     [Fact]
-    public void WithoutATimeScoreTheTimePlayedCountsFromTheFirstWave()
+    public void Without_a_time_score_the_time_played_counts_from_the_first_wave()
     {
         // The timer starts the second wave while the first is still spawning, so the time score never starts.
         (SpawnMode, Waves) = (_SpawnMode.Continuous, [WaveOf(10), WaveOf(1)]);
@@ -83,7 +83,7 @@ public sealed class ScoreManagerTests : PowersTest
     }
 
     [Fact]
-    public void TheShownScoreClimbsByFifthsAndDropsAtOnce()
+    public void The_shown_score_climbs_by_fifths_and_drops_at_once()
     {
         StartLevel();
         List<int> shown = [];

@@ -5,7 +5,7 @@ public sealed class EffectBehaviourTests : PowersTest
     public EffectBehaviourTests() => StartLevel();
 
     [Fact]
-    public void APickUpPaysOnceHoweverOftenItIsTappedWhileItRises()
+    public void A_pick_up_pays_once_however_often_it_is_tapped_while_it_rises()
     {
         var pickUp = Live(new Collectable { collectabletype = Collectable.collect.Gems, collectableValue = 5 });
         Step();
@@ -23,7 +23,7 @@ public sealed class EffectBehaviourTests : PowersTest
     }
 
     [Fact]
-    public void OneMoreDecorationShowsAtEachEvenLifeBelowTheStart()
+    public void One_more_decoration_shows_at_each_even_life_below_the_start()
     {
         Entity[] fires = [Entity.Create("Fire"), Entity.Create("Fire")];
         Live(new MapObjectHandler { objects = fires });
@@ -44,7 +44,7 @@ public sealed class EffectBehaviourTests : PowersTest
     [InlineData("system", true, true)]
     [InlineData("emitter", false, false)]
     [InlineData("emitter", true, true)]
-    public void PooledParticlesPlayAtEachUseAndReturnUnlessEndless(string source, bool isEndless, bool stays)
+    public void Pooled_particles_play_at_each_use_and_return_unless_endless(string source, bool isEndless, bool stays)
     {
         var template = new Entity("Effect");
         template.Add<ParticleRenderer>(source == "system"
@@ -63,7 +63,7 @@ public sealed class EffectBehaviourTests : PowersTest
     }
 
     [Fact]
-    public void AShieldBubbleSwellsScrollsAndFadesWithoutTouchingItsSharedMaterial()
+    public void A_shield_bubble_swells_scrolls_and_fades_without_touching_its_shared_material()
     {
         var bubble = Live(new MeshRenderer());
         bubble.Entity.Add(new TextureScroll { uvAnimationRate = new Vec2(0, 2) });
@@ -79,7 +79,7 @@ public sealed class EffectBehaviourTests : PowersTest
     }
 
     [Fact]
-    public void FlipBooksAndBoltsGoRoundTheirLists()
+    public void Flip_books_and_bolts_go_round_their_lists()
     {
         Texture[] pages = [new Page(), new Page(), new Page()];
         var mesh = Live(new MeshRenderer());
@@ -104,7 +104,7 @@ public sealed class EffectBehaviourTests : PowersTest
     }
 
     [Fact]
-    public void TimersPauseStopOrDestroyTheirEffect()
+    public void Timers_pause_stop_or_destroy_their_effect()
     {
         var paused = Fountain(new PauseParticleSystem { counterValueToCheck = 2 });
         var stopped = Fountain(new StopEffectsPlaying());
@@ -130,7 +130,7 @@ public sealed class EffectBehaviourTests : PowersTest
     }
 
     [Fact]
-    public void AVaneRestsAtFirstAndThenSwingsWithinItsLimits()
+    public void A_vane_rests_at_first_and_then_swings_within_its_limits()
     {
         var vane = Live(new RandomRotate { rotateAxis = _Axis.Y, min = 20, max = 40 }).Transform;
         vane.LocalRotation = Quat.Euler(0, 90, 0);
@@ -147,7 +147,7 @@ public sealed class EffectBehaviourTests : PowersTest
     [InlineData(7, true)]
     [InlineData(8, true)]
     [InlineData(9, false)]
-    public void CreepsSplashOnlyInTheMarshes(int level, bool splashes)
+    public void Creeps_splash_only_in_the_marshes(int level, bool splashes)
     {
         var splash = new Entity("Splash");
         splash.SetActive(!splashes);
