@@ -34,7 +34,6 @@ internal static class UnitEffects
             Debris(Bits.Rock, Tints.Stone, 9, 0.55f, 8, 0.6f, height: 1),
             Debris(Bits.Plank, Tints.Wood, 5, 0.8f, 9, 0.5f),
             Skirt(Tints.Dust, 12, 0.8f, 2.2f, 0.8f), Plume(Tints.Soot, 0.9f, 0.5f).Streaming(6, 1.5f)),
-        ["heal"] = name => OneShot(name, Motes(Brushes.Cross, Tints.Life, 4, 0.6f, 0.5f)),
 
         ["burning"] = name => Status(name).Emitting(Flames(0.35f, 1.15f).Streaming(8, StatusSeconds - 0.6f)),
         ["frozen"] = Frozen,

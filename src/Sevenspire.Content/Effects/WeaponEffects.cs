@@ -23,13 +23,6 @@ internal static class WeaponEffects
             Flash(Brushes.Flake, Tints.Frost, 1.5f, 0.22f), Debris(Bits.Shard, Tints.Ice, 6, 0.42f, 4.5f),
             Wave(Brushes.Ring, Tints.Ice, 1)),
 
-        ["airMuzzle"] = name => OneShot(name, Wave(Brushes.Spiral, Tints.Wind, 1.2f, inAir: true, spin: 700)),
-        ["airHit"] = name => OneShot(name,
-            Wave(Brushes.Spiral, Tints.Wind, 1, inAir: true, spin: 700), Sparks(Tints.Gale, 4, 0.9f)),
-
-        ["earthMuzzle"] = name => OneShot(name, Skirt(Tints.Dust, 8, 0.8f, 1.5f, 0.55f)),
-        ["earthHit"] = name => OneShot(name, Debris(Bits.Rock, Tints.Soil, 4, 0.32f, 5), Cloud(Tints.Dust, 3, 0.6f)),
-
         ["lightningMuzzle"] = name => OneShot(name,
             Flash(Brushes.Soft, Tints.Volt, 2, 0.25f), Flash(Brushes.Star, Rgba.White, 1.4f, 0.2f)),
         ["lightningHit"] = name => OneShot(name,

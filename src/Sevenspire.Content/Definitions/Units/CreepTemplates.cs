@@ -95,6 +95,7 @@ public static class CreepTemplates
         creep.size = isBoss ? BossSize : 1;
         creep.spawnEffect = Effects.Get("creepSpawn");
         creep.deadEffect = Effects.Get(isBoss ? "bossDeath" : "creepDeath");
+        creep.scoreEffect = Effects.Get("creepScore");
         creep.audioSpawn = Sounds.Get(isBoss ? "bossRoar" : "creepSpawn");
         creep.audioHit = Sounds.Get("creepHit");
         creep.audioDead = Sounds.Get(isBoss ? "bossDeath" : "creepDeath");

@@ -30,6 +30,8 @@ internal static class TowerDresser
             fireAniObj = model.Turret,
             fireAnimation = model.Fire,
         });
+        if (name == "lightning")
+            IdleArcs.Build(radius: 0.65f, drop: 0.55f).Under(model.Muzzles[0].Entity);
         return model;
     }
 

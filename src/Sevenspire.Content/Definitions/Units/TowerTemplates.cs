@@ -44,6 +44,7 @@ public static class TowerTemplates
             mineEffect = data.Effect("blast"),
             buildingEffect = Effects.Get("building"),
             buildingDoneEffect = Effects.Get("built"),
+            soldEffect = Effects.Get("sold"),
             destroyEffect = Effects.Get("towerDestroyed"),
         });
         tower.baseStat.desp = tower.description;
@@ -97,6 +98,7 @@ public static class TowerTemplates
         var middle = Vec3.Up * (size.Y / 2);
         tower.Entity.Add(new BoxCollider { Center = middle, Size = size });
         tower.targetPointT = tower.Entity.Child("AimPoint", middle).Transform;
+        tower.Entity.Add(new StatusMarks { height = height });
         UnitBars.Attach(tower.Entity, tower.HPAttribute, height, BarWidth);
     }
 }

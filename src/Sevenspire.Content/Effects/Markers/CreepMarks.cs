@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>The places on a creep where fire, frost and splashes show.</summary>
+/// <summary>The places on a creep where fire, frost, stuns and splashes show.</summary>
 public static class CreepMarks
 {
     private static readonly ParticleStyle ripples = new()
@@ -20,6 +20,7 @@ public static class CreepMarks
             splash.SetActive(false);
             creep.Add(new CheckCreep { splashObject = splash });
         }
+        creep.Add(new StatusMarks { height = height });
         return creep.Add(new EffectsOnEnemy
         {
             firelocation = creep.Child("FireAnchor", Vec3.Up * height * 0.65f).Transform,

@@ -23,6 +23,7 @@ public sealed partial class UnitCreep : Unit
 
     public Entity? spawnEffect;
     public Entity? deadEffect;
+    public Entity? scoreEffect;
 
     /// <summary>The creep of which <see cref="spawnNumber"/> go on along the route when this one dies.</summary>
     public Entity? spawnUponDestroyed;
@@ -127,6 +128,7 @@ public sealed partial class UnitCreep : Unit
         else
         {
             scored = true;
+            Cues.Show(scoreEffect, Transform.Position);
             Leave(PlayScore());
         }
         onScoreE?.Invoke(pathLooping ? -1 : waveID);

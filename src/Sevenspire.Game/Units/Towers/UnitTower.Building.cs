@@ -8,6 +8,7 @@ public sealed partial class UnitTower
 
     public Entity? buildingEffect;
     public Entity? buildingDoneEffect;
+    public Entity? soldEffect;
 
     /// <summary>These three stand in for the level's common sounds.</summary>
     public AudioClip? buildingSound;
@@ -108,6 +109,7 @@ public sealed partial class UnitTower
             return;
         built = false;
         OverlayManager.Unbuilding(this);
+        Cues.Show(soldEffect, Transform.Position);
         Announce(soldSound, AudioManager.PlayTowerSold);
         int[] refund = [.. GetTowerSellValue().Select((value, i) => i == Resource.Coins ? value : 0)];
         onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, refund));
