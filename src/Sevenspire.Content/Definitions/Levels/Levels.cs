@@ -1,0 +1,49 @@
+namespace Sevenspire.Content;
+
+/// <summary>The levels of <c>content/levels</c> and <c>content/samples</c>, each a scene named after its file.</summary>
+public static class Levels
+{
+    private const string CampaignFolder = "levels";
+    private const string SampleFolder = "samples";
+
+    private static readonly List<LevelDefinition> all = [];
+
+    static Levels() => App.OnReset(all.Clear);
+
+    /// <summary>In the order in which they are played.</summary>
+    public static IReadOnlyList<LevelDefinition> Campaign => all.FindAll(level => !level.IsSample);
+
+    public static IReadOnlyList<LevelDefinition> Samples => all.FindAll(level => level.IsSample);
+
+    public static LevelDefinition Get(string scene) => all.Single(level => level.SceneName == scene);
+
+    /// <summary>Reads every level file and registers its scene.</summary>
+    public static void Install()
+    {
+        AddFolder(CampaignFolder);
+        if (Directory.Exists(Path.Combine(ContentFolder.Root, SampleFolder)))
+            AddFolder(SampleFolder);
+    }
+
+    /// <summary>Reads one level and registers its scene.</summary>
+    public static LevelDefinition Add(string sceneName, DataNode file, bool isSample)
+    {
+        var level = LevelDefinition.Read(sceneName, file, isSample);
+        if (all.Find(other => other.Index == level.Index || other.SceneName == sceneName) is { } rival)
+            throw file["index"].Fault($"the index or the name is already that of {rival.SceneName}");
+        all.Add(level);
+        all.Sort((a, b) => a.Index.CompareTo(b.Index));
+        Scene.Register(sceneName, level.Index, () => LevelScene.Build(level));
+        return level;
+    }
+
+    /// <summary>The campaign level that winning this one leads to.</summary>
+    public static LevelDefinition? After(LevelDefinition level) =>
+        level.IsSample ? null : Campaign.FirstOrDefault(other => other.Index > level.Index);
+
+    private static void AddFolder(string folder)
+    {
+        foreach (var file in ContentFolder.Files(folder))
+            Add(Path.GetFileNameWithoutExtension(file), ContentFolder.Yaml(file), isSample: folder == SampleFolder);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Sevenspire.Content;
+
+/// <summary>Puts a level's scene together from its definition.</summary>
+public static class LevelScene
+{
+    private const string SampleChooser = "Samples";
+    private const float CatcherSize = 2000;
+
+    // Deep enough to be out of reach of the grid's test for obstacles.
+    private const float CatcherDepth = 2;
+
+    public static SceneLayout Build(LevelDefinition level)
+    {
+        var landscape = Scenery.Build(level.Map.Plan);
+        var ground = new LevelGround(level.Map);
+        var view = CameraFit.Of(level.Map.Plan);
+
+        // The game control wakes first, since it empties the pools. Routes start after the platforms are adopted
+        // and the terrain is there, and before the towers that stand on their way.
+        List<Entity> roots =
+        [
+            Control(level, ground.GuardedUnits),
+            LevelCamera.Build(view, level.Map.Plan.HalfSize, landscape.Atmosphere.HazeColor),
+            LevelSound.Build(level.Land, view.Distance),
+            new Entity("OverlayManager").With(new OverlayManager()),
+            landscape.Root.With(new MapObjectHandler { objects = [.. landscape.KeepFires] }),
+            PointerCatcher(),
+            ground.Platforms,
+            Builder(level.Map, ground),
+            ground.Routes,
+            new Entity("SpawnManager").With(level.Waves.MakeRunner(ground.RoutesByName, ground.DefaultRoute)),
+            .. ground.Towers,
+            .. level.Map.PickUps.Select(PickUpLook.Build),
+        ];
+        return new SceneLayout(roots, landscape.Atmosphere);
+    }
+
+    private static Entity Control(LevelDefinition level, IEnumerable<Unit> guardedUnits)
+    {
+        var resources = ResourceManager.Load();
+        resources.ElementAtOrDefault(Resource.Coins)?.value = level.Rules.Coins;
+        resources.ElementAtOrDefault(Resource.Gems)?.value = level.Rules.Gems;
+        var control = new GameControl
+        {
+            playerLife = level.Rules.Life,
+            playerLifeCap = level.Rules.LifeCap,
+            lifeUnit = [.. guardedUnits],
+            sellTowerRefundRatio = level.Rules.Refund,
+            calculateDmgBeforeHit = level.Rules.PrecomputedDamage,
+            rangeIndicatorH = Indicators.Range().Transform,
+            rangeIndicatorConeH = Indicators.Cone().Transform,
+            rangeIndicatorF = Indicators.Support().Transform,
+            nextScene = Levels.After(level)?.SceneName ?? "",
+            mainMenu = level.IsSample ? SampleChooser : SceneNames.Menu,
+        };
+        return new Entity("GameControl").With(control).With(new LayerManager())
+            .With(new ResourceManager { resources = [.. resources] }).With(new DamageTable());
+    }
+
+    private static Entity Builder(LevelMap map, LevelGround ground) => new Entity("BuildManager")
+        .With(new NodeGeneratorTD { connectDiagonalNeighbour = map.HasDiagonalSteps })
+        .With(new PathFinderTD { pathSmoothing = map.Smoothing })
+        .With(new BuildManager
+        {
+            gridSize = LevelMap.CellSize,
+            platforms = [.. ground.Platforms.Transform.Children],
+            towerAvaiList = [.. TowerTemplates.Ids.Select(id => new TowerAvailability(id))],
+            buildPointer1 = Indicators.BuildPoint(LevelMap.CellSize),
+        });
+
+    /// <summary>Gives the pointer something to hit where there is no terrain.</summary>
+    private static Entity PointerCatcher() => new Entity("Wide") { Layer = LayerManager.LayerWide() }
+        .With(new BoxCollider { Center = -Vec3.Up * CatcherDepth, Size = new Vec3(CatcherSize, 0, CatcherSize) });
+}
