@@ -15,5 +15,6 @@ public static class GameContent
         Indicators.Install();
         AbilityFile.Install();
         PerkCatalogue.Install();
+        Levels.Install();
     }
 }

@@ -9,8 +9,6 @@ public sealed class LevelControls(DataNode? node)
 
     public bool DragAndDrop { get; } = node?.Optional("dragAndDrop")?.Flag ?? false;
 
-    public bool HasPerks { get; } = node?.Optional("perks")?.Flag ?? false;
-
     /// <summary>The seconds that the player has before the first wave.</summary>
     public float PreparationTime { get; } = node?.Optional("preparation")?.Float(1, 600) ?? 10;
 }

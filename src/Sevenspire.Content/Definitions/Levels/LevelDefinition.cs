@@ -11,6 +11,7 @@ public sealed class LevelDefinition
         Summary = file.Optional("summary")?.Text ?? "";
         Rules = new LevelRules(file["rules"]);
         Controls = new LevelControls(file.Optional("controls"));
+        Powers = LevelPowers.Read(file.Optional("powers"));
         Guide = new LevelGuide(file["guide"]);
         Map = new LevelMap(file["map"]);
         Waves = new WavePlan(file["waves"], Map);
@@ -33,6 +34,8 @@ public sealed class LevelDefinition
     public LevelRules Rules { get; }
 
     public LevelControls Controls { get; }
+
+    public LevelPowers Powers { get; }
 
     public LevelGuide Guide { get; }
 

@@ -29,6 +29,7 @@ public static class LevelScene
             Builder(level.Map, ground),
             ground.Routes,
             new Entity("SpawnManager").With(level.Waves.MakeRunner(ground.RoutesByName, ground.DefaultRoute)),
+            level.Powers.Build(),
             .. ground.Towers,
             .. level.Map.PickUps.Select(PickUpLook.Build),
         ];
