@@ -19,7 +19,6 @@ public static class ShotLooks
         ["shard"] = (shot, _) => shot.Flying(Dart(Tints.Frost, 0.22f, 1)).Trailing(Tints.Ice, 0.4f, 0.12f),
         ["spit"] = (shot, _) => shot.Flying(Solids.Ball(Tints.Venom, 0.24f).Scaled(1, 1, 1.3f).Glowing(0.6f))
             .Trailing(Tints.Venom.Shaded(0.7f), 0.34f, 0.14f),
-        ["strike"] = (shot, _) => shot.Trailing(Rgba.White, 0.6f, 0.14f),
         ["beam"] = (shot, _) => shot.Crackling(0.55f, 0.32f),
 
         ["airPulse"] = (shot, reach) => shot.Emitting(

@@ -1,0 +1,81 @@
+namespace Sevenspire.Tests;
+
+public sealed class PowerFilesTests : AppTest, IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly List<string> log = [];
+
+    public PowerFilesTests()
+    {
+        GameContent.Install();
+        Log.Sink = log.Add;
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Every_campaign_tower_brings_the_ability_that_the_rules_know_by_name()
+    {
+        var manager = new AbilityManager();
+        manager.MapAbilityID();
+        var names = AbilityFile.Abilities().ToDictionary(ability => ability.ID, ability => ability.name);
+
+        var brought = TowerTemplates.Ids.Where(id => id < TowerTemplates.FirstSampleID)
+            .Select(id => names[manager.towerAbility[id]]).ToHashSet();
+
+        Assert.Equal(6, brought.Count);
+        Assert.Empty(new[] { Ability.Fire, Ability.Tornado, Ability.Quicksand, Ability.Lightning }.Except(brought));
+    }
+
+    [Theory]
+    [InlineData("id: 10", "id: 20", "abilities[1].id: is the ID of another ability")]
+    [InlineData("factor: 0.6", "factor: 6", "factor: must be at most 1")]
+    [InlineData("interval: 0.4, ", "", "lacks the field \"interval\"")]
+    [InlineData("look: tornado", "look: twister", "abilities[3].look")]
+    [InlineData("delay: 0.8", "dleay: 0.8", "dleay: is not a known field")]
+    public void A_bad_ability_is_refused_with_its_field(string sound, string faulty, string complaint)
+    {
+        var yaml = ContentFolder.Text("abilities.yaml");
+        File.WriteAllText(Path.Combine(ContentFolder.Root = folder, "abilities.yaml"), yaml.Replace(sound, faulty));
+
+        Assert.Contains(complaint, Assert.Throws<ContentException>(AbilityFile.Abilities).Message);
+    }
+
+    [Fact]
+    public void The_shipped_perks_pass_the_audit()
+    {
+        PerkCatalogue.Audit();
+
+        Assert.Empty(log);
+        Assert.NotEmpty(PerkFile.Load());
+    }
+
+    [Theory]
+    [InlineData("coins=\"400\"", "coins=\"lots\"", "coins")]
+    [InlineData("ID=\"19\"", "ID=\"18\"", "is the ID of another perk")]
+    [InlineData("towerID=\"15\"", "towerID=\"99\"", "there is no tower 99")]
+    [InlineData("abilitySID=\"20\"", "abilitySID=\"21\"", "there is no ability 21")]
+    [InlineData("\"Perk_Stun\"", "\"Perk_Stunt\"", "is not a sprite")]
+    [InlineData("type=\"41\"", "type=\"42\"", "is not a known number")]
+    public void The_audit_finds_a_malformed_or_misdirected_perk(string sound, string faulty, string complaint)
+    {
+        Assets.Register(PerkFile.AssetPath, () => ContentFolder.Text(PerkFile.FileName).Replace(sound, faulty));
+
+        PerkCatalogue.Audit();
+
+        Assert.Contains(log, line => line.StartsWith("content/perks.xml") && line.Contains(complaint));
+    }
+
+    [Fact]
+    public void A_level_offers_only_the_perks_that_it_lists()
+    {
+        var choices = Powers("perks: {offered: [3, 5], unlocked: [5]}").Require<PerkManager>().allPerkList;
+
+        Assert.Equal([3, 5], choices.Where(perk => perk.enableInlvl).Select(perk => perk.ID));
+        Assert.Equal(5, choices.Single(perk => perk.unlocked).ID);
+        Assert.Null(Powers("score: {bossWaveBonus: 9}").Get<PerkManager>());
+        Assert.Throws<ContentException>(() => Powers("perks: {offered: [77]}"));
+
+        static Entity Powers(string yaml) => LevelPowers.Read(DataNode.Parse(yaml, "level.yaml")).Build();
+    }
+}
