@@ -25,11 +25,11 @@ public static class AbilityFile
         Assets.Load<Entity>(AbilityListPrefab.AssetPath)!.Require<AbilityListPrefab>().abilityList
             .ConvertAll(ability => ability.Clone());
 
-    public static void Install() => Assets.Register(AbilityListPrefab.AssetPath, Read);
+    public static void Install() =>
+        Assets.Register(AbilityListPrefab.AssetPath, () => Read(ContentFolder.Yaml(FileName)));
 
-    private static Entity Read()
+    public static Entity Read(DataNode file)
     {
-        var file = ContentFolder.Yaml(FileName);
         var icon = file["energy"]["icon"].OneOf(Sprites.Names);
         var list = new AbilityListPrefab
         {

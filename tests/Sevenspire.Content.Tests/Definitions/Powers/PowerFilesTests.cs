@@ -1,8 +1,7 @@
 namespace Sevenspire.Tests;
 
-public sealed class PowerFilesTests : AppTest, IDisposable
+public sealed class PowerFilesTests : AppTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly List<string> log = [];
 
     public PowerFilesTests()
@@ -10,8 +9,6 @@ public sealed class PowerFilesTests : AppTest, IDisposable
         GameContent.Install();
         Log.Sink = log.Add;
     }
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
     public void Every_campaign_tower_brings_the_ability_that_the_rules_know_by_name()
@@ -35,10 +32,9 @@ public sealed class PowerFilesTests : AppTest, IDisposable
     [InlineData("delay: 0.8", "dleay: 0.8", "dleay: is not a known field")]
     public void A_bad_ability_is_refused_with_its_field(string sound, string faulty, string complaint)
     {
-        var yaml = ContentFolder.Text("abilities.yaml");
-        File.WriteAllText(Path.Combine(ContentFolder.Root = folder, "abilities.yaml"), yaml.Replace(sound, faulty));
+        var file = DataNode.Parse(ContentFolder.Text("abilities.yaml").Replace(sound, faulty), "abilities.yaml");
 
-        Assert.Contains(complaint, Assert.Throws<ContentException>(AbilityFile.Abilities).Message);
+        Assert.Contains(complaint, Assert.Throws<ContentException>(() => AbilityFile.Read(file)).Message);
     }
 
     [Fact]
