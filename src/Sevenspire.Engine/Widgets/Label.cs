@@ -32,7 +32,7 @@ public sealed class Label : Widget
 
     public Vec2 PrintedSize => Laid.Size;
 
-    private protected override Vec2 Extent => PrintedSize;
+    internal override Vec2 Extent => PrintedSize;
 
     private Font Font => IsBold ? Font.Bold : Font.Regular;
 

@@ -15,7 +15,7 @@ public abstract class TexturedWidget : Widget
 
     public override ScreenRect ScreenRect => FillsScreen ? WholeScreen : base.ScreenRect;
 
-    private protected override Vec2 Extent => new(Width, Height);
+    internal override Vec2 Extent => new(Width, Height);
 
     private protected void PaintTexture(Canvas canvas, Texture? texture, float opacity)
     {

@@ -14,7 +14,7 @@ public abstract class Widget : Component
     internal static ScreenRect WholeScreen => new(0, 0, Screen.Width, Screen.Height);
 
     /// <summary>Its size in interface units.</summary>
-    private protected abstract Vec2 Extent { get; }
+    internal abstract Vec2 Extent { get; }
 
     /// <summary>Pixels per unit along the entity's own axes, as it is drawn.</summary>
     internal static Vec2 DrawnScale(Transform transform)

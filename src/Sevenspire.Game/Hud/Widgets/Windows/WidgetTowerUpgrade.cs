@@ -1,0 +1,66 @@
+namespace Sevenspire.Game;
+
+/// <summary>The gem market. In the menu it shows the saved balance, and in a level the level's gems.</summary>
+public sealed class WidgetTowerUpgrade : Component
+{
+    /// <summary>The window, which carries this component.</summary>
+    public Entity rootObj = null!;
+
+    /// <summary>Its label is the balance.</summary>
+    public WidgetButton button = new();
+
+    public string levelName = "";
+
+    private bool IsInMenu => levelName == SceneNames.Menu;
+
+    public void Show() => rootObj.SetActive(true);
+
+    public void Hide() => rootObj.SetActive(false);
+
+    public void Refresh()
+    {
+        ShowBalance();
+        if (IsInMenu)
+            MenuControl.instance.SetGems();
+        else
+            WidgetUI.instance.uiHUD.SaveGems();
+    }
+
+    public void OnGemsCredited(int gems)
+    {
+        if (IsInMenu)
+            GameSaveLoad.SaveData(GameSaveLoad._levelGems, GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems) + gems);
+        else
+            GameControl.GainResource(Resource.Gems, gems);
+        Refresh();
+    }
+
+    public void OnFreeGemsButton()
+    {
+        Log.Debug("vids");
+        VideoAD.instance?.ShowFullInterstitialAd();
+    }
+
+    protected override void OnEnable()
+    {
+        Log.Debug("shop enabled");
+        levelName = Scene.Name;
+        button.Init();
+        ShowBalance();
+        SetMenuSettingsShown(false);
+    }
+
+    protected override void OnDisable() => SetMenuSettingsShown(true);
+
+    private void ShowBalance()
+    {
+        var gems = IsInMenu ? GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems) : GameControl.GetResourceVal(Resource.Gems);
+        button.label.Text = $"{gems}";
+    }
+
+    private void SetMenuSettingsShown(bool shown)
+    {
+        if (IsInMenu && MenuControl.instance.Exists())
+            MenuControl.instance.settings.rootObj.SetActive(shown);
+    }
+}
