@@ -18,7 +18,7 @@ public static class ControlKit
             var area = parent.GetOrAdd<HitArea>();
             if (onClick != null)
                 area.Clicked += _ => onClick();
-            parent.Add(new WidgetSound { Clip = Assets.Load<AudioClip>("Sounds/click") });
+            parent.Add(new WidgetSound { Clip = Sounds.Get("click") });
             return parent.Add(new Button { Face = parent.Get<Sprite>() });
         }
 
@@ -90,7 +90,7 @@ public static class ControlKit
             return slider;
         }
 
-        /// <summary>A button that shows its value and opens the list of values above itself.</summary>
+        /// <summary>A button that shows its value and opens the list of values below itself.</summary>
         public PopupList AddPopupList(string name, string[] values, float x, float y, float width, Action onChange,
             string? icon = null)
         {
@@ -98,7 +98,7 @@ public static class ControlKit
             var entity = parent.AddButton(name, values[0], x, y, null, ButtonLook.Blue, width, height, icon).Entity;
             var caption = entity.GetBelow<Label>();
             var listHeight = values.Length * PopupRowHeight + 2 * padding;
-            var list = entity.AddPanel("List", 0, (height + listHeight) / 2, width, listHeight, "Tooltip").Hidden();
+            var list = entity.AddPanel("List", 0, -(height + listHeight) / 2, width, listHeight, "Tooltip").Hidden();
             for (var i = 0; i < values.Length; i++)
             {
                 list.AddButton(values[i], values[i], 0, ((values.Length - 1) / 2f - i) * PopupRowHeight, null,

@@ -34,6 +34,6 @@ public sealed record Lettering(float Size, Rgba Color, bool IsBold = true, float
     /// <summary>Running text on a light panel.</summary>
     public static Lettering Body { get; } = new(19, Inks.Dark, IsBold: false);
 
-    /// <summary>Running text on a dark panel.</summary>
-    public static Lettering Note { get; } = new(16, Inks.Light, IsBold: false);
+    /// <summary>Running text in a tooltip.</summary>
+    public static Lettering Note { get; } = new(16, Inks.Dark, IsBold: false);
 }

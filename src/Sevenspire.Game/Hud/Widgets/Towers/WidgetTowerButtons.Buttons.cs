@@ -47,19 +47,19 @@ public sealed partial class WidgetTowerButtons
             OfferTowers();
     }
 
-    private static bool IsAllowedHere(UnitTower tower) => !IsPointNBuild
-        || BuildManager.GetBuildInfo()!.towerAvaiList.Any(entry => entry.ID == tower.prefabID && entry.enabledInLvl);
+    private static bool IsAllowedHere(UnitTower tower) =>
+        !IsPointNBuild || BuildManager.GetBuildInfo()!.Allows(tower.prefabID);
 
     private void InitButtons()
     {
-        for (var i = 0; i < BuildManager.GetTowerList().Count; i++)
+        for (var i = 0; i < BuildManager.GetTowerList().Length; i++)
             AddButton(i);
     }
 
     private void InitTooltip()
     {
         tooltip.Init(towerButtons[0], WidgetRows.ResourceIcons);
-        hasButtons = BuildManager.GetTowerList().Count > 0;
+        hasButtons = BuildManager.GetTowerList().Length > 0;
         if (!IsPointNBuild)
             Show();
     }

@@ -1,0 +1,25 @@
+namespace Sevenspire.Content;
+
+/// <summary>The gem market, in the menu and in a level.</summary>
+public static class MarketScreen
+{
+    private const float Height = 500;
+
+    /// <summary><paramref name="addTowerList"/> fills a further space of 520 by 330 around the group it is given.</summary>
+    public static WidgetTowerUpgrade Add(Entity parent, Action onClose, Action<Entity>? addTowerList = null)
+    {
+        var isWide = addTowerList != null;
+        var (root, body, _) = parent.AddWindow("Market", "Market", isWide ? 900 : 400, Height, onClose);
+        var market = root.Add(new WidgetTowerUpgrade { rootObj = root });
+        addTowerList?.Invoke(body.AddGroup("Towers", -146, -44));
+        market.button.rootObj = body.AddCounter("Balance", "Icon_Gem", 8, 170, 150).rootObj;
+
+        var offer = body.AddSprite("Offer", "PanelInset", isWide ? 270 : 0, -36, isWide ? 276 : 310, 346).Entity;
+        offer.AddRays(0, 72, 200, Rgba.White);
+        offer.AddIcon("GemHoard", 0, 76, 190).Entity.Animated(ScreenMotion.Pulse);
+        offer.AddLabel("AdsMessage", "Watch a short video for 3 gems, up to five times a day.", 0, -46,
+            Lettering.Body with { Size = 18 }, width: 240, height: 72);
+        offer.AddButton("FreeGems", "Free gems", 0, -122, market.OnFreeGemsButton, width: 230, height: 64, icon: "Icon_Video");
+        return market;
+    }
+}
