@@ -20,6 +20,9 @@ public static class GameSaveLoad
     /// <summary>The setting that holds the pass phrase of the gem cipher.</summary>
     public const string PassPhraseSetting = "gemPassPhrase";
 
+    /// <summary>Whether the player has ever confirmed a build, which ends the first lesson.</summary>
+    public static bool HasBuilt => Preferences.HasKey(_arrow);
+
     public static string StarsKey(string level) => level + "star";
 
     public static string WinsKey(string level) => level + "win";

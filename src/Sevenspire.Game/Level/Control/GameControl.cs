@@ -129,6 +129,8 @@ public sealed partial class GameControl : Component
 
     private void LoadBehindScreen(string scene)
     {
+        if (WidgetUI.instance.Exists())
+            WidgetUI.instance.LoadingScreen();
         if (scene != "")
             After(SceneChangeDelay, () => Scene.LoadAsync(scene));
     }

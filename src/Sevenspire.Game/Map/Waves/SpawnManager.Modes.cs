@@ -22,6 +22,8 @@ public sealed partial class SpawnManager
     private bool _SpawnFinite()
     {
         Log.Debug($"Current Game State from {this} {GameControl.gameState}");
+        if (!Preferences.HasKey(GameSaveLoad._tutorial) && WidgetAbilityButtons.instance.Exists())
+            WidgetAbilityButtons.instance.EnableTutAbility(true);
         if (!isClearForSpawning)
         {
             Log.Debug("SpawnManager is not ready to spawn next wave");

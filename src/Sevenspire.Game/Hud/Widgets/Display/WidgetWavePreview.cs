@@ -15,16 +15,12 @@ public sealed class WidgetWavePreview : Component
     private bool isTicking;
     private bool hasFilled;
 
-    static WidgetWavePreview() => App.OnReset(() => onStartedE = null);
-
-    /// <summary>The timer has put the level into the state Started: at first, or again after the market.</summary>
-    public static event Action? onStartedE;
-
+    /// <summary>Once the bar has filled, this only restores the state that a visit to the market has reset.</summary>
     public void StartWaveTimer()
     {
         if (hasFilled)
         {
-            EnterStarted();
+            GameControl.gameState = _GameState.Started;
             return;
         }
         playDelay = true;
@@ -35,14 +31,6 @@ public sealed class WidgetWavePreview : Component
     public void StopWaveTimer() => playDelay = false;
 
     public void SpawnWave() => SpawnManager.Spawn();
-
-    private static void EnterStarted()
-    {
-        if (GameControl.gameState is _GameState.Started or _GameState.Ended)
-            return;
-        GameControl.gameState = _GameState.Started;
-        onStartedE?.Invoke();
-    }
 
     private IEnumerator<Wait> TimerDealy()
     {
@@ -62,7 +50,7 @@ public sealed class WidgetWavePreview : Component
     {
         (playDelay, hasFilled, slider.Value) = (false, true, 1);
         slider.Entity.Get<PositionTween>()?.Enabled = true;
-        EnterStarted();
+        GameControl.gameState = _GameState.Started;
         SpawnWave();
     }
 }
