@@ -1,0 +1,43 @@
+namespace Sevenspire.Content;
+
+/// <summary>A tower as the menus present it, with the ability that it brings.</summary>
+public sealed record TowerEntry(int Id, string Name, string Picture, string Blurb, AbilityDescription Ability);
+
+/// <summary>What <c>content/guide.yaml</c> tells the player about towers and rules.</summary>
+public sealed record Guidebook(
+    IReadOnlyList<TowerEntry> Towers, IReadOnlyList<TutorialData> Lessons, float TipInterval, float TipStay)
+{
+    private const string AssetPath = "Guidebook";
+
+    public static Guidebook Shared => Assets.Load<Guidebook>(AssetPath)!;
+
+    public static void Install() => Assets.Register(AssetPath, Read);
+
+    private static Guidebook Read()
+    {
+        var file = ContentFolder.Yaml("guide.yaml");
+        if (file["lessons"].Items.Count != TutorialPopup.LifeLesson)
+            throw file["lessons"].Fault($"must be {TutorialPopup.LifeLesson} lessons");
+        var interval = file["tipInterval"].Float(min: 1);
+        var book = new Guidebook(
+            [.. file["towers"].Items.Select(ReadTower)],
+            [.. file["lessons"].Items.Select((node, i) => new TutorialData(i + 1, node["text"].Text, SpriteOf(node["icon"])))],
+            interval,
+            file["tipStay"].Float(min: 1, max: interval));
+        file.RefuseUnread();
+        return book;
+    }
+
+    private static TowerEntry ReadTower(DataNode node)
+    {
+        var id = node["id"].Int();
+        var abilities = Assets.Load<Entity>(AbilityListPrefab.AssetPath)!.Require<AbilityListPrefab>().abilityList;
+        var ability = abilities.Find(candidate => candidate.ID == AbilityManager.AbilityOf(id))
+            ?? throw node["id"].Fault("is not a tower that brings an ability");
+        return new TowerEntry(id, TowerTemplates.Get(id).unitName, SpriteOf(node["picture"]), node["blurb"].Text,
+            new AbilityDescription(id, ability.desp, Sprites.Get(ability.iconName)));
+    }
+
+    private static string SpriteOf(DataNode node) =>
+        Sprites.Has(node.Text) ? node.Text : throw node.Fault($"\"{node.Text}\" is not a sprite");
+}

@@ -1,0 +1,17 @@
+namespace Sevenspire.Content;
+
+/// <summary>The window that a flag opens: the level's name, its picture and the play button.</summary>
+internal static class LevelWindow
+{
+    public static void Add(Entity root, MenuControl menu)
+    {
+        menu.showLevelDarkScreen = root.AddBackdrop("LevelBackdrop").Animated(ScreenMotion.FadeIn).Hidden();
+        var (window, _, title) = root.AddSheet("LevelWindow", "", 680, 530,
+            () => menu.showLevelInfo.OnWindowClick(menu.showLevelInfo.Entity));
+        window.AddPicture("Picture", null, 0, 38, 592, 333).Entity.AddSprite("Frame", "PictureFrame", 0, 0, 608, 349);
+        window.AddButton("Play", "Play", 0, -188, menu.PlayLevel, width: 240, height: 72, icon: "Icon_Play");
+        menu.levelInfoLabel = title;
+        menu.showLevelInfo = window.Hidden().Add(new ActiveInfoWindow { darkScreen = menu.showLevelDarkScreen });
+        menu.showLevelInfo.ResetScale();
+    }
+}
