@@ -1,0 +1,52 @@
+namespace Sevenspire.Tests;
+
+public sealed class SpritesTests : AppTest
+{
+    private const int Side = 64;
+
+    public SpritesTests() => GameContent.Install();
+
+    [Fact]
+    public void AnyNameHasAGreyedAndATickedForm()
+    {
+        var (plain, greyed, ticked) = (Pixels("Icon_Heart"), Pixels("Icon_Heart_Off"), Pixels("Icon_Heart_Owned"));
+
+        Assert.Equal(plain.Select(pixel => pixel[3]), greyed.Select(pixel => pixel[3]));
+        Assert.All(greyed, pixel => Assert.True(pixel[0] == pixel[1] && pixel[1] == pixel[2]));
+        Assert.Equal(plain[..(Side * Side / 2)], ticked[..(Side * Side / 2)]);
+        Assert.DoesNotContain(plain, IsGreen);
+        Assert.Contains(ticked, IsGreen);
+        Assert.Null(Atlas.Find("Nothing_Off"));
+
+        static byte[][] Pixels(string name) => [.. Sprites.Get(name).Paint(Side, Side).Chunk(4)];
+
+        static bool IsGreen(byte[] pixel) => pixel[1] > pixel[0] + 40;
+    }
+
+    [Theory]
+    [InlineData("<svg width='64'\n height='64'>", "Bad.svg:2:")]
+    [InlineData("<svg width='64' height='100%'/>", "height: must be a number")]
+    [InlineData("<svg width='64' height='40' data-border='20'/>", "data-border: leaves no middle")]
+    public void AFaultySpriteIsRefusedByName(string source, string refusal)
+    {
+        var folder = Directory.CreateTempSubdirectory("sevenspire");
+        File.WriteAllText(Path.Combine(ContentFolder.Root = folder.FullName, "Bad.svg"), source);
+
+        var fault = Record.Exception(() => SvgTexture.Read("Bad.svg"));
+        folder.Delete(recursive: true);
+
+        Assert.Contains(refusal, Assert.IsType<ContentException>(fault).Message);
+    }
+
+    [Fact]
+    public void AGlyphIsWholeInItsPictureAndItsOutlineSurroundsIt()
+    {
+        var (bare, outlined) = (Font.Bold.GlyphOf('g', 30, 0)!.Value, Font.Bold.GlyphOf('g', 30, 3)!.Value);
+        var (width, height) = ((int)outlined.Picture.Size.X, (int)outlined.Picture.Size.Y);
+        var rows = outlined.Picture.Paint(width, height).Chunk(width * 4).ToArray();
+
+        Assert.Equal((bare.Offset - new Vec2(3), bare.Picture.Size + new Vec2(6)), (outlined.Offset, outlined.Picture.Size));
+        Assert.Equal([false, true, true, false], [.. new[] { 0, 2, ^3, ^1 }.Select(row => rows[row].Any(value => value > 0))]);
+        Assert.Null(Font.Bold.GlyphOf(' ', 30, 0));
+    }
+}

@@ -1,0 +1,154 @@
+using static Sevenspire.Driver.ScreenDriver;
+
+namespace Sevenspire.Tests;
+
+public sealed class MenuTests : FrontEndTest
+{
+    private static FlagControl[] Flags => MenuControl.instance!.flagControl;
+
+    [Fact]
+    public void TheSplashCoversTheMapForThreeSecondsOnceInARun()
+    {
+        Scene.LoadNow(SceneNames.Menu);
+        StepSeconds(2.8f);
+        Assert.False(CanTap(SceneNames.FirstLevel));
+        StepSeconds(0.3f);
+        Assert.True(CanTap(SceneNames.FirstLevel));
+
+        Scene.LoadNow(SceneNames.Menu);
+        Step();
+
+        Assert.False(IsShown("Splash"));
+        Assert.Single(Scene.FindAll<SceneObject>());
+        Assert.Same(admanager.instance, Assert.Single(Scene.FindAll<admanager>()));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    [InlineData(10, 10)]
+    public void WinsOpenTheNextFlagAndMoveTheHighlight(int won, int open)
+    {
+        foreach (var level in Levels.Campaign.Take(won))
+        {
+            Preferences.Set(level.SceneName, 1);
+            Preferences.Set(GameSaveLoad.StarsKey(level.SceneName), 2);
+        }
+
+        OpenMenu();
+
+        Assert.Equal(Flags.Take(open), Flags.Where(flag => CanTap(flag.levelName)));
+        Assert.Equal(Flags.Take(won), Flags.Where(flag => flag.flag.Mesh == IslandFlags.Cloth(won: true)));
+        Assert.Equal(won, Scene.Find<WorldMapObject>()!.worldMap.Count(map => map.objects[0].IsActive));
+        AssertNear(Flags[open - 1].woodMesh.Transform.Position, MenuControl.instance!.levelHighlight.Transform.Position);
+        var stars = Flags.SelectMany(flag => flag.stars).Where(star => star.IsRunning).ToList();
+        Assert.Equal((3 * won, 2 * won), (stars.Count, stars.Count(star => star.SpriteName == FlagControl.WonStar)));
+    }
+
+    [Fact]
+    public void TheLevelWindowClosesEvenWhileItUnrollsAndOpensAgain()
+    {
+        OpenMenu();
+        Tap(SceneNames.FirstLevel);
+        Step(5);
+        Tap(Find("LevelWindow/Close")!.ScreenRect.Center);
+        StepSeconds(1);
+        Assert.False(IsShown("LevelWindow") || IsShown("Arrow"));
+
+        Tap(SceneNames.FirstLevel);
+        StepSeconds(1);
+
+        Assert.Equal(Levels.Campaign[0].Title, TextOf("LevelWindow/Title"));
+        Assert.Equal(new Vec3(1, 1, 0), MenuControl.instance!.showLevelInfo.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void TheSwitchesSilenceTheMenuAndAreRemembered()
+    {
+        OpenMenu();
+        Tap("Settings");
+        Tap("Options/Music");
+        Tap("Options/Sound");
+
+        Restart();
+        OpenMenu();
+
+        Assert.False(MenuControl.instance!.music.Value || MenuControl.instance.sfx.Value);
+        Assert.Equal((0, 0), (MenuAudioControl.instance!.Entity.Require<AudioSource>().Volume, Sound.InterfaceVolume));
+    }
+
+    [Fact]
+    public void TheCreditsRollAndStartOver()
+    {
+        OpenMenu();
+        Tap("Settings");
+        Tap("Options/Credits");
+        var roll = Scene.Find<SmoothMoveCredit>()!;
+
+        StepUntil(() => roll.Transform.LocalPosition == roll.startPos);
+        StepSeconds(1);
+        Tap("CreditsPage/Close");
+
+        AssertNear(roll.startPos + Vec3.Up * roll.smooth, roll.Transform.LocalPosition, tolerance: 5);
+        Assert.True(CanTap("Settings"));
+    }
+
+    [Fact]
+    public void AResetAsksFirstAndTakesBackWinsButNotStarsOrGems()
+    {
+        Preferences.Set(SceneNames.FirstLevel, 1);
+        Preferences.Set(GameSaveLoad.StarsKey(SceneNames.FirstLevel), 3);
+        OpenMenu();
+
+        AnswerReset("No");
+        Assert.True(CanTap(SceneNames.SecondLevel));
+        AnswerReset("Yes");
+
+        Assert.Equal([SceneNames.FirstLevel], Flags.Select(flag => flag.levelName).Where(CanTap));
+        Assert.Equal((3, "30"), (Preferences.GetInt(GameSaveLoad.StarsKey(SceneNames.FirstLevel)), TextOf("Gems")));
+
+        static void AnswerReset(string answer)
+        {
+            Tap("Settings");
+            Tap("Options/Reset");
+            Tap($"ResetQuestion/{answer}");
+            Step(3);
+        }
+    }
+
+    [Fact]
+    public void LinksAndTheUnlockButtonAreOnlyThereWhenTheSettingsSaySo()
+    {
+        OpenMenu();
+        Tap("Settings");
+        Assert.False(IsShown("Rate") || IsShown("Maker") || IsShown("UnlockAll"));
+
+        Settings.Set("debug", "true");
+        Settings.Set("storePage", "https://store.example/");
+        Settings.Set("makerPage", "https://maker.example/");
+        OpenMenu();
+        foreach (var control in (string[])["Settings", "Rate", "Maker", "UnlockAll", "Options/Close"])
+            Tap(control);
+        StepSeconds(0.3f);
+
+        Assert.Equal(["https://store.example/", "https://maker.example/"], Links);
+        Assert.True(CanTap(SceneNames.LastLevel));
+    }
+
+    [Fact]
+    public void TheMarketDescribesTheTowerInTheCentreOfItsList()
+    {
+        var towers = Guidebook.Shared.Towers;
+        OpenMenu();
+        Tap("Shop");
+        Tap("Market/Next");
+        Assert.Equal((towers[1].Name, towers[1].Blurb), (TextOf("TowerName"), TextOf("TowerBlurb")));
+
+        var centre = Locate($"Towers/{towers[1].Name}");
+        Drag(centre, centre - new Vec2(260, 0));
+        Assert.Equal(towers[3].Name, TextOf("TowerName"));
+
+        Tap("Market/Close");
+        Assert.True(CanTap("Settings"));
+    }
+}
