@@ -93,7 +93,9 @@ public sealed class VideoAD : Component
             return;
         }
         GameSaveLoad.SaveData(GameSaveLoad._levelGems, GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems) + gems);
-        MenuControl.instance?.SetGems();
+        // At the very start of a run the menu is not up yet, and then reads the balance itself.
+        if (MenuControl.instance.Exists())
+            MenuControl.instance.SetGems();
     }
 
     private static void Alert(string title, string message) => Device.ShowAlert(title, message, "Ok");

@@ -27,7 +27,7 @@ public sealed partial class EquipTower
     /// <summary>Goes straight on to the statistics when the level unlocks nothing.</summary>
     public void OpenUnlockPopUP()
     {
-        var (id, popup) = (GetUnitIds(), TowerUnlockNew.instance!);
+        var (id, popup) = (GetUnitIds(), TowerUnlockNew.instance);
         if (id == 0)
             popup.Hide();
         else

@@ -5,7 +5,7 @@ public sealed partial class EquipTower : Component
 {
     private const float OfferDelay = 0.01f;
 
-    public static EquipTower? instance;
+    public static EquipTower instance = null!;
 
     private static readonly int[] firstLevelTowers = [2, 1];
     private static readonly int[] secondLevelTowers = [2, 1, 13];
@@ -20,7 +20,7 @@ public sealed partial class EquipTower : Component
     public Entity towerSelectionTutObj = null!;
     public string levelName = "";
 
-    static EquipTower() => App.OnReset(() => instance = null);
+    static EquipTower() => App.OnReset(() => instance = null!);
 
     private IEnumerable<UnitTowerEquip> Cards => Entity.AllBelow<UnitTowerEquip>();
 
@@ -59,7 +59,7 @@ public sealed partial class EquipTower : Component
         var offered = Array.ConvertAll(ids, int.Parse);
         foreach (var card in Cards.Where(card => offered.Contains(card.prefabId)))
             card.Offer();
-        if (StoryNarration.instance is { } story && story.getStory(levelName) != "")
+        if (StoryNarration.instance.getStory(levelName) != "")
             Hide();
     }
 
@@ -94,12 +94,11 @@ public sealed partial class EquipTower : Component
         abilityIcon.SpriteName = GetAbilityIcon(card.prefabId);
     }
 
-    /// <summary>Asks whether to leave for the menu, and comes back if the player stays.</summary>
+    /// <summary>Asks whether to leave for the menu; the dialog brings the screen back if the player stays.</summary>
     public void OnBackButton()
     {
         Hide();
-        WidgetUI.instance!.uiPauseMenu.OnMenuButton();
-        Run(ReturnIfDeclined(WidgetUI.instance));
+        WidgetUI.instance.uiPauseMenu.OnMenuButton();
     }
 
     protected override void OnCreate() => instance = this;
@@ -119,17 +118,9 @@ public sealed partial class EquipTower : Component
         GameSaveLoad.SaveData(GameSaveLoad._lastLevel, levelName);
     }
 
-    private IEnumerator<Wait> ReturnIfDeclined(WidgetUI ui)
-    {
-        while (ui.ConfirmButton.ActiveSelf)
-            yield return Wait.Frame;
-        if (!ui.loadingScreen.ActiveSelf)
-            Show();
-    }
-
     private void HandOver(int[] towers, bool showsAbilities = true)
     {
-        var ui = WidgetUI.instance!;
+        var ui = WidgetUI.instance;
         BuildManager.InitTower(towers);
         AbilityManager.Load(towers);
         ui.uiAbilityButtons.InitAbility();

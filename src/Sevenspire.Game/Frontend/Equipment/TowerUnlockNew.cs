@@ -6,7 +6,7 @@ public sealed record UnlockUnit(int unitID, Entity gObject);
 /// <summary>The pop-up that announces a new tower, between a victory and its statistics.</summary>
 public sealed class TowerUnlockNew : Component
 {
-    public static TowerUnlockNew? instance;
+    public static TowerUnlockNew instance = null!;
 
     public UnlockUnit[] units = [];
 
@@ -16,7 +16,7 @@ public sealed class TowerUnlockNew : Component
     public Entity rootObj = null!;
     public required WidgetGameOverMenu gameover;
 
-    static TowerUnlockNew() => App.OnReset(() => instance = null);
+    static TowerUnlockNew() => App.OnReset(() => instance = null!);
 
     public void ShowPopup(int id, string unitInfo, string? abilityInfo, string? abilityIcon)
     {

@@ -31,7 +31,7 @@ public sealed class UnitTowerEquip : DragItem
     public void OnSelectButton(Entity obj, bool status)
     {
         if (status)
-            EquipTower.instance?.OnUnitTap(this);
+            EquipTower.instance.OnUnitTap(this);
     }
 
     public void PlayDragClicp() => AudioManager.PlaySound(dragAudioClicp);
@@ -59,6 +59,6 @@ public sealed class UnitTowerEquip : DragItem
         if (ClonesOnDrag)
             return;
         OnDropAudio();
-        EquipTower.instance?.DisableTuts();
+        EquipTower.instance.DisableTuts();
     }
 }

@@ -3,11 +3,11 @@ namespace Sevenspire.Game;
 /// <summary>The pop-up that presents the first level's towers after its story.</summary>
 public sealed class FirstLevelTowers : Component
 {
-    public static FirstLevelTowers? instance;
+    public static FirstLevelTowers instance = null!;
 
     public required Entity rootObj;
 
-    static FirstLevelTowers() => App.OnReset(() => instance = null);
+    static FirstLevelTowers() => App.OnReset(() => instance = null!);
 
     public void Show() => SetShown(true);
 
@@ -15,7 +15,7 @@ public sealed class FirstLevelTowers : Component
     public void Hide()
     {
         SetShown(false);
-        if (Preferences.HasKey(GameSaveLoad._arrow))
+        if (GameSaveLoad.HasBuilt)
             WidgetUI.StartTimer();
     }
 
@@ -24,6 +24,6 @@ public sealed class FirstLevelTowers : Component
     private void SetShown(bool shown)
     {
         rootObj.SetActive(shown);
-        StoryNarration.instance?.screen.SetActive(shown);
+        StoryNarration.instance.screen.SetActive(shown);
     }
 }

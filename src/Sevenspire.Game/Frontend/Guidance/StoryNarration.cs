@@ -6,7 +6,7 @@ public sealed record Story(string level, string[] levelStory);
 /// <summary>Types out the level's story; a touch completes a page or turns it. It sits on the story window.</summary>
 public sealed class StoryNarration : Component
 {
-    public static StoryNarration? instance;
+    public static StoryNarration instance = null!;
 
     public required Entity rootObj;
     public Story[] narration = [];
@@ -22,7 +22,7 @@ public sealed class StoryNarration : Component
     public int index;
     public bool endStory;
 
-    static StoryNarration() => App.OnReset(() => instance = null);
+    static StoryNarration() => App.OnReset(() => instance = null!);
 
     private string[] Pages => narration.FirstOrDefault(story => story.level == Scene.Name)?.levelStory ?? [];
 
@@ -57,7 +57,7 @@ public sealed class StoryNarration : Component
     public void Show()
     {
         rootObj.SetActive(true);
-        EquipTower.instance?.Hide();
+        EquipTower.instance.Hide();
     }
 
     /// <summary>Closes the story and goes on to whatever comes before this level's first wave.</summary>
@@ -67,14 +67,14 @@ public sealed class StoryNarration : Component
         screen.SetActive(false);
         if (levelLoaded == SceneNames.FirstLevel)
         {
-            if (!Preferences.HasKey(GameSaveLoad._arrow))
-                WidgetUI.instance?.uiTowerButtons.ShowArrow();
-            FirstLevelTowers.instance?.Show();
+            if (!GameSaveLoad.HasBuilt)
+                WidgetUI.instance.uiTowerButtons.ShowArrow();
+            FirstLevelTowers.instance.Show();
         }
         else if (levelLoaded != SceneNames.SecondLevel)
         {
             Log.Debug("From Here");
-            EquipTower.instance?.Show();
+            EquipTower.instance.Show();
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class TutorialPopup : Component
         SetShown(false);
         // The pause window opens by itself when the game loses the player's attention, and keeps its hold.
         Time.Scale = WidgetUI.IsPaused() ? 0 : 1;
-        WidgetUI.instance?.uiHUD.OnFastForward();
+        WidgetUI.instance.uiHUD.OnFastForward();
     }
 
     protected override void OnStart()
@@ -83,6 +83,6 @@ public sealed class TutorialPopup : Component
     private void SetShown(bool shown)
     {
         rootObj.SetActive(shown);
-        StoryNarration.instance?.screen.SetActive(shown);
+        StoryNarration.instance.screen.SetActive(shown);
     }
 }

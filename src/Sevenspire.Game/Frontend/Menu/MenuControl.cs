@@ -5,7 +5,7 @@ public sealed partial class MenuControl : Component
 {
     private const float LoadDelay = 1;
 
-    public static MenuControl? instance;
+    public static MenuControl instance = null!;
 
     public ActiveInfoWindow showLevelInfo = null!;
     public Entity showLevelDarkScreen = null!;
@@ -26,7 +26,7 @@ public sealed partial class MenuControl : Component
     public Mesh? flagMesh, wood;
     public WidgetButton settings = null!, shopButton = null!;
 
-    static MenuControl() => App.OnReset(() => instance = null);
+    static MenuControl() => App.OnReset(() => instance = null!);
 
     public void LevelProgressActivate()
     {
@@ -102,12 +102,6 @@ public sealed partial class MenuControl : Component
             arrow.SetActive(false);
         ApplySoundSettings();
         admanager.instance?.GetFullInterstitialAd();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
     }
 
     protected override void OnAppQuit() => GameSaveLoad.SaveData(GameSaveLoad._lastLevel, "");

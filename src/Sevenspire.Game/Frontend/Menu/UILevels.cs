@@ -10,7 +10,7 @@ public sealed class UILevels : Component
     {
         if (obj.Get<FlagControl>() is not { } flag)
             return;
-        MenuControl.instance?.SetMenuData(flag);
+        MenuControl.instance.SetMenuData(flag);
         arrow?.SetActive(false);
     }
 }

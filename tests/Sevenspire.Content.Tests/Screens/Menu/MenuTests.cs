@@ -4,7 +4,7 @@ namespace Sevenspire.Tests;
 
 public sealed class MenuTests : FrontEndTest
 {
-    private static FlagControl[] Flags => MenuControl.instance!.flagControl;
+    private static FlagControl[] Flags => MenuControl.instance.flagControl;
 
     [Fact]
     public void TheSplashCoversTheMapForThreeSecondsOnceInARun()
@@ -40,7 +40,7 @@ public sealed class MenuTests : FrontEndTest
         Assert.Equal(Flags.Take(open), Flags.Where(flag => CanTap(flag.levelName)));
         Assert.Equal(Flags.Take(won), Flags.Where(flag => flag.flag.Mesh == IslandFlags.Cloth(won: true)));
         Assert.Equal(won, Scene.Find<WorldMapObject>()!.worldMap.Count(map => map.objects[0].IsActive));
-        AssertNear(Flags[open - 1].woodMesh.Transform.Position, MenuControl.instance!.levelHighlight.Transform.Position);
+        AssertNear(Flags[open - 1].woodMesh.Transform.Position, MenuControl.instance.levelHighlight.Transform.Position);
         var stars = Flags.SelectMany(flag => flag.stars).Where(star => star.IsRunning).ToList();
         Assert.Equal((3 * won, 2 * won), (stars.Count, stars.Count(star => star.SpriteName == FlagControl.WonStar)));
     }
@@ -59,7 +59,7 @@ public sealed class MenuTests : FrontEndTest
         StepSeconds(1);
 
         Assert.Equal(Levels.Campaign[0].Title, TextOf("LevelWindow/Title"));
-        Assert.Equal(new Vec3(1, 1, 0), MenuControl.instance!.showLevelInfo.Transform.LocalScale);
+        Assert.Equal(new Vec3(1, 1, 0), MenuControl.instance.showLevelInfo.Transform.LocalScale);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class MenuTests : FrontEndTest
         Restart();
         OpenMenu();
 
-        Assert.False(MenuControl.instance!.music.Value || MenuControl.instance.sfx.Value);
+        Assert.False(MenuControl.instance.music.Value || MenuControl.instance.sfx.Value);
         Assert.Equal((0, 0), (MenuAudioControl.instance!.Entity.Require<AudioSource>().Volume, Sound.InterfaceVolume));
     }
 
