@@ -62,6 +62,23 @@ public abstract class FrontEndTest : AppTest, IHost, IDisposable
         }
     }
 
+    /// <summary>Calls the waves and strikes their creeps dead, for tests that are not about the fight.</summary>
+    protected static void SweepWavesUntil(Func<bool> condition) => StepUntil(() =>
+    {
+        if (SpawnManager.IsClearForSpawning() && GameControl.gameState != _GameState.Ended)
+            SpawnManager.Spawn();
+        foreach (var creep in Scene.FindAll<UnitCreep>())
+            creep.ApplyDamage(1e6f, shieldPierce: true);
+        return condition();
+    }, limitSeconds: 900);
+
+    protected static void BuildFirstTower()
+    {
+        TapWorld(Levels.Campaign[0].Map.FirstPlot!.Value.AtHeight());
+        Tap("BuildMenu/ButtonTower1");
+        Tap("BuildMenu/OkButton");
+    }
+
     /// <summary>Ends the run and starts another on the same data folder.</summary>
     protected void Restart()
     {

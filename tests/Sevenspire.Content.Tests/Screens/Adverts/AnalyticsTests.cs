@@ -36,7 +36,7 @@ public sealed class AnalyticsTests : FrontEndTest
         StartFirstLevel();
         ReadStory();
         Tap("FirstTowers/Close");
-        WinByDecree();
+        SweepWavesUntil(() => IsShown("Won"));
 
         Assert.Contains("analytics log", Assert.Single(LogLines));
         Assert.True(GameSaveLoad.IsWon(SceneNames.FirstLevel));
