@@ -2,8 +2,10 @@ namespace Sevenspire.Tests;
 
 public sealed class WidgetTests : AppTest
 {
-    private readonly Entity root = Entity.Create("Root").Add<WidgetRoot>().Entity;
+    private readonly Entity root = new Entity("Root").Add<WidgetRoot>().Entity;
     private readonly List<string> clicks = [];
+
+    public WidgetTests() => Scene.Add(root);
 
     [Theory]
     [InlineData(1024, 768)]
