@@ -32,7 +32,8 @@ public sealed record Guidebook(
     {
         var id = node["id"].Int();
         var abilities = Assets.Load<Entity>(AbilityListPrefab.AssetPath)!.Require<AbilityListPrefab>().abilityList;
-        var ability = abilities.Find(candidate => candidate.ID == AbilityManager.AbilityOf(id))
+        var abilityId = AbilityManager.AbilitiesByTower().GetValueOrDefault(id, -1);
+        var ability = abilities.Find(candidate => candidate.ID == abilityId)
             ?? throw node["id"].Fault("is not a tower that brings an ability");
         return new TowerEntry(id, TowerTemplates.Get(id).unitName, SpriteOf(node["picture"]), node["blurb"].Text,
             new AbilityDescription(id, ability.desp, Sprites.Get(ability.iconName)));

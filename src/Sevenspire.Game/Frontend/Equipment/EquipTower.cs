@@ -121,8 +121,8 @@ public sealed partial class EquipTower : Component
     private void HandOver(int[] towers, bool showsAbilities = true)
     {
         var ui = WidgetUI.instance;
-        BuildManager.InitTower(towers);
-        AbilityManager.Load(towers);
+        BuildManager.buildManager.InitTower(towers);
+        AbilityManager.abilityManager!.Load(towers);
         ui.uiAbilityButtons.InitAbility();
         if (!showsAbilities)
             ui.uiAbilityButtons.ActivateAbilityButtons(false);

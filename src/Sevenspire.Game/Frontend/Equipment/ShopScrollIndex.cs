@@ -18,7 +18,7 @@ public sealed class ShopScrollIndex : Component
     {
         var towers = BuildManager.GetTowerList();
         towers[0].levelCap = 1;
-        Log.Debug($"{towers.Count}");
+        Log.Debug($"{towers.Length}");
     }
 
     public void UpdateShopUI(int index) =>

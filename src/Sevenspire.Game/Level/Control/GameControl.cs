@@ -91,6 +91,7 @@ public sealed partial class GameControl : Component
 
     protected override void OnStart()
     {
+        admanager.instance?.GetFullInterstitialAd();
         AudioManager.PlayNewWaveSound();
         GuardLifeUnits();
         totalWaveCount = Scene.Find<SpawnManager>() == null ? 0 : SpawnManager.GetTotalWaveCount();

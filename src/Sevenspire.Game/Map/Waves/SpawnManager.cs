@@ -104,6 +104,8 @@ public sealed partial class SpawnManager : Component
         Preferences.Set(key, attempt);
         var gems = GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems);
         Preferences.Set(GameSaveLoad.GemsAtStartKey, gems);
+        AnalyticsController.Instance?.setEvent("Level_Start",
+            new() { ["Level_Name"] = levelName, ["Gems_Available"] = $"{gems}", ["Attempt"] = $"{attempt}" });
     }
 
     private void PrepareGeneratedWaves()

@@ -110,7 +110,9 @@ public sealed partial class AbilityManager : Component
         return allAbilityList;
     }
 
-    public void MapAbilityID() => towerAbility = new()
+    public void MapAbilityID() => towerAbility = AbilitiesByTower();
+
+    public static Dictionary<int, int> AbilitiesByTower() => new()
     {
         [16] = 12, // air: tornado
         [13] = 10, // fire: firestorm

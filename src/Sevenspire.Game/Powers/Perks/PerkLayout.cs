@@ -23,7 +23,7 @@ public readonly record struct PerkLayout(int ValueCount, PerkFields Fields)
     /// <summary>Null for a number that is no type.</summary>
     public static PerkLayout? Of(_PerkType type) => type switch
     {
-        TowerUnlockNew => new(0, PerkFields.Tower),
+        _PerkType.TowerUnlockNew => new(0, PerkFields.Tower),
         TowerBuildLevelBonus or TowerCriticalChance or EnergyRegenRate => new(1, PerkFields.None),
         TowerCritical => new(2, PerkFields.None),
         TowerBuffHP or TowerBuffAttack or TowerBuffDef or TowerCriticalDamage or LifeIncreaseCap or LifeBonus

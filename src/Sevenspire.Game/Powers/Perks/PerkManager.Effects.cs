@@ -23,7 +23,7 @@ public sealed partial class PerkManager
     {
         switch (perk.type)
         {
-            case TowerUnlockNew when BuildManager.AddTower(perk.towerID):
+            case _PerkType.TowerUnlockNew when BuildManager.AddTower(perk.towerID):
                 onNewTowerE?.Invoke(perk);
                 break;
             case TowerBuildLevelBonus:
