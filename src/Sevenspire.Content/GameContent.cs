@@ -10,6 +10,8 @@ public static class GameContent
         SettingsFile.Load();
         OutlineFont.Install();
         Sprites.Install();
+        Guidebook.Install();
+        MenuScene.Install();
         ModelSprites.Install();
         UnitAssets.Install();
         Indicators.Install();
