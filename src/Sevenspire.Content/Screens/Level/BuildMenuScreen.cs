@@ -26,7 +26,7 @@ public static class BuildMenuScreen
         first.MakeButton().Face = icon;
         first.Add<UIUpdate>();
 
-        var ok = panel.AddBlankButton("Build", 0, 0, size - 4, size - 4, ButtonLook.Green);
+        var ok = panel.AddBlankButton("OkButton", 0, 0, size - 4, size - 4, ButtonLook.Green);
         ok.Entity.Hidden().AddIcon("Icon_Check", 0, 3, size * 0.6f).Entity.Animated(ScreenMotion.Pulse);
 
         return corner.Add(new WidgetTowerButtons

@@ -1,0 +1,143 @@
+using static Sevenspire.Driver.ScreenDriver;
+
+namespace Sevenspire.Tests;
+
+public sealed class DisplayTests : LevelScreenTest
+{
+    [Fact]
+    public void AFirstRunIsGivenFiveGemsOnce()
+    {
+        Directory.Delete(DataFolder, recursive: true);
+        App.Reset(seed: 1);
+        GameContent.Install();
+
+        Enter(1);
+        Enter(1);
+
+        Assert.Equal(("5", 5), (TextOf("Hud/Gems"), SavedGems));
+    }
+
+    [Fact]
+    public void AGainBeforeTheBalanceIsLoadedDoesNotOverwriteIt()
+    {
+        OpenLevel(SceneNames.ThirdLevel);
+        Ui.ShowHUD();
+        GameControl.GainResource(Resource.Gems, 1);
+        Assert.Equal(StartingGems, SavedGems);
+
+        Step(2);
+        Assert.Equal((StartingGems + 1, StartingGems + 1), (Gems, SavedGems));
+    }
+
+    [Fact]
+    public void TheTimerRunsOnceHoweverOftenItIsStartedAndAtAnySpeed()
+    {
+        Enter(1);
+        var timer = Ui.uiWavePreview;
+        var framesLeft = (1 - timer.slider.Value) * timer.timeDelay * Time.FramesPerSecond;
+        var start = Time.Frame;
+
+        Build(Plots[0]);
+        Tap("FastForward");
+        AwaitFirstWave();
+
+        Assert.InRange(Time.Frame - start, framesLeft - 1, framesLeft + 1);
+        Assert.Equal(1, SpawnManager.GetCurrentWaveID());
+    }
+
+    [Fact]
+    public void TheMarketCallsNoWaveAndLeavesTheDisplayWorking()
+    {
+        Enter(2);
+        StepUntil(() => CanTap("NextWave"), 120);
+
+        VisitTheMarket();
+        Assert.Equal((_GameState.Started, 1), (GameControl.gameState, SpawnManager.GetCurrentWaveID()));
+
+        Tap("NextWave");
+        GameControl.gameControl.OnDeductLife(GameControl.GetPlayerLife() - 3);
+        StepSeconds(0.3f);
+        Assert.Equal(($"WAVE: 2 / {SpawnManager.GetTotalWaveCount()}", true), (TextOf("Hud/Wave"), IsShown("LowLife")));
+
+        GameControl.OnGainLife(3);
+        StepSeconds(0.3f);
+        Assert.False(IsShown("LowLife"));
+    }
+
+    [Theory]
+    [InlineData("Hold", "Veil")]
+    [InlineData("Settings", "Pause/Resume")]
+    public void EitherPauseStopsTimeKeepsTapsFromTheWorldAndEndsAtNormalSpeed(string pause, string resume)
+    {
+        Enter(1);
+        Tap("FastForward");
+        Assert.Equal((2, "UI_Fast_Button02"), (Time.Scale, Ui.uiHUD.buttonFastForward.spriteBG.SpriteName));
+
+        Tap(pause);
+        Locate(resume);
+        Assert.Equal((0, false, true), (Time.Scale, CanTap("FastForward"), WidgetUI.IsCursorOnUI(Vec2.One)));
+
+        Tap(resume);
+        StepSeconds(0.6f);
+        Assert.Equal((1, "UI_Fast_Button01"), (Time.Scale, Ui.uiHUD.buttonFastForward.spriteBG.SpriteName));
+        Assert.True(CameraControl.instance!.Enabled);
+    }
+
+    [Fact]
+    public void LosingTheFocusPausesARunningBattleButNotASceneChange()
+    {
+        Enter(1);
+        AwaitFirstWave();
+        App.SetPaused(true);
+        Tap("Pause/Music");
+        Tap("Pause/Restart");
+        Tap("Confirm/OkButton");
+        var old = Ui;
+
+        App.SetPaused(true);
+        App.SetPaused(true);
+        StepSeconds(1.2f);
+
+        Assert.NotSame(old, Ui);
+        Assert.Equal((false, 0), (Ui.music.Value, AudioManager.GetMusicVolume()));
+    }
+
+    [Fact]
+    public void DecliningToLeaveGoesBackToWhereTheQuestionWasAsked()
+    {
+        OpenLevel(SceneNames.ThirdLevel);
+        ReadStory();
+        Tap("Equipment/Back");
+        Tap("Confirm/NoButton");
+        Locate("Equipment/Start");
+        Assert.Equal((_GameState.Equip, 0), (GameControl.gameState, Ui.uiWavePreview.slider.Value));
+
+        ReachTheDisplay();
+        Tap("Settings");
+        Tap("Pause/Menu");
+        Tap("Confirm/NoButton");
+        Assert.Equal((1, true, true), (Time.Scale, CanTap("Settings"), CameraControl.instance!.Enabled));
+
+        Tap("Settings");
+        Tap("Pause/Menu");
+        Tap("Confirm/OkButton");
+        Assert.True(IsShown("Loading"));
+        AwaitScene(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void MessagesStackAndGainsFloatForTwoSeconds()
+    {
+        Enter(1);
+        foreach (var text in (string[])["one", "two", "three"])
+            WidgetUI.DisplayMessage(text);
+        _ = new EffectOverlay(Vec3.Zero, "+7");
+        _ = new EffectOverlay(Vec3.Zero, "-9", EffectOverlay.Damage);
+
+        StepSeconds(1.9f);
+        Assert.Equal([140, 120, 100], Ui.msgList.Select(message => message.Transform.LocalPosition.Y));
+        Assert.Equal((true, false), (Reads("+7"), Reads("-9")));
+        StepSeconds(0.2f);
+        Assert.Equal((false, false), (Reads("three"), Reads("+7")));
+    }
+}

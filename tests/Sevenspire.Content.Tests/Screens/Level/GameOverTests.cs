@@ -1,0 +1,120 @@
+using static Sevenspire.Driver.ScreenDriver;
+
+namespace Sevenspire.Tests;
+
+public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
+{
+    private const string Level = SceneNames.SecondLevel;
+
+    private readonly List<string> events = [];
+
+    public GameOverTests() => Listen();
+
+    [Theory]
+    [InlineData(25, 3)]
+    [InlineData(16, 3)]
+    [InlineData(15, 2)]
+    [InlineData(11, 2)]
+    [InlineData(10, 1)]
+    public void AWinEarnsStarsAndGemsByTheLifeLeftAndTheyOutlastTheRun(int life, int stars)
+    {
+        Win(life);
+        Tap("Won/Continue");
+        Tap("Unlock/Close");
+        StepSeconds(2);
+
+        Assert.Equal(stars, Ui.uiGameOverMenu.stars.Count(star => star.IsRunning));
+        Assert.Equal(("Victory!!", $"{2 * stars}"), (TextOf("Statistics/Title"), TextOf("Statistics/Gems")));
+        var kills = ScoreManager.GetTotalCreepKill();
+        Assert.Equal($"{TextOf("Statistics/Time")}\n{kills}\n6\n6", TextOf("Statistics/Values"));
+        Tap("Statistics/Next");
+        AwaitScene(SceneNames.ThirdLevel);
+
+        Restart();
+        Assert.Equal((true, stars, StartingGems + 2 * stars),
+            (GameSaveLoad.IsWon(Level), Preferences.GetInt(GameSaveLoad.StarsKey(Level)), SavedGems));
+    }
+
+    [Fact]
+    public void EachResultIsReportedAndAWorseWinKeepsTheBestStars()
+    {
+        Enter(2);
+        GameControl.SpendResource(Resource.Gems, 8);
+        Lose();
+        Win(life: 20);
+        Win(life: 12);
+
+        Assert.Equal(
+        [
+            $"Level_Loss Level_Name={Level} Gems_Consumed=8 LossNo=1",
+            $"First_Win Level_Name={Level} Gems_Consumed=0 StarWon=3 AttemptNo=2",
+            $"Level_Win Level_Name={Level} Gems_Consumed=0 StarWon=2 WinNo=2",
+        ], events);
+        Assert.Equal(3, Preferences.GetInt(GameSaveLoad.StarsKey(Level)));
+    }
+
+    [Fact]
+    public void ALossIsRecordedOnceAndNothingUndoesIt()
+    {
+        Enter(2);
+        StepUntil(() => Scene.Find<UnitCreep>() != null, 120);
+        GameControl.gameControl.OnDeductLife(100);
+        VisitTheMarketAfterTheEnd();
+        Lose();
+        Lose();
+        Assert.Null(Scene.Find<UnitCreep>());
+        Tap("Defeat/Continue");
+
+        Assert.Equal((_GameState.Ended, 1), (GameControl.gameState, Preferences.GetInt(GameSaveLoad.LossesKey(Level))));
+        Assert.Equal(("Level Lost", false, StartingGems), (TextOf("Statistics/Title"), IsShown("Statistics/Next"), SavedGems));
+        Assert.Single(events);
+
+        Tap("Statistics/Restart");
+        StepSeconds(1.2f);
+        Assert.True(IsShown("Story"));
+    }
+
+    [Fact]
+    public void ALevelWhoseLastCreepTakesTheLastLifeIsLost()
+    {
+        Enter(2);
+        SweepWavesUntil(() => SpawnManager.GetTimeNextSpawn() == -1
+            && SpawnManager.GetRemainingUnitInWave(SpawnManager.GetTotalWaveCount() - 1) == 1);
+        GameControl.gameControl.playerLife = 1;
+        var announced = new List<bool>();
+        GameControl.onGameOverE += announced.Add;
+
+        StepUntil(() => IsShown("Defeat") || IsShown("Won"), 300);
+
+        Assert.Equal([false, true], announced.Order());
+        Assert.Equal((true, false), (IsShown("Defeat"), GameSaveLoad.IsWon(Level)));
+        Assert.StartsWith("Level_Loss", Assert.Single(events));
+    }
+
+    void IAnalyticsClient.LogEvent(string name, IReadOnlyDictionary<string, string> parameters)
+    {
+        if (name != "Level_Start")
+            events.Add($"{name} {string.Join(' ', parameters.Select(pair => $"{pair.Key}={pair.Value}"))}");
+    }
+
+    private static void VisitTheMarketAfterTheEnd()
+    {
+        Tap("AddCoin");
+        Tap("Market/Close");
+    }
+
+    private static void Win(int life)
+    {
+        Enter(2);
+        GameControl.gameControl.playerLife = life;
+        SweepWavesUntil(() => IsShown("Won"));
+    }
+
+    private static void Lose()
+    {
+        GameControl.gameControl.OnDeductLife(100);
+        StepSeconds(0.6f);
+    }
+
+    private void Listen() => Entity.Create("Analytics").Add(new AnalyticsController { service = this });
+}

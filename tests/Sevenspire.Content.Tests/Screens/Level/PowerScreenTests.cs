@@ -1,0 +1,121 @@
+using static Sevenspire.Driver.ScreenDriver;
+
+namespace Sevenspire.Tests;
+
+public sealed class PowerScreenTests : LevelScreenTest
+{
+    private const int PerkLevel = 4;
+
+    private static Vec3 Highlight => Ui.uiAbilityButtons.selectedHighlight.Position;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAbilityIsDraggedOrTappedOntoTheFieldAndThenCoolsDown(bool drags)
+    {
+        Enter(2);
+        AwaitFirstWave();
+        Assert.True(IsShown("Abilities/Hint"));
+        var ability = AbilityManager.GetActiveAbilityList()[0];
+        StepUntil(() => ability.IsReady() == AbilityStatus.Ready);
+        var button = Ui.uiAbilityButtons.abilityButtons[0];
+
+        if (drags)
+            Drag(Locate("Abilities/ButtonAbility1"), Screen.Size / 2);
+        else
+        {
+            Tap("Abilities/ButtonAbility1");
+            Tap(Screen.Size / 2);
+        }
+        Step(2);
+
+        Assert.Equal((1, false, true), (ability.usedCount, IsShown("Abilities/Hint"), Preferences.HasKey("tuts")));
+        Assert.Equal(($"{ability.cdDuration:f0}", ability.iconUnavailableName), (button.label.Text, button.spriteIcon.SpriteName));
+        Assert.False(Ui.uiTowerButtons.isOn);
+
+        var parked = Highlight;
+        Tap("Abilities/ButtonAbility1");
+        Assert.Equal((true, parked), (Reads("Ability is on cooldown"), Highlight));
+
+        StepSeconds(ability.cdDuration);
+        Assert.Equal(("", ability.iconName), (button.label.Text, button.spriteIcon.SpriteName));
+    }
+
+    [Fact]
+    public void ASecondPressPutsTheAbilityAndItsHighlightAway()
+    {
+        Enter(2);
+        AbilityManager.abilityManager!.energy = 100;
+        var parked = Highlight;
+
+        Tap("Abilities/ButtonAbility2");
+        Assert.Equal(Ui.uiAbilityButtons.abilityButtons[1].rootT.Position, Highlight);
+        Tap("Abilities/ButtonAbility2");
+
+        Assert.Equal((-1, parked), (AbilityManager.GetSelectedAbilityID(), Highlight));
+    }
+
+    [Fact]
+    public void APerkIsBoughtOnlyWhenItIsAvailableAndPaidFor()
+    {
+        Enter(PerkLevel);
+        var perks = PerkManager.GetAllPerks()!;
+        var follower = perks.First(perk => perk.Prerequisites is [var only] && only.IsAvailable() == PerkStatus.Available);
+        var first = follower.Prerequisites[0];
+        SetCoins(0);
+        GameControl.SetGems(0);
+        Tap("Perks");
+
+        TapPerk(follower);
+        Assert.Equal(($"Require: {first.name}", false), (TextOf("Requirement"), IsShown("PerkMenu/Unlock")));
+
+        TapPerk(first);
+        Tap("PerkMenu/Unlock");
+        Assert.Equal((false, true), (first.unlocked, Reads("Insufficient Resource")));
+
+        GameControl.GainResource(first.costs);
+        Tap("PerkMenu/Unlock");
+        Assert.Equal(($"{first.name} (Unlocked)", "Perk Point: 1", 0), (TextOf("Details/Name"), TextOf("PerkMenu/Points"), Coins));
+    }
+
+    [Fact]
+    public void APerksNewTowerJoinsTheClosedBuildMenu()
+    {
+        Enter(PerkLevel);
+        var owned = BuildManager.GetTowerList().Select(tower => tower.prefabID);
+        var id = BuildManager.buildManager.towers.Select(tower => tower.prefabID).Except(owned).First();
+
+        Buy(_PerkType.TowerUnlockNew, perk => perk.towerID = id);
+        TapWorld(Plots[0]);
+
+        Assert.Equal(BuildManager.GetTower(id)!.iconName, Find("ButtonTower5")?.Entity.Require<Button>().NormalSprite);
+    }
+
+    [Fact]
+    public void AnAbilityUpgradedInPlaceShowsItsNewIconAtOnce()
+    {
+        Enter(PerkLevel);
+        var active = AbilityManager.GetActiveAbilityList();
+        var (count, old) = (active.Count, active[0]);
+        var better = AbilityManager.GetAllAbilityList()!.First(ability => active.All(had => had.iconName != ability.iconName));
+
+        Buy(_PerkType.AbilityUnlockNew, perk => (perk.abilityID, perk.abilitySID, perk.enableAbilityS) = (better.ID, old.ID, true));
+
+        var buttons = Ui.uiAbilityButtons.abilityButtons;
+        Assert.Equal((count, better.iconName), (buttons.Count, buttons[0].spriteIcon.SpriteName));
+    }
+
+    private static void TapPerk(Perk perk) => Tap($"PerkMenu/ButtonAbility{PerkManager.GetAllPerks()!.IndexOf(perk) + 1}");
+
+    /// <summary>Turns the window's first perk into a free one of another kind, and buys it.</summary>
+    private static void Buy(_PerkType type, Action<Perk> setUp)
+    {
+        var perk = PerkManager.GetPerk(0)!;
+        perk.SetType(type);
+        perk.costs = [0, 0];
+        setUp(perk);
+        Tap("Perks");
+        Tap("PerkMenu/Unlock");
+        Tap("PerkMenu/Close");
+    }
+}

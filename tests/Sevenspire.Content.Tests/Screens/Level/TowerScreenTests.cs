@@ -1,0 +1,176 @@
+using static Sevenspire.Driver.ScreenDriver;
+
+namespace Sevenspire.Tests;
+
+public sealed class TowerScreenTests : LevelScreenTest
+{
+    [Fact]
+    public void ATowerIsBuiltUpgradedWithCoinsAndGemsRetargetedAndSold()
+    {
+        Enter(1);
+        SetCoins(1000);
+        var tower = Build(Plots[0]);
+        Assert.Equal($"{1000 - BuildManager.GetTowerList()[0].GetCost()![Resource.Coins]}", TextOf("Hud/Coins"));
+
+        foreach (var (button, currency) in ((string, int)[])[("UpgradeCoins", Resource.Coins), ("UpgradeGems", Resource.Gems)])
+        {
+            Select(tower);
+            var left = GameControl.GetAllResourceVal();
+            left[currency] -= int.Parse(TextOf(button)!);
+            Tap(button);
+            Assert.Equal(left, GameControl.GetAllResourceVal());
+            StepUntil(tower.IsBuilt);
+        }
+        Assert.Equal((3, Gems), (tower.GetLevel(), SavedGems));
+
+        Select(tower);
+        Tap("Priority");
+        Tap("Priority/Random");
+        Tap("TowerPanel/Info");
+        Assert.Equal((_TargetPriority.Random, "MAX", false), (tower.targetPriority, TextOf("TowerPanel/Level"), CanTap("UpgradeGems")));
+        Assert.StartsWith("Damage: ", TextOf("TowerPanel/Description"));
+
+        var sell = Locate("Sell");
+        var afterSale = Coins + int.Parse(TextOf("Sell")!);
+        Tap(sell);
+        Assert.Equal((afterSale, false, false), (Coins, IsShown("Sell"), Ui.uiTowerButtons.isOn));
+    }
+
+    [Fact]
+    public void AnUpgradeThatCanNoLongerBePaidIsRefused()
+    {
+        Enter(1);
+        var tower = Build(Plots[0]);
+        Select(tower);
+        GameControl.SetGems(0);
+
+        Tap("UpgradeGems");
+
+        Assert.Equal((true, true, 1), (Reads("Insufficient Resource"), tower.IsBuilt(), tower.GetLevel()));
+    }
+
+    [Fact]
+    public void ButtonsWakeWhenTheCoinsComeIn()
+    {
+        Enter(1);
+        var tower = Build(Plots[0]);
+        foreach (var (open, button) in ((Action, string)[])[(() => Select(tower), "UpgradeCoins"), (() => TapWorld(Plots[^1]), "ButtonTower1")])
+        {
+            Tap(new Vec2(Screen.Width / 2, Screen.Height - 1));
+            SetCoins(0);
+            open();
+            StepSeconds(0.5f);
+            Assert.False(Find(button)!.IsInteractive);
+
+            SetCoins(1000);
+            StepSeconds(0.5f);
+            Assert.True(CanTap(button));
+        }
+    }
+
+    [Fact]
+    public void ThePanelHearsOfAFinishedUpgradeOnceHoweverOftenItWasShown()
+    {
+        Enter(1);
+        SetCoins(1000);
+        var tower = Build(Plots[0]);
+        Select(tower);
+        Tap("UpgradeCoins");
+        for (var i = 0; i < 3; i++)
+            Select(tower);
+        Settings.Set("debug", "true");
+        Log.IsDebugOn = true;
+
+        StepUntil(tower.IsBuilt);
+
+        // Each refresh of the sell label logs one line for each resource.
+        Assert.Equal(GameControl.GetResourceCount(), LogLines.Count(line => line.EndsWith("Sell Values")));
+        Assert.Equal("2", TextOf("TowerPanel/Level"));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(640, 360)]
+    public void TheCircleAndThePanelStayInTheWindowAtItsCorners(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Enter(2);
+        var (tower, plot) = (Build(Plots[0]), Plots[^1]);
+        CameraControl.Disable();
+        foreach (var corner in (Vec2[])[Align.BottomLeft, Align.TopLeft, Align.TopRight, Align.BottomRight])
+        {
+            ShowAt(plot, Align.Center);
+            TapWorld(plot);
+            ShowAt(plot, corner);
+            Move(Locate("ButtonTower2"));
+            StepSeconds(0.5f);
+            AssertInWindow(Ui.uiTowerButtons.thisObj);
+
+            ShowAt(tower.Transform.Position, Align.Center);
+            Select(tower);
+            ShowAt(tower.Transform.Position, corner);
+            Tap("TowerPanel/Info");
+            Tap("Priority");
+            StepSeconds(0.5f);
+            AssertInWindow(Ui.uiTowerInfo.thisObj);
+            Tap(Screen.Size / 2);
+        }
+    }
+
+    [Fact]
+    public void TowersAreDraggedFromARowThatOutlastsEachBuildAndTheMarket()
+    {
+        var level = Levels.Campaign[1];
+        Scene.Register(level.SceneName, level.Index,
+            () => LevelScene.Build(level with { Controls = level.Controls with { DragAndDrop = true } }));
+        Enter(2);
+        SetCoins(1000);
+
+        foreach (var plot in Plots.Take(2))
+        {
+            Tap("ButtonTower1");
+            Tap("BuildMenu/OkButton");
+            TapWorld(plot);
+            VisitTheMarket();
+        }
+
+        Assert.Equal(2, BuildManager.GetTowerCount());
+    }
+
+    [Fact]
+    public void TheDescriptionNamesEveryEffectOfATower()
+    {
+        Enter(1);
+        var tower = TowerTemplates.Get(2).Entity.CopyInert().Require<UnitTower>();
+        tower.baseStat = new TowerStat
+        {
+            damageMin = 10,
+            damageMax = 10,
+            cooldown = 1.5f,
+            aoeRadius = 2,
+            crit = new Critical { chance = 0.1f, dmgModifier = 2, dmgBonus = 5 },
+            stun = new Stun { chance = 0.25f, duration = 1 },
+            slow = new Slow { slowFactor = 0.4f, duration = 2 },
+            dot = new Dot { duration = 0 },
+            instantKill = new InstantKill { chance = 0.05f, HPThreshold = 0.3f },
+            shieldPiercing = 0.5f,
+        };
+        Scene.Add(tower.Entity);
+        tower.InitTower(1);
+
+        Assert.Equal(
+            "Damage: 10.0\nCooldown: 1.5sec\nAOE Radius: 2.0\n\ncritical chance: 10%\ncritical bonus: 200%+5\n\n"
+            + "25% chance to stun target for 1.0sec\n\nSlow target by 40% for 2.0sec\n\n"
+            + "5% chance to instantly kill target with 30% or lower HP\n\n50% chance to bypass target's shield\n\n",
+            TowerDescription.Of(tower));
+    }
+
+    /// <summary>Slides the camera until a point of the ground is seen at a point of the window.</summary>
+    private static void ShowAt(Vec3 point, Vec2 place)
+    {
+        var ray = Camera.Main!.ScreenRay(place * Screen.Size);
+        CameraControl.instance!.Transform.Position += point - ray.At((point.Y - ray.Origin.Y) / ray.Direction.Y);
+        Step(2);
+    }
+}
