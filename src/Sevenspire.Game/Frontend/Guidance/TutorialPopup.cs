@@ -28,7 +28,7 @@ public sealed class TutorialPopup : Component
 
     public void ShowPopup(int ID)
     {
-        if (Scene.Name != SceneNames.FirstLevel)
+        if (Scene.Name != SceneNames.FirstLevel || GameControl.gameState == _GameState.Ended)
             return;
         SetShown(true);
         ShowData(ID);
@@ -55,12 +55,14 @@ public sealed class TutorialPopup : Component
         popup = this;
         SpawnManager.onWaveClearedE += HandleonWaveClearedE;
         GameControl.onLifeE += HandleonLifeE;
+        GameControl.onGameOverE += OnGameOver;
     }
 
     protected override void OnDestroy()
     {
         SpawnManager.onWaveClearedE -= HandleonWaveClearedE;
         GameControl.onLifeE -= HandleonLifeE;
+        GameControl.onGameOverE -= OnGameOver;
     }
 
     private void HandleonWaveClearedE(int waveID)
@@ -78,6 +80,13 @@ public sealed class TutorialPopup : Component
             return;
         ShowPopup(LifeLesson);
         GameSaveLoad.SaveData(GameSaveLoad._helath, "h");
+    }
+
+    // The result covers the pop-up, whose pause could then never be ended.
+    private void OnGameOver(bool won)
+    {
+        if (ISActive())
+            Hide();
     }
 
     private void SetShown(bool shown)

@@ -66,6 +66,17 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
+    public void ALessonGivesWayToTheEndOfTheLevel()
+    {
+        StartFirstLevel();
+
+        GameControl.gameControl.OnDeductLife(GameControl.GetPlayerLife());
+        StepSeconds(2);
+
+        Assert.Equal((1, false), (Time.Scale, TutorialPopup.ISActive()));
+    }
+
+    [Fact]
     public void WithoutATowerNoWaveBringsALesson()
     {
         StartFirstLevel();
