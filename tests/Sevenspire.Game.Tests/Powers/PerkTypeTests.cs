@@ -10,7 +10,7 @@ public sealed class PerkTypeTests : PowersTest
 
     private static readonly Row[] rows =
     [
-        new(TowerUnlockNew, """towerID="9" """, [], [], () => BuildManager.GetTowerList().Length, 2, 3),
+        new(_PerkType.TowerUnlockNew, """towerID="9" """, [], [], () => BuildManager.GetTowerList().Length, 2, 3),
         new(TowerBuildLevelBonus, "", [1.5f], [], () => Build(Archer).GetLevel(), 1, 3),
         new(TowerBuffHP, Share, [0.5f], [], () => Build(Archer).GetFullHP(), 100, 150),
         new(TowerBuffAttack, "", [2.5f], [], DamageDealt, 10, 12),

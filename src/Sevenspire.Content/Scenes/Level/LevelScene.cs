@@ -32,6 +32,7 @@ public static class LevelScene
             level.Powers.Build(),
             .. ground.Towers,
             .. level.Map.PickUps.Select(PickUpLook.Build),
+            LevelInterface.Build(level),
         ];
         return new SceneLayout(roots, landscape.Atmosphere);
     }

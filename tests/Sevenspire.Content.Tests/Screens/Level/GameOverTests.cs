@@ -8,7 +8,7 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
 
     private readonly List<string> events = [];
 
-    public GameOverTests() => Listen();
+    public GameOverTests() => Entity.Create("Analytics").Add(new AnalyticsController { service = this });
 
     [Theory]
     [InlineData(25, 3)]
@@ -59,7 +59,8 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
         Enter(2);
         StepUntil(() => Scene.Find<UnitCreep>() != null, 120);
         GameControl.gameControl.OnDeductLife(100);
-        VisitTheMarketAfterTheEnd();
+        Tap("AddCoin");
+        Tap("Market/Close");
         Lose();
         Lose();
         Assert.Null(Scene.Find<UnitCreep>());
@@ -91,16 +92,16 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
         Assert.StartsWith("Level_Loss", Assert.Single(events));
     }
 
+    void IAnalyticsClient.SilenceDiagnostics() { }
+
+    void IAnalyticsClient.Start(string iosKey, string androidKey) { }
+
+    void IAnalyticsClient.LogUserId(string id) { }
+
     void IAnalyticsClient.LogEvent(string name, IReadOnlyDictionary<string, string> parameters)
     {
         if (name != "Level_Start")
             events.Add($"{name} {string.Join(' ', parameters.Select(pair => $"{pair.Key}={pair.Value}"))}");
-    }
-
-    private static void VisitTheMarketAfterTheEnd()
-    {
-        Tap("AddCoin");
-        Tap("Market/Close");
     }
 
     private static void Win(int life)
@@ -115,6 +116,4 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
         GameControl.gameControl.OnDeductLife(100);
         StepSeconds(0.6f);
     }
-
-    private void Listen() => Entity.Create("Analytics").Add(new AnalyticsController { service = this });
 }

@@ -78,7 +78,6 @@ public sealed class TowerScreenTests : LevelScreenTest
         Tap("UpgradeCoins");
         for (var i = 0; i < 3; i++)
             Select(tower);
-        Settings.Set("debug", "true");
         Log.IsDebugOn = true;
 
         StepUntil(tower.IsBuilt);
@@ -121,9 +120,9 @@ public sealed class TowerScreenTests : LevelScreenTest
     [Fact]
     public void TowersAreDraggedFromARowThatOutlastsEachBuildAndTheMarket()
     {
-        var level = Levels.Campaign[1];
-        Scene.Register(level.SceneName, level.Index,
-            () => LevelScene.Build(level with { Controls = level.Controls with { DragAndDrop = true } }));
+        var yaml = ContentFolder.Text($"levels/{SceneNames.SecondLevel}.yaml").Replace("controls: {", "controls: {dragAndDrop: true, ");
+        var level = LevelDefinition.Read(SceneNames.SecondLevel, DataNode.Parse(yaml, "test"), isSample: false);
+        Scene.Register(level.SceneName, level.Index, () => LevelScene.Build(level));
         Enter(2);
         SetCoins(1000);
 
