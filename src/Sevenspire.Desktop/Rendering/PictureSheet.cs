@@ -9,7 +9,9 @@ internal readonly record struct Painting(Texture Picture, int Width, int Height)
 internal sealed class PictureSheet(Gpu gpu)
 {
     private const int Size = 2048;
-    private const int LargestSide = 400;
+
+    // Each height has rows of its own, so a few large pictures would fill the sheet and be repainted in every frame.
+    private const int LargestSide = 128;
     private const int RowStep = 8;
 
     private readonly Dictionary<Painting, ScreenRect> places = [];

@@ -35,11 +35,14 @@ public sealed class Canvas
 
     public void Fill(ScreenRect rect, Rgba color) => Add(null, default, whole, rect, color);
 
-    /// <summary>Stretches a whole picture over a rectangle.</summary>
-    public void Image(Texture texture, ScreenRect rect, Rgba color, float degrees = 0)
+    /// <summary>
+    /// Stretches a whole picture over a rectangle. One that is only passing through this size is painted for the
+    /// size at which it will come to rest.
+    /// </summary>
+    public void Image(Texture texture, ScreenRect rect, Rgba color, float degrees = 0, Vec2? restingSize = null)
     {
-        var density = MathF.Max(rect.Width / texture.Size.X, rect.Height / texture.Size.Y);
-        Add(texture, PaintedSize(texture, density), whole, rect, color, degrees);
+        var density = (restingSize ?? rect.Size) / texture.Size;
+        Add(texture, PaintedSize(texture, MathF.Max(density.X, density.Y)), whole, rect, color, degrees);
     }
 
     /// <summary>Stretches a picture but for its border, which is drawn at <paramref name="scale"/> pixels a unit.</summary>

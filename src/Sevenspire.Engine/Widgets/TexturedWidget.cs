@@ -28,14 +28,15 @@ public abstract class TexturedWidget : Widget
             canvas.Frame(texture, rect, color, MathF.Min(scale.X, scale.Y));
             return;
         }
-        if (KeepsAspect)
-        {
-            var size = texture.Size * MathF.Min(rect.Width / texture.Size.X, rect.Height / texture.Size.Y);
-            rect = new ScreenRect(rect.Center.X - size.X / 2, rect.Center.Y - size.Y / 2, size.X, size.Y);
-        }
+        var size = Fitted(texture, rect.Size);
+        var resting = Fitted(texture, FillsScreen ? Screen.Size : Extent * WidgetRoot.PixelsPerUnit);
         var matrix = Transform.DrawnMatrix;
-        canvas.Image(texture, rect, color, MathF.Atan2(matrix.M12, matrix.M11) * Scalar.ToDegrees);
+        canvas.Image(texture, new ScreenRect(rect.Center.X - size.X / 2, rect.Center.Y - size.Y / 2, size.X, size.Y),
+            color, MathF.Atan2(matrix.M12, matrix.M11) * Scalar.ToDegrees, resting);
     }
+
+    private Vec2 Fitted(Texture texture, Vec2 room) =>
+        KeepsAspect ? texture.Size * MathF.Min(room.X / texture.Size.X, room.Y / texture.Size.Y) : room;
 }
 
 /// <summary>Shows a picture of the <see cref="Atlas"/> by name, or nothing when there is none of that name.</summary>

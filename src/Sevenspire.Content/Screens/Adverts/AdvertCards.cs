@@ -29,18 +29,18 @@ public static class AdvertCards
     public static AdvertCard Video()
     {
         var root = Stage("Video");
-        root.AddRays(0, 130, 560, Inks.Light.Faded(0.8f));
-        root.AddIcon("GemHoard", 0, 130, 250).Entity.Animated(ScreenMotion.Pulse);
+        root.AddRays(0, 140, 560, Inks.Light.Faded(0.8f));
+        root.AddIcon("GemHoard", 0, 140, 240).Entity.Animated(ScreenMotion.Pulse);
         root.AddRibbon($"{VideoAD.VideoGems} gems are on their way!", 296, 520);
-        var parade = root.AddGroup("Parade", 0, -150).Animated(ScreenMotion.Playing(new Clip("March", VideoSeconds,
-            new Track("", progress => Pose.Rest.Moved(Blend.Linear(-250f, 650, progress), 0, 0)))));
+        var parade = root.AddGroup("Parade", 0, -196).Animated(ScreenMotion.Playing(new Clip("March", VideoSeconds,
+            new Track("", progress => Pose.Rest.Moved(Blend.Linear(-120f, 420, progress), 0, 0)))));
         for (var i = 0; i < marchers.Length; i++)
         {
-            var size = i == marchers.Length - 1 ? 250 : 150;
+            var size = i == marchers.Length - 1 ? 230 : 150;
             parade.AddIcon(marchers[i], 250 - i * 160, (size - 150) / 2f, size).Entity.Animated(Hopping(0.5f, i % 2 / 3f));
         }
-        var progress = root.AddBar("Progress", -90, -302, 520, 28, Inks.Gold);
-        var skip = root.AddButton("Skip", "Skip", 270, -302, look: ButtonLook.Blue, width: 150, height: 56);
+        var progress = root.AddBar("Progress", -90, -316, 520, 28, Inks.Gold);
+        var skip = root.AddButton("Skip", "Skip", 270, -316, look: ButtonLook.Blue, width: 150, height: 56);
         return root.Add(new AdvertCard { CloseButton = skip.Area, Seconds = VideoSeconds, Progress = progress });
     }
 

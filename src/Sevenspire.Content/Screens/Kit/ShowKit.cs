@@ -32,7 +32,7 @@ public static class ShowKit
         public Entity AddTowerCard(TowerEntry tower, float x = 0, float y = 0)
         {
             var card = parent.AddSprite(tower.Name, "Card", x, y, CardWidth, CardHeight).Entity;
-            card.AddIcon(tower.Picture, 0, 16, CardWidth);
+            card.AddIcon(tower.Picture, 0, 13, CardWidth - 8);
             card.AddSprite("Plate", "Pill", 0, -48, CardWidth - 4, 32).Entity
                 .AddLabel("Label", tower.Name, 0, 1, Lettering.Small, width: CardWidth - 22, height: 22);
             return card;

@@ -6,13 +6,13 @@ internal static class CreditsScreen
     private const float Speed = 40;
     private const float LineHeight = 29;
 
-    private static readonly Vec2 viewSize = new(480, 440);
+    private static readonly Vec2 viewSize = new(480, 430);
 
     public static void Add(Entity root, MenuControl menu)
     {
         var (page, body, _) = root.AddWindow("CreditsPage", "Credits", 560, 540, menu.CreditClose);
         menu.creditPage = page;
-        var roll = body.AddScrollView("View", 0, -14, viewSize, spacing: 0).Entity.AddGroup("Roll", 0, viewSize.Y / 2);
+        var roll = body.AddScrollView("View", 0, -6, viewSize, spacing: 0).Entity.AddGroup("Roll", 0, viewSize.Y / 2);
         var length = Write(roll);
         roll.Add(new SmoothMoveCredit
         {

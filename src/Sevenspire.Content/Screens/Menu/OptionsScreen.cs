@@ -45,7 +45,7 @@ internal static class OptionsScreen
     private static void AddResetQuestion(Entity root, MenuControl menu)
     {
         (menu.confirmRoot, menu.confirmPopup, _) = root.AddWindow("ResetQuestion", "Start over?", 540, 290);
-        menu.confirmPopup.AddLabel("Question", "Every flag you have won will be lowered again.\nYou keep your gems.",
+        menu.confirmPopup.AddLabel("Question", "Every level will have to be won again.\nYou keep your gems.",
             0, 34, Lettering.Body with { Size = 21 }, width: 470, height: 90);
         menu.confirmPopup.AddButton("No", "Keep playing", -116, -72, menu.CloseConfirmDialog, width: 216);
         menu.confirmPopup.AddButton("Yes", "Reset", 116, -72, menu.OnResetGame, ButtonLook.Red, width: 216);

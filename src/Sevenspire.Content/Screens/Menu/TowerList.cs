@@ -9,6 +9,7 @@ public static class TowerList
     public static void Add(Entity space)
     {
         var towers = Guidebook.Shared.Towers;
+        space.AddLabel("Heading", "The seven spires", 0, 200, Lettering.Heading);
         space.AddSprite("Shelf", "Slot", 0, RowY, 452, 184);
         var view = space.AddScrollView("Towers", 0, RowY, new Vec2(436, 176), spacing: 132);
         foreach (var tower in towers)
