@@ -20,7 +20,7 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
         (Land.Volcanic, new(19, -0.5f), 6), (Land.Volcanic, new(18.5f, 9), 8),
 
         // Islets.
-        (Land.Forest, Beacon, 2.2f), (Land.Barren, new(-26, 21), 2.8f), (Land.Forest, new(-35, -3), 3),
+        (Land.Forest, Beacon, 2.2f), (Land.Barren, new(-39, 16), 2.8f), (Land.Forest, new(-35, -3), 3),
         (Land.Volcanic, new(37, 10), 2.6f),
     ];
 

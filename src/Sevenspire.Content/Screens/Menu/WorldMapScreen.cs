@@ -71,10 +71,10 @@ internal static class WorldMapScreen
         gems.AddIcon("Icon_Gem", -58, 0, 56);
         menu.settings = new WidgetButton(topRight.AddIconButton("Settings", "Icon_Gear", -52, -48, size: 68).Entity);
 
-        var shop = root.AddAnchor("BottomRight", Align.BottomRight)
-            .AddSprite("Shop", "GemHoard", -82, 84, 120, 102).Entity;
+        var shop = root.AddAnchor("BottomLeft", Align.BottomLeft)
+            .AddSprite("Shop", "GemHoard", 76, 78, 108, 92).Entity;
         shop.MakeButton();
-        shop.AddSprite("Plate", "Pill", 0, -50, 124, 38).Entity.AddLabel("Label", "Market", 0, 1, Lettering.Caption);
+        shop.AddSprite("Plate", "Pill", 0, -46, 120, 38).Entity.AddLabel("Label", "Market", 0, 1, Lettering.Caption);
         menu.shopButton = new WidgetButton(shop);
     }
 }
