@@ -28,5 +28,12 @@ public static class Sound
         return voice;
     }
 
+    /// <summary>Plays a sound of the interface at the interface's own volume.</summary>
+    internal static void PlayForInterface(AudioClip? clip)
+    {
+        if (clip != null && InterfaceVolume > 0)
+            Play(clip, InterfaceVolume);
+    }
+
     internal static void EndFrame() => voices.RemoveAll(static voice => voice.IsOver);
 }

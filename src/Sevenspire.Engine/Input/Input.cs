@@ -32,6 +32,8 @@ public static class Input
 
     public static bool Pressed(Key key) => Seen.Pressed(key);
 
+    public static bool Released(Key key) => Seen.Released(key);
+
     internal static void Advance()
     {
         Events.Advance();

@@ -25,6 +25,8 @@ public sealed class InputState
 
     public bool Pressed(Key key) => Keys.Pressed.Contains(key);
 
+    public bool Released(Key key) => Keys.Released.Contains(key);
+
     internal sealed class Switches<T>
     {
         public HashSet<T> Held { get; } = [];

@@ -137,7 +137,7 @@ public abstract class Component : SceneItem
             case Stage.Frame: OnFrame(); break;
             case Stage.Animate: OnAnimate(); break;
             case Stage.LateFrame: OnLateFrame(); break;
-            case Stage.Gui: OnGui(); break;
+            case Stage.Gui: Gui.Depth = 0; OnGui(); break;
         }
     }
 

@@ -3,9 +3,8 @@ namespace Sevenspire.Engine;
 /// <summary>Text. Its rectangle is what it prints, and its lines are aligned as its pivot says.</summary>
 public sealed class Label : Widget
 {
-    private const float SmallestFontSize = 9;
-
-    [NotCopied] private Layout? layout;
+    [NotCopied] private TextBlock? layout;
+    [NotCopied] private (string Text, Font Font, float FontSize, Vec2 Limits) laidOutFor;
 
     public string Text { get; set; } = "";
 
@@ -36,12 +35,14 @@ public sealed class Label : Widget
 
     private Font Font => IsBold ? Font.Bold : Font.Regular;
 
-    private Layout Laid
+    private TextBlock Laid
     {
         get
         {
-            var request = new Request(Text, Font, FontSize, new Vec2(MaxWidth, MaxHeight));
-            return layout?.Request == request ? layout : layout = LayOut(request);
+            var request = (Text, Font, FontSize, Limits: new Vec2(MaxWidth, MaxHeight));
+            if (layout == null || laidOutFor != request)
+                (layout, laidOutFor) = (TextBlock.Fit(Text, Font, FontSize, request.Limits, LineSpacing), request);
+            return layout;
         }
     }
 
@@ -62,20 +63,4 @@ public sealed class Label : Widget
             top += Font.LineHeight * LineSpacing * style.Size;
         }
     }
-
-    private Layout LayOut(Request request)
-    {
-        for (var size = FontSize; ; size--)
-        {
-            var (lines, fontSize) = (Font.Wrap(Text, size, MaxWidth), size);
-            var printed = new Vec2(lines.Max(line => Font.Width(line, fontSize)),
-                Font.LineHeight * size * (1 + (lines.Count - 1) * LineSpacing));
-            if ((printed.X <= MaxWidth && printed.Y <= MaxHeight) || size <= SmallestFontSize)
-                return new Layout(request, lines, size, printed);
-        }
-    }
-
-    private readonly record struct Request(string Text, Font Font, float FontSize, Vec2 Limits);
-
-    private sealed record Layout(Request Request, List<string> Lines, float FontSize, Vec2 Size);
 }

@@ -104,7 +104,7 @@ public sealed class CameraControl : Component
     // The speed is the same at any time scale and whatever the finger's own speed; only its direction counts.
     private void Pan()
     {
-        if (Input.Touches is not [var touch] || WidgetRoot.HasPointer)
+        if (Input.Touches is not [var touch] || Pointing.BeganOnInterface)
             lastTouchPos = null;
         else if (touch.Phase == TouchPhase.Moved)
         {
@@ -119,7 +119,7 @@ public sealed class CameraControl : Component
 
     private void Zoom()
     {
-        if (Input.Touches is [var first, var second] && !WidgetRoot.Covers(Input.Pointer))
+        if (Input.Touches is [var first, var second] && !Pointing.IsOverInterface)
         {
             zoomScreenPos = (first.Position + second.Position) / 2;
             var span = first.Position - second.Position;

@@ -5,11 +5,7 @@ public sealed class WidgetSound : Control
 {
     public AudioClip? Clip { get; set; }
 
-    public void Play()
-    {
-        if (Clip != null && Sound.InterfaceVolume > 0)
-            Sound.Play(Clip, Sound.InterfaceVolume);
-    }
+    public void Play() => Sound.PlayForInterface(Clip);
 
     internal override void OnClick() => Play();
 }

@@ -54,6 +54,6 @@ public sealed partial class PathTD : Component
             ? new PathSection(platform)
             : new PathSection(waypoint.Position);
 
-    private bool IsSwitchTapped() => pSwitch != null && Input.Pressed()
+    private bool IsSwitchTapped() => pSwitch != null && Input.Pressed() && !Pointing.IsOverInterface
         && ScreenPick.Cast(Input.Pointer, MapMasks.PathSwitch, out var hit) && hit.Transform == pSwitch;
 }
