@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>Measures the way from any spot to the things that a level is played on, which scenery must respect.</summary>
+/// <summary>Measures the way from any spot to what a level is played on, which the scenery must respect.</summary>
 internal sealed class PlayLayout
 {
     public const float RoadHalfWidth = 1.2f;

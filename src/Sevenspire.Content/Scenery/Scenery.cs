@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>A level's inert scenery and its light. The keeps' fires are inactive, in the order they break out.</summary>
+/// <summary>A level's inert scenery, its light, and the keeps' unlit fires in the order they break out.</summary>
 public sealed record Landscape(Entity Root, Atmosphere Atmosphere, IReadOnlyList<Entity> KeepFires);
 
 /// <summary>Makes the diorama that a level is played in; the same plan always gives the same one.</summary>

@@ -6,6 +6,8 @@ namespace Sevenspire.Content;
 /// <summary>The castle that the creeps walk to. Its door is at the origin and faces +z.</summary>
 internal static class KeepBuilding
 {
+    private const float WindShift = 50;
+
     private static readonly Rgba stone = Rgba.Hex(0xf7ecd6);
     private static readonly Rgba footing = Rgba.Hex(0xa39d98);
     private static readonly Rgba slate = Rgba.Hex(0x3a78d8);
@@ -67,9 +69,11 @@ internal static class KeepBuilding
     public static void Fly(Entity anchor, Vec3 foot, float size)
     {
         var cloth = Face(pennant, new(0, 0.95f, 0), new(1.2f, 0.62f, 0.1f), new(0, 0.35f, 0)).TwoSided().Glowing(0.45f);
-        var mast = anchor.Part("Pennant", (cloth + Cone(Bark, 0.06f, 1.2f, 4)).Scaled(size).ToMesh(), foot);
+        var mast = anchor.Child("Mast", foot);
         mast.Transform.Rotation = Quat.Identity;
-        mast.Looping(IdleLoops.Sway(1.3f + size, 0, 24, 0));
+        mast.Part("Pennant", (cloth + Cone(Bark, 0.06f, 1.2f, 4)).Scaled(size).ToMesh())
+            .Looping(IdleLoops.Sway(0.6f + size / 2, 0, 12, 0))
+            .Add(new RandomRotate { rotateAxis = _Axis.Y, min = -WindShift, max = WindShift });
     }
 
     private static Shape Castle(Rgba? snow)

@@ -38,7 +38,7 @@ public static class WorldIsland
         return
         [
             HouseProps.Windmill(), HouseProps.Cottage(red), HouseProps.Adobe(), HouseProps.Camp(Rgba.Hex(0x35b3b0)),
-            HouseProps.Cottage(red, Oak, FreshSnow), HouseProps.Igloo(), HouseProps.StiltHut(), HouseProps.Watchtower(red),
+            HouseProps.Cottage(red, Oak, FreshSnow), HouseProps.Igloo(), HouseProps.StiltHut(), HouseProps.Wagon(red),
             new Prop(KeepBuilding.Spire(0.95f, 3), 1.2f), RelicProps.Obelisk(stone, Hues.Gold),
         ];
     }

@@ -38,7 +38,7 @@ internal static class BarrenLand
             DayLandmarks =
             [
                 RelicProps.Skeleton(), HouseProps.Adobe(), HouseProps.Camp(turquoise), HouseProps.Adobe(),
-                HouseProps.Well(turquoise), HouseProps.Watchtower(Hex(0xd9503c)),
+                HouseProps.Well(turquoise), HouseProps.Wagon(Hex(0xd9503c)),
             ],
             EveningLandmarks =
             [

@@ -7,7 +7,7 @@ internal static class ForestLand
 {
     public static LandStyle Style()
     {
-        var (stone, moss, tiles) = (Hex(0xb0aca6), Hex(0x86b84a), Hex(0xd2553f));
+        var (stone, moss, tiles) = (Hex(0xbcb8b2), Hex(0x86b84a), Hex(0xd2553f));
         var (oaks, pines) = (TreeProps.Broadleaf(Hex(0x55a63c), PropKit.Oak), TreeProps.Pine(Hex(0x2f8450)));
         var (grass, bushes) = (PlantProps.Tuft(Hex(0x6fb040)), PlantProps.Bush(Hex(0x4c9e3e)));
         var (boulders, fence) = (RockProps.Boulder(stone), WaysideProps.Fence(Hex(0xa87848)));
@@ -22,7 +22,7 @@ internal static class ForestLand
                 Paving = Hex(0xdcd7ca), Field = Hex(0xc9c19c),
             },
             Day = LandStyle.Light(sun: 0x988662, sky: 0x8f9cb4, haze: 0xc4e2e6, elevation: 52),
-            Evening = LandStyle.Light(sun: 0xc8965a, sky: 0x8c92ae, haze: 0xf2d9ae, elevation: 40),
+            Evening = LandStyle.Light(sun: 0xbc985a, sky: 0x8c92ae, haze: 0xf2d9ae, elevation: 40),
             Cover = moss,
             Wetness = 0.1f,
             Woodland = 0.95f,
@@ -47,8 +47,8 @@ internal static class ForestLand
             ],
             EveningLandmarks =
             [
-                RelicProps.StoneCircle(stone, moss, Hex(0x6fe6e0)), RelicProps.BrokenTower(stone, moss),
-                HouseProps.Camp(tiles), HouseProps.Cottage(Hex(0x5c7fa8)), HouseProps.Watchtower(tiles),
+                RelicProps.StoneCircle(stone, Hex(0x6fe6e0)), RelicProps.BrokenTower(stone, moss),
+                HouseProps.Camp(tiles), HouseProps.Cottage(Hex(0x5c7fa8)), HouseProps.Wagon(tiles),
             ],
         };
     }

@@ -46,11 +46,11 @@ internal static class MarshLand
             Waterside = [reeds],
             Afloat = [PlantProps.LilyPads(Hex(0x7cba55))],
             Wayside = [WaysideProps.Lantern(wisp), WaysideProps.Fence(PropKit.Bark)],
-            DayLandmarks = [hut, hut, HouseProps.Watchtower(Hex(0xbfa653)), RelicProps.BrokenTower(stone, moss), hut],
+            DayLandmarks = [hut, hut, HouseProps.Wagon(Hex(0xa45ad0)), RelicProps.BrokenTower(stone, moss), hut],
             EveningLandmarks =
             [
                 RelicProps.Temple(stone, moss), RelicProps.Idol(stone, wisp), RelicProps.Graves(stone), hut,
-                RelicProps.StoneCircle(stone, moss, wisp),
+                RelicProps.StoneCircle(stone, wisp),
             ],
         };
     }

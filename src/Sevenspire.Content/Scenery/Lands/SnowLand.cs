@@ -32,7 +32,7 @@ internal static class SnowLand
             Waterside = [boulders, crystals],
             Afloat = [RockProps.Floe(snow, Hex(0xa9def2))],
             Wayside = [WaysideProps.Fence(PropKit.Oak), WaysideProps.Lantern(PropKit.Lamplight)],
-            DayLandmarks = [cabin, cabin, HouseProps.Watchtower(Hex(0xc9483c)), HouseProps.Snowman(), HouseProps.Well(Hex(0xc9483c))],
+            DayLandmarks = [cabin, cabin, HouseProps.Wagon(Hex(0xc9483c)), HouseProps.Snowman(), HouseProps.Well(Hex(0xc9483c))],
             EveningLandmarks =
             [
                 RockProps.GreatCrystal(ice, rock), HouseProps.Igloo(), RelicProps.BrokenTower(rock, snow),

@@ -50,8 +50,7 @@ internal sealed class LevelPlanter
             .ToList();
         if (sites.Count == 0)
             return;
-        var site = sites.MinBy(spot =>
-            MathF.Max(layout.Outside(spot.Point), -2) + dice.Range(0, 4) - MathF.Min(spot.Point.Y + 3, 0) * 0.3f);
+        var site = sites.MaxBy(spot => Appeal(spot.Point, landmark) + dice.Range(0, 2));
         terrain.Level(site, landmark.Radius);
         diorama.Place(landmark, site.Point.AtHeight(terrain.HeightOf(site)), FacingCamera + dice.Range(-32, 32));
         planter.Reserve(site.Point, landmark.Radius * 1.4f);
@@ -59,6 +58,13 @@ internal sealed class LevelPlanter
         // Keeps trees from growing up in front of it.
         planter.Reserve(site.Point - new Vec2(0, landmark.Radius + 0.6f), landmark.Radius);
     }
+
+    // A landmark is best in view, toward the back, and clear of the towers and of other landmarks.
+    private float Appeal(Vec2 site, Prop landmark) =>
+        MathF.Min(layout.Clearance(site) - landmark.Radius, 2.5f) * 1.3f
+        + (planter.HasRoom(site, landmark.Radius + 4) ? 1.5f : 0)
+        + MathF.Min(site.Y + 3, 0) * 0.3f
+        - MathF.Max(layout.Outside(site), -1);
 
     private void LineRoads()
     {

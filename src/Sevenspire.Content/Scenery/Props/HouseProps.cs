@@ -10,12 +10,15 @@ internal static class HouseProps
     private static readonly Rgba masonry = Rgba.Hex(0x9d9a98);
     private static readonly Rgba straw = Rgba.Hex(0xe8c15a);
 
-    public static Prop Cottage(Rgba roof, Rgba? walls = null, Rgba? snow = null) =>
-        new(House(walls ?? plaster, roof).Painted((center, normal, color) =>
-            center.Y is > 1.95f and < 2.7f && normal.Y > 0.5f ? snow ?? color : color) + Barrel().At(1.55f, 0, 0.6f), 1.8f)
+    public static Prop Cottage(Rgba roof, Rgba? walls = null, Rgba? snow = null)
+    {
+        var house = House(walls ?? plaster, roof).Painted((center, normal, color) =>
+            center.Y is > 1.95f and < 2.7f && normal.Y > 0.5f ? snow ?? color : color);
+        return new Prop(house + Barrel().At(1.55f, 0, 0.6f), 1.8f)
         {
-            Dress = anchor => anchor.Effect("chimneySmoke", new(0.65f, 2.8f, -0.3f)),
+            Dress = anchor => anchor.Effect("chimneySmoke", new(0.65f, 2.9f, -0.3f)),
         };
+    }
 
     public static Prop StiltHut()
     {
@@ -107,11 +110,20 @@ internal static class HouseProps
         Rod(Hues.Ember, new(0, 1.22f, 0.3f), new(0, 1.2f, 0.8f), 0.09f, 0, 4),
         Rod(Bark, new(0.4f, 0.7f, 0), new(1, 1.15f, 0), 0.06f, 0.04f, 3).Mirrored()), 0.8f);
 
-    public static Prop Watchtower(Rgba roof) => new(Shape.Join(
-        Rod(Oak, new(0.75f, 0, 0.75f), new(0.5f, 3, 0.5f), 0.12f, 0.09f, 4).Around(4),
-        Rod(Bark, new(-0.7f, 0.3f, 0.72f), new(0.6f, 1.7f, 0.6f), 0.07f, 0.07f, 3).Around(4),
-        Box(Oak, 1.4f, 0.55f, 1.4f, 1.1f).At(0, 1.8f, 0).Capped(Bark),
-        Cone(roof, 1.25f, 0.85f, 4).At(0, 2.95f, 0)), 1.2f);
+    /// <summary>A traveller's covered wagon.</summary>
+    public static Prop Wagon(Rgba cloth)
+    {
+        var wheel = Rod(Bark, new(0.6f, 0.4f, 0), new(0.74f, 0.4f, 0), 0.42f, 0.42f, 8)
+            + Ornaments.Spike(Hues.Timber, new(0.74f, 0.4f, 0), new(0.84f, 0.4f, 0), 0.3f, 8);
+        var hood = Several(5, i => Rod(i % 2 == 0 ? Bone : cloth, new(0, 1.05f, i * 0.36f - 1),
+            new(0, 1.05f, i * 0.36f - 0.64f), 0.66f, 0.66f, 8));
+        return new Prop(Shape.Join(
+            Box(Oak, 1.2f, 0.55f, 2.2f, 1.08f).At(0, 0.4f, 0),
+            hood,
+            (wheel.At(0, 0, 0.65f) + wheel.At(0, 0, -0.65f)).Mirrored(),
+            Rod(Oak, new(0.35f, 0.5f, 1), new(0.3f, 0.05f, 2), 0.07f, 0.06f, 4).Mirrored(),
+            Barrel().At(-1.1f, 0, 1.1f)).Turned(0, 60, 0), 1.5f);
+    }
 
     public static Prop Lighthouse() => new(Shape.Join(
         Several(4, i => Lathe(i % 2 == 0 ? Bone : Hues.Scarlet, 8, (0.9f - i * 0.1f, i * 0.8f), (0.8f - i * 0.1f, i * 0.8f + 0.8f))),

@@ -11,7 +11,7 @@ internal static class PropKit
 
     private static readonly Shape icosahedron = Icosahedron();
 
-    /// <summary>An uneven ball of twenty faces about the origin: a boulder, a crown of leaves, a puff of cloud.</summary>
+    /// <summary>An uneven ball of twenty faces about the origin: a boulder, or a crown of leaves.</summary>
     public static Shape Lump(Rgba color, float radius, Dice dice) => icosahedron
         .Turned(dice.Range(0, 360), dice.Range(0, 360), 0)
         .Rough(0.13f, dice.Int(0, 1000))
@@ -58,7 +58,7 @@ internal static class PropKit
     /// <summary>Keeps an entity moving for ever.</summary>
     public static Entity Looping(this Entity entity, Clip motion) => entity.With(new ClipPlayer { DefaultClip = motion });
 
-    /// <summary>Keeps an entity moving: its pose as a function of the progress through each round, from 0 to 1.</summary>
+    /// <summary>Keeps an entity moving: its pose by the progress through each round, from 0 to 1.</summary>
     public static Entity Looping(this Entity entity, float seconds, Func<float, Pose> poseAt) =>
         entity.Looping(new Clip(entity.Name, seconds, new Track("", poseAt)));
 

@@ -28,16 +28,17 @@ internal static class RelicProps
         var wall = Several(9, i => Box(stone.Shaded(dice.Range(0.88f, 1.05f)), 0.82f,
             1.7f - Scalar.Cos(i * 40 - 30) * 1.1f + dice.Range(-0.3f, 0.3f), 0.42f).At(0, 0, 0.95f).Turned(0, i * 40, 0));
         var rubble = Several(4, i => Lump(stone, dice.Range(0.2f, 0.36f), dice).At(Spoke(i * 35 - 20, 1.55f, 0.1f)));
-        return new Prop((wall.Rough(0.05f) + rubble).Capped(cover, 0.85f).Grounded(1.8f), 1.7f);
+        return new Prop((wall.Rough(0.05f) + rubble.Capped(cover, 0.85f)).Grounded(1.8f), 1.7f);
     }
 
-    public static Prop StoneCircle(Rgba stone, Rgba? cover, Rgba rune)
+    public static Prop StoneCircle(Rgba stone, Rgba rune)
     {
         var dice = new Dice(7);
         var stones = Several(7, i => Box(stone, 0.62f, dice.Range(1, 1.7f), 0.42f, 0.72f)
             .Turned(dice.Range(-7, 7), 0, dice.Range(-7, 7)).At(0, -0.05f, 1.55f).Turned(0, 26 + i * 360f / 7, 0));
-        var altar = Lathe(stone, 7, (0.75f, 0), (0.62f, 0.35f)) + Lathe(rune, 4, (0, 0.45f), (0.27f, 0.9f), (0, 1.4f)).Glowing(0.7f);
-        return new Prop(stones.Rough(0.05f).Capped(cover).Grounded(1) + altar, 1.9f)
+        var floor = Blot(stone.Shaded(0.75f), 1.9f, dice, 10).At(0, 0.03f, 0).Mottled(0.04f);
+        var altar = floor + Lathe(stone, 7, (0.75f, 0), (0.62f, 0.35f)) + Lathe(rune, 4, (0, 0.45f), (0.27f, 0.9f), (0, 1.4f)).Glowing(0.7f);
+        return new Prop(stones.Rough(0.05f).Capped(stone.Shaded(1.1f)).Grounded(1) + altar, 1.9f)
         {
             Dress = anchor => anchor.Effect("sparkle", new(0, 0.9f, 0)),
         };
