@@ -7,8 +7,7 @@ internal sealed class PlayLayout
 
     private const float CornerRadius = 1.9f;
     private const float ClearingRadius = 1.2f;
-    private const float CameraPitch = 50;
-    private const float CameraDistancePerHalfWidth = 2.5f;
+    private const float Widescreen = 16f / 9;
 
     private readonly Patch[] pavings;
     private readonly (Vec2 Center, float Radius)[] yards;
@@ -27,7 +26,8 @@ internal sealed class PlayLayout
             .. Keeps.Select(keep => (Behind(keep, 2.7f), 4f)),
             .. plan.Clearings.Select(spot => (spot, ClearingRadius)),
         ];
-        viewpoint = Quat.Euler(CameraPitch, 0, 0) * -Vec3.Forward * plan.HalfSize.X * CameraDistancePerHalfWidth;
+        var view = CameraFit.Of(plan);
+        viewpoint = view.Pivot - CameraFit.Rotation * Vec3.Forward * view.Distance;
     }
 
     public SceneryPlan Plan { get; }
@@ -52,7 +52,7 @@ internal sealed class PlayLayout
     {
         var nearest = Polyline.Far;
         foreach (var paving in pavings)
-            nearest = MathF.Min(nearest, ToRectangle(point - paving.Center, paving.Size / 2));
+            nearest = MathF.Min(nearest, ToRectangle(point - paving.Center, paving.Size / 2) - 0.15f);
         foreach (var (center, radius) in yards)
             nearest = MathF.Min(nearest, Vec2.Distance(point, center) - radius);
         return nearest;
@@ -69,6 +69,13 @@ internal sealed class PlayLayout
         || Clearance(GroundBehind(foot + Vec3.Up * height * 0.55f)) < radius
         || Clearance(GroundBehind(foot + Vec3.Up * height)) < radius * 0.3f;
 
+    /// <summary>Where the level's first view shows a point: from -1 to 1 between the edges of a wide screen.</summary>
+    public Vec2 OnScreen(Vec3 point)
+    {
+        var seen = Quat.Conjugate(CameraFit.Rotation) * (point - viewpoint);
+        return seen.XY / (new Vec2(Widescreen, 1) * seen.Z * MathF.Tan(CameraFit.FieldOfView / 2 * Scalar.ToRadians));
+    }
+
     private Vec2 GroundBehind(Vec3 point) =>
         (viewpoint + (point - viewpoint) * viewpoint.Y / (viewpoint.Y - point.Y)).XZ;
 
@@ -78,7 +85,7 @@ internal sealed class PlayLayout
         return Vec2.Max(beyond, Vec2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
     }
 
-    private static Vec2 Behind(Site site, float distance) =>
+    public static Vec2 Behind(Site site, float distance) =>
         site.Position - new Vec2(Scalar.Sin(site.Yaw), Scalar.Cos(site.Yaw)) * distance;
 
     // A door that faces straight to the side could not be seen.

@@ -21,7 +21,7 @@ public static class Scenery
             fires.AddRange(KeepBuilding.Raise(diorama, keep, style));
         foreach (var gate in layout.Gates)
             diorama.Place(GateBuilding.Of(style), gate.Position.AtHeight(), gate.Yaw);
-        PlatformLooks.Pave(diorama, plan, style.Palette);
+        Paving.Lay(diorama, layout, style);
         Bridges.Span(diorama, layout.Roads, terrain, style.Palette);
         new LevelPlanter(diorama, layout, terrain, style).Plant();
         new GroundMesher(terrain, diorama).Build();

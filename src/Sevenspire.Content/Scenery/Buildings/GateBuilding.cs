@@ -28,12 +28,27 @@ internal static class GateBuilding
         var cave = mound.Capped(style.Cover, 0.8f).Grounded(2) + shards.Glowing(0.6f);
         return new Prop(Shape.Join(cave, mouth, tusk.Mirrored().Grounded(1.2f), stain), 0)
         {
-            Dress = anchor => anchor.Effect("portal", new(0, 1, 0.1f)),
+            Dress = anchor =>
+            {
+                var hub = anchor.Child("Hub", Quat.Euler(Lean, 0, 0) * new Vec3(0, 0.95f, -0.04f));
+                hub.Transform.LocalRotation = Quat.Euler(90 + Lean, 0, 0);
+                hub.Part("Swirl", Swirl().ToMesh()).Looping(IdleLoops.Spin(5));
+                anchor.Effect("portal", new(0, 0.4f, -1.1f));
+            },
         };
 
         Shape Crag(float radius, float height) =>
             Lathe(rock, 7, (radius, -0.2f), (radius * 0.85f, height * 0.5f), (radius * 0.5f, height * 0.92f), (0, height))
                 .Rough(0.17f, dice.Int(0, 99)).Mottled(0.07f).Scaled(1, 1, 0.85f);
+    }
+
+    private static Shape Swirl()
+    {
+        const int steps = 6;
+        return Several(steps, i => Face(Blend.Linear(Rgba.Hex(0x5a1c96), Rgba.Hex(0xf0b4ff), (float)i / steps),
+            Along(i, 0), Along(i + 1, 0), Along(i + 1, 1), Along(i, 1))).Around(4).TwoSided().Glowing();
+
+        static Vec3 Along(int step, int edge) => Spoke(-step * 24 + edge * Scalar.Sin(step * 180f / steps) * 26, 0.12f + step * 0.2f);
     }
 
     private static Shape Portal() => Lathe(sorcery, 10, (1.3f, 0), (0.8f, 0.01f), (0, 0.02f))

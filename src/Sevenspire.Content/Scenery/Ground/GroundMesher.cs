@@ -108,7 +108,8 @@ internal sealed class GroundMesher(Terrain terrain, Diorama diorama)
     private Vertex Soil(Survey spot, int tier, Func<LandPalette, Rgba> pick)
     {
         var underCliff = Blend.Smooth(0.6f, 1, spot.Rise - tier) * 0.45f;
-        var drift = (terrain.Noise.At(spot.Point, 11, 24) + 1) * 0.11f;
+        var drift = (terrain.Noise.At(spot.Point, 11, 24) + 0.8f) * 0.1f
+            + Blend.Smooth(0.8f, 1.6f, (spot.Point / terrain.Focus).Length()) * 0.2f;
         var shade = (diorama.ShadeAt(spot.Point) * 0.55f + underCliff + drift) * Blend.Smooth(-0.6f, 0.6f, spot.Road);
         var color = Blend.Linear(terrain.ColorAt(spot.Point, pick), terrain.ColorAt(spot.Point, static p => p.Shade), shade);
         var glare = terrain.LiquidGlow * Blend.Smooth(2.2f, -0.6f, spot.Shore) * 0.55f;

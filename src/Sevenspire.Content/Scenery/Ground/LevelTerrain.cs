@@ -59,7 +59,7 @@ internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain
         var wetness = Math.Clamp(toFront + toWetSide, -1, 1) + style.Wetness + Noise.At(point, 15, 6) * 0.35f;
         var inland = MathF.Max(0.9f - wildness + Noise.Ragged(point, 6, 7) * 2.6f, (0.4f - wetness) * 14);
         var islets = (Noise.Ragged(point, 10, 8) - 0.42f) * 11 + MathF.Min(0, wildness - 6) * 0.6f;
-        var pools = (1.25f - style.Pools - Noise.Ragged(point, 5.5f, 9)) * 4.5f;
+        var pools = (1.2f - style.Pools - Noise.At(point, 6.5f, 9)) * 6 + MathF.Max(0, 3.5f - clearance) * 1.5f;
         return MathF.Max(MathF.Min(MathF.Max(inland, islets), pools), 1.3f - clearance);
     }
 
@@ -73,6 +73,6 @@ internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain
             var radii = pond.Size / 2;
             nearest = MathF.Min(nearest, (((point - pond.Center) / radii).Length() - 1) * MathF.Min(radii.X, radii.Y));
         }
-        return nearest + Noise.Ragged(point, 3.5f, 10) * 0.45f;
+        return nearest + Noise.Ragged(point, 2.8f, 10) * 0.65f - 0.15f;
     }
 }

@@ -18,14 +18,14 @@ internal static class BarrenLand
                 Verge = Hex(0xf0d294), Road = Hex(0xac7850), WornRoad = Hex(0xba885c),
                 Lip = Hex(0xe6ab68), Cliff = Hex(0xd07a4a), CliffFoot = Hex(0x9c4f3c),
                 Bank = Hex(0xa9b65a), Foam = Hex(0xd5f5e6), Shallows = Hex(0x4fd2c4), Deep = Hex(0x2299b4),
-                Paving = Hex(0xf2ebdc), Field = Hex(0xe0cfae),
+                Paving = Hex(0xf2ebdc), Field = Hex(0xdcd6c2),
             },
             Day = LandStyle.Light(sun: 0x8e8062, sky: 0x9a98b0, haze: 0xf7e2b8, elevation: 55),
-            Evening = LandStyle.Light(sun: 0xa88c66, sky: 0x9094b8, haze: 0xf5b98c, elevation: 38),
+            Evening = LandStyle.Light(sun: 0xb49868, sky: 0x929abe, haze: 0xf5b98c, elevation: 38),
             TerraceHeight = 2.1f,
             Wetness = -0.35f,
-            Woodland = 0.26f,
-            Trees = [cacti, cacti, RockProps.Hoodoo(Hex(0xe8a869), rock), TreeProps.Dead(Hex(0x8d6446))],
+            Woodland = 0.32f,
+            Trees = [TreeProps.Palm(Hex(0x5cae48)), cacti, cacti, RockProps.Hoodoo(Hex(0xe8a869), rock), TreeProps.Dead(Hex(0x8d6446))],
             Shrubs = [boulders, boulders, PlantProps.Agave(Hex(0x72ab78)), PlantProps.Bush(Hex(0x9ea44e)), RelicProps.Bones()],
             Litter =
             [

@@ -11,6 +11,7 @@ internal static class ForestLand
         var (oaks, pines) = (TreeProps.Broadleaf(Hex(0x55a63c), PropKit.Oak), TreeProps.Pine(Hex(0x2f8450)));
         var (grass, bushes) = (PlantProps.Tuft(Hex(0x6fb040)), PlantProps.Bush(Hex(0x4c9e3e)));
         var (boulders, fence) = (RockProps.Boulder(stone), WaysideProps.Fence(Hex(0xa87848)));
+        var lilies = PlantProps.LilyPads(Hex(0x62b552));
         return new LandStyle
         {
             Palette = new LandPalette
@@ -38,7 +39,8 @@ internal static class ForestLand
                 PlantProps.Flowers(Hex(0xf590c0)), PlantProps.Mushrooms(Hex(0xe2493b)), RockProps.Pebbles(stone),
             ],
             Waterside = [PlantProps.Reeds(Hex(0x7fae45)), boulders],
-            Afloat = [PlantProps.LilyPads(Hex(0x62b552))],
+            Afloat = [lilies, lilies, lilies, PlantProps.Ducks()],
+            Boat = HouseProps.Boat(),
             Wayside = [fence, fence, WaysideProps.Lantern(PropKit.Lamplight)],
             DayLandmarks =
             [

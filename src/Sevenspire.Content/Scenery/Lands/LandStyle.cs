@@ -39,6 +39,8 @@ internal sealed record LandStyle
 
     public required Prop[][] Afloat { get; init; }
 
+    public Prop? Boat { get; init; }
+
     public required Prop[] Wayside { get; init; }
 
     /// <summary>In order of importance; those for which a level has no room are left out.</summary>

@@ -14,24 +14,24 @@ internal static class MarshLand
         {
             Palette = new LandPalette
             {
-                Turf = Hex(0x6c8c4c), Meadow = Hex(0x7f9c4e), Shade = Hex(0x35604c),
-                Verge = Hex(0x5c5c3a), Road = Hex(0xa38c62), WornRoad = Hex(0xb59e70),
-                Lip = Hex(0x527c42), Cliff = Hex(0x75695a), CliffFoot = Hex(0x484a48),
-                Bank = Hex(0x6c7044), Foam = Hex(0x93c27c), Shallows = Hex(0x459a86), Deep = Hex(0x266068),
+                Turf = Hex(0x658a5a), Meadow = Hex(0x7b9a58), Shade = Hex(0x386456),
+                Verge = Hex(0x5c5c3a), Road = Hex(0xb09a6e), WornRoad = Hex(0xc2ac7e),
+                Lip = Hex(0x527c42), Cliff = Hex(0x86745c), CliffFoot = Hex(0x544e48),
+                Bank = Hex(0x8a9450), Foam = Hex(0xb0d890), Shallows = Hex(0x46a896), Deep = Hex(0x246a78),
                 Paving = Hex(0xc6ccbc), Field = Hex(0x9fa88c), PlotSoil = Hex(0x6a4e38), Bridge = Hex(0x9c7850),
                 Liquid = new Material { Ripple = 0.6f },
             },
             Day = LandStyle.Light(sun: 0x8a8458, sky: 0x94a6b0, haze: 0xb2d0b4, elevation: 50),
-            Evening = LandStyle.Light(sun: 0xb08c74, sky: 0x929cca, haze: 0x8a86b8, elevation: 40),
+            Evening = LandStyle.Light(sun: 0xb49884, sky: 0x94a2d4, haze: 0x8a86b8, elevation: 40),
             Cover = moss,
             TerraceHeight = 1,
-            Wetness = 0.75f,
+            Wetness = 0.65f,
             Pools = 0.95f,
             Woodland = 0.95f,
             Trees =
             [
                 willows, willows, TreeProps.Willow(Hex(0x3f8562)), TreeProps.Dead(Hex(0x6c5a4c)),
-                TreeProps.Willow(Hex(0x86a844)), TreeProps.Toadstool(Hex(0xa45ad0)),
+                TreeProps.Willow(Hex(0x86a844)), TreeProps.Toadstool(Hex(0xe8683c)),
             ],
             Shrubs =
             [
@@ -45,8 +45,9 @@ internal static class MarshLand
             ],
             Waterside = [reeds],
             Afloat = [PlantProps.LilyPads(Hex(0x7cba55))],
+            Boat = HouseProps.Boat(),
             Wayside = [WaysideProps.Lantern(wisp), WaysideProps.Fence(PropKit.Bark)],
-            DayLandmarks = [hut, hut, HouseProps.Wagon(Hex(0xa45ad0)), RelicProps.BrokenTower(stone, moss), hut],
+            DayLandmarks = [hut, hut, HouseProps.Wagon(Hex(0x3f9a8c)), RelicProps.BrokenTower(stone, moss), hut],
             EveningLandmarks =
             [
                 RelicProps.Temple(stone, moss), RelicProps.Idol(stone, wisp), RelicProps.Graves(stone), hut,

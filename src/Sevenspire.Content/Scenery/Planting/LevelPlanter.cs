@@ -4,6 +4,7 @@ namespace Sevenspire.Content;
 internal sealed class LevelPlanter
 {
     private const float FacingCamera = 180;
+    private const float LeastAppeal = -2.5f;
 
     private readonly Diorama diorama;
     private readonly PlayLayout layout;
@@ -30,8 +31,9 @@ internal sealed class LevelPlanter
             RaiseLandmark(landmark);
         LineRoads();
         WearRoads();
-        PlantWoods();
+        MoorBoat();
         DressWaters();
+        PlantWoods();
         foreach (var point in planter.Spots(near, far, 3.6f).Where(_ => dice.Value() < 0.6f))
             planter.Clump(dice.Pick(style.Shrubs), point, dice.Int(1, 4), dice.Range(0.8f, 1.25f));
         foreach (var point in planter.Spots(near, far, 2.2f).Where(point => layout.Outside(point) < dice.Range(-2, 9)))
@@ -41,16 +43,17 @@ internal sealed class LevelPlanter
     private void RaiseLandmark(Prop landmark)
     {
         var reach = layout.Plan.HalfSize;
-        var sites = planter.Spots(-reach, reach + new Vec2(0, 4.5f), 1.1f)
+        var sites = planter.Spots(-reach - new Vec2(2, 1), reach + new Vec2(3, 4.5f), 0.9f)
             .Select(terrain.At)
             .Where(spot => spot.Shore > landmark.Radius + spot.Tier * 1.5f && spot.Tier < 2)
             .Where(spot => layout.Clearance(spot.Point) > landmark.Radius + 0.3f + spot.Tier * 2.6f)
             .Where(spot => planter.HasRoom(spot.Point, landmark.Radius * 1.7f))
             .Where(spot => !layout.IsInTheWay(spot.Point.AtHeight(terrain.HeightOf(spot)), landmark.Radius, landmark.Height))
+            .Where(spot => Appeal(spot, landmark) > LeastAppeal)
             .ToList();
         if (sites.Count == 0)
             return;
-        var site = sites.MaxBy(spot => Appeal(spot.Point, landmark) + dice.Range(0, 2));
+        var site = sites.MaxBy(spot => Appeal(spot, landmark) + dice.Range(0, 1.5f));
         terrain.Level(site, landmark.Radius);
         diorama.Place(landmark, site.Point.AtHeight(terrain.HeightOf(site)), FacingCamera + dice.Range(-32, 32));
         planter.Reserve(site.Point, landmark.Radius * 1.4f);
@@ -59,12 +62,20 @@ internal sealed class LevelPlanter
         planter.Reserve(site.Point - new Vec2(0, landmark.Radius + 0.6f), landmark.Radius);
     }
 
-    // A landmark is best in view, toward the back, and clear of the towers and of other landmarks.
-    private float Appeal(Vec2 site, Prop landmark) =>
-        MathF.Min(layout.Clearance(site) - landmark.Radius, 2.5f) * 1.3f
-        + (planter.HasRoom(site, landmark.Radius + 4) ? 1.5f : 0)
-        + MathF.Min(site.Y + 3, 0) * 0.3f
-        - MathF.Max(layout.Outside(site), -1);
+    // A landmark is best wholly in view, toward the back, and clear of buildings, towers and other landmarks.
+    private float Appeal(Survey site, Prop landmark)
+    {
+        var foot = site.Point.AtHeight(terrain.HeightOf(site));
+        var (low, high) = (layout.OnScreen(foot), layout.OnScreen(foot + Vec3.Up * landmark.Height));
+        var cutOff = MathF.Max(0, high.Y - 0.84f) + MathF.Max(0, MathF.Abs(low.X) - 0.86f) + MathF.Max(0, -0.7f - low.Y);
+        var isBehindBuilding = layout.Keeps.Concat(layout.Gates)
+            .Any(door => Vec2.Distance(PlayLayout.Behind(door, 2) + Vec2.UnitY * 4, site.Point) < 4);
+        return MathF.Min(layout.Clearance(site.Point) - landmark.Radius, 2.2f) * 1.3f
+            + (planter.HasRoom(site.Point, landmark.Radius + 4) ? 1.5f : 0)
+            + MathF.Min(low.Y, 0) * 2
+            - cutOff * 30
+            - (isBehindBuilding ? 8 : 0);
+    }
 
     private void LineRoads()
     {
@@ -97,7 +108,9 @@ internal sealed class LevelPlanter
         foreach (var point in planter.Spots(terrain.Min, terrain.Max, 1.55f))
         {
             var (outside, grove) = (layout.Outside(point), terrain.Noise.Ragged(point, 7, 51));
-            var thickness = Blend.Smooth(-0.25f, 0.35f, grove + Math.Clamp(outside * 0.06f + 0.12f, -0.08f, 0.38f));
+            var fromMiddle = Vec2.Abs(layout.OnScreen(point.AtHeight()));
+            var framing = Blend.Smooth(0.55f, 1, MathF.Max(fromMiddle.X, fromMiddle.Y));
+            var thickness = Blend.Smooth(-0.2f, 0.4f, grove + framing * 0.48f);
 
             // Far from the play, fewer and larger trees cover the ground as well.
             var remoteness = Blend.Smooth(5, 18, outside);
@@ -108,14 +121,26 @@ internal sealed class LevelPlanter
         }
     }
 
+    private void MoorBoat()
+    {
+        if (style.Boat is not { } boat)
+            return;
+        var moorings = planter.Spots(near, far, 1).Where(IsShown).Select(terrain.At)
+            .Where(spot => spot.Shore is > -2.6f and < -1.7f).ToList();
+        if (moorings.Count > 0)
+            planter.TryFloat([boat], dice.Pick(moorings), 1);
+
+        bool IsShown(Vec2 point) => Vec2.LessThanAll(Vec2.Abs(layout.OnScreen(point.AtHeight())), new Vec2(0.86f));
+    }
+
     private void DressWaters()
     {
         foreach (var spot in planter.Spots(near, far, 1.3f).Select(terrain.At))
         {
             var lushness = terrain.Noise.At(spot.Point, 4, 52);
-            if (spot.Shore is > 0.3f and < 1.2f && lushness > dice.Range(-0.3f, 1))
+            if (spot.Shore is > 0.3f and < 1.2f && lushness > dice.Range(-0.5f, 0.9f))
                 planter.Clump(planter.Native(style.Waterside, spot.Point), spot.Point, 2, dice.Range(0.7f, 1.1f));
-            else if (spot.Shore < 0 && lushness + spot.Shore * 0.06f > dice.Range(-0.1f, 2.2f))
+            else if (spot.Shore < 0 && lushness + spot.Shore * 0.12f > dice.Range(-0.7f, 1.9f))
                 planter.TryFloat(dice.Pick(style.Afloat), spot, dice.Range(0.7f, 1.3f));
         }
     }

@@ -99,8 +99,9 @@ internal static class HouseProps
     }
 
     public static Prop Igloo() => new(Shape.Join(
-        Lathe(Rgba.Hex(0xdcedf8), 10, (1.4f, 0), (1.3f, 0.5f), (1, 1), (0.5f, 1.35f), (0, 1.42f)).Mottled(0.07f),
-        Rod(Rgba.Hex(0xc9e0f2), new(0, 0.2f, 0.8f), new(0, 0.2f, 1.8f), 0.68f, 0.64f, 8).Mottled(0.06f),
+        Lathe(Rgba.Hex(0xb4dcf4), 10, (1.4f, 0), (1.3f, 0.5f), (1, 1), (0.5f, 1.35f), (0, 1.42f)).Mottled(0.1f)
+            .Capped(FreshSnow, 0.9f),
+        Rod(Rgba.Hex(0x9ccbec), new(0, 0.2f, 0.8f), new(0, 0.2f, 1.8f), 0.68f, 0.64f, 8).Mottled(0.06f),
         Pane(Lamplight, 0.6f, 0.4f, 0.22f).At(0, 0, 1.82f).Glowing()), 1.7f);
 
     public static Prop Snowman() => new(Shape.Join(
@@ -134,8 +135,10 @@ internal static class HouseProps
     public static Prop Boat(Rgba? sail = null)
     {
         Vec3[] rim = [new(0, 0.42f, 1.3f), new(0.52f, 0.32f, 0.4f), new(0.42f, 0.36f, -1), new(-0.42f, 0.36f, -1), new(-0.52f, 0.32f, 0.4f)];
-        var hull = Loft(Bark, [.. rim.Select(point => point * 0.65f - Vec3.Up * 0.4f)], rim).Capped(Rgba.Hex(0xc79a5e))
-            + Box(Oak, 0.9f, 0.08f, 0.22f).At(0, 0.36f, -0.4f);
+        var hull = Shape.Join(
+            Loft(Oak, [.. rim.Select(point => point * 0.65f - Vec3.Up * 0.4f)], rim).Capped(Bark),
+            Several(rim.Length, i => Rod(Hues.Timber, rim[i], rim[(i + 1) % rim.Length], 0.09f, 0.09f, 4)),
+            Several(2, i => Box(Hues.Timber, 0.9f, 0.08f, 0.22f).At(0, 0.36f, i * 0.8f - 0.5f)));
         if (sail is { } cloth)
         {
             hull += Shape.Join(Cone(Bark, 0.08f, 2.6f, 4).At(0, 0, 0.2f),

@@ -41,6 +41,15 @@ internal static class PlantProps
             Blot(leaves.Shaded(dice.Range(0.9f, 1.1f)), 0.42f - i * 0.09f, dice, 6).At(Spoke(i * 130, 0.45f, 0.14f)))
         + Cone(Rgba.Hex(0xffb3d4), 0.15f, 0.17f, 5).At(0, 0.14f, 0.45f));
 
+    public static Prop[] Ducks()
+    {
+        var duck = Shape.Join(
+            Ornaments.Egg(Rgba.White, 0.2f, 0.17f, 0.32f, 5, 3).At(0, 0.08f, 0),
+            Ball(Rgba.White, 0.13f, 5, 3).At(0, 0.33f, 0.2f),
+            Ornaments.Spike(Hues.Ember, new(0, 0.32f, 0.28f), new(0, 0.3f, 0.47f), 0.07f, 3)).Glowing(0.3f);
+        return [new(duck + duck.Scaled(0.6f).Turned(0, 20, 0).At(-0.2f, 0, -0.6f), 0.6f)];
+    }
+
     private static Shape Blades(Rgba color, int count, float height, Dice dice) => Several(count, i =>
     {
         var tip = new Vec3(dice.Range(-0.1f, 0.1f), height * dice.Range(0.7f, 1.1f), dice.Range(0.15f, 0.32f));

@@ -25,10 +25,11 @@ internal static class RelicProps
     public static Prop BrokenTower(Rgba stone, Rgba? cover)
     {
         var dice = new Dice(6);
-        var wall = Several(9, i => Box(stone.Shaded(dice.Range(0.88f, 1.05f)), 0.82f,
-            1.7f - Scalar.Cos(i * 40 - 30) * 1.1f + dice.Range(-0.3f, 0.3f), 0.42f).At(0, 0, 0.95f).Turned(0, i * 40, 0));
+        var wall = Several(10, i => Several((int)(4 - Scalar.Cos(i * 36 - 25) * 2.7f + dice.Range(0, 1)), course =>
+            Box(stone.Shaded(dice.Range(0.85f, 1.08f)), 0.76f, 0.4f, 0.42f).Without((_, normal) => normal.Y < -0.5f)
+                .At(0, course * 0.42f, 1).Turned(0, i * 36 + course % 2 * 14, 0)));
         var rubble = Several(4, i => Lump(stone, dice.Range(0.2f, 0.36f), dice).At(Spoke(i * 35 - 20, 1.55f, 0.1f)));
-        return new Prop((wall.Rough(0.05f) + rubble.Capped(cover, 0.85f)).Grounded(1.8f), 1.7f);
+        return new Prop(wall.Capped(stone.Shaded(1.12f)) + rubble.Capped(cover, 0.85f), 1.7f);
     }
 
     public static Prop StoneCircle(Rgba stone, Rgba rune)

@@ -52,7 +52,7 @@ internal static class RockProps
             .Scaled(dice.Range(0.6f, 1), 1, dice.Range(0.6f, 1)));
 
     public static Prop[] Drift() => Prop.Kind(0.6f, dice =>
-        Lathe(FreshSnow, 6, (0.7f, 0), (0.42f, 0.22f), (0, 0.3f)).Rough(0.05f, dice.Int(0, 99)).Scaled(1.3f, 1, 0.8f));
+        Lathe(FreshSnow, 8, (0.7f, 0), (0.42f, 0.15f), (0, 0.2f)).Rough(0.03f, dice.Int(0, 99)).Scaled(1.3f, 1, 0.8f));
 
     public static Prop GreatCrystal(Rgba color, Rgba stone)
     {
@@ -88,5 +88,9 @@ internal static class RockProps
     private static Shape Cluster(Rgba color, Dice dice) => Several(4, i =>
         Lathe(color.Shaded(dice.Range(0.9f, 1.1f)), 4, (0.17f, 0), (0.3f, 1.05f), (0, 1.5f))
             .Scaled(i == 0 ? 1 : dice.Range(0.5f, 0.75f)).Turned(i == 0 ? 6 : dice.Range(25, 42), 0, 0)
-            .At(0, 0, i == 0 ? 0 : 0.15f).Turned(0, i * 120, 0)).Mottled(0.1f).Grounded(0.9f);
+            .At(0, 0, i == 0 ? 0 : 0.15f).Turned(0, i * 120, 0)).Mottled(0.14f)
+        .Map(vertex => vertex with
+        {
+            Color = Blend.Linear(vertex.Color.Shaded(0.8f), Hues.Ivory, (vertex.Position.Y - 0.3f) * 0.5f),
+        });
 }

@@ -17,8 +17,8 @@ internal static class WaysideProps
 
     public static Prop Lantern(Rgba light) => new(Shape.Join(
         Lathe(Bark, 4, (0.17f, 0), (0.09f, 0.3f), (0.08f, 1.15f)),
-        Box(light, 0.26f, 0.34f, 0.26f, 1.25f).At(0, 1.15f, 0).Glowing(),
-        Cone(Hues.Ink, 0.27f, 0.2f, 4).At(0, 1.49f, 0)), 0.3f);
+        Box(light, 0.32f, 0.42f, 0.32f, 1.2f).At(0, 1.15f, 0).Glowing(),
+        Cone(Bark, 0.22f, 0.22f, 4).At(0, 1.57f, 0)), 0.3f);
 
     public static Prop Brazier(Rgba stone) => new(BrazierShape(stone), 0.35f)
     {
