@@ -11,9 +11,13 @@ public static class LevelPictures
     private static Texture Portrait(SceneryPlan plan)
     {
         var (root, light, _) = Scenery.Build(plan);
+        var marker = PlatformLooks.PlotMarker(plan.Land);
+        foreach (var plot in plan.Plots)
+            root.Part("Plot", marker, plot.Center.AtHeight()).Transform.LocalScale = plot.Size.AtHeight(1);
         return Portraits.Of(root, new PortraitView
         {
-            Pitch = 44,
+            Pitch = 42,
+            Yaw = plan.IsEvening ? 14 : -14,
             Focus = Vec3.Up,
             Span = plan.HalfSize.X * SpanPerHalfWidth,
             Atmosphere = light,

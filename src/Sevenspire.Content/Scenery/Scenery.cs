@@ -6,7 +6,6 @@ public sealed record Landscape(Entity Root, Atmosphere Atmosphere, IReadOnlyList
 /// <summary>Makes the diorama that a level is played in; the same plan always gives the same one.</summary>
 public static class Scenery
 {
-    private const int TerrainLayer = 8;
     private const float ColliderCell = 2;
 
     public static Landscape Build(SceneryPlan plan)
@@ -28,7 +27,7 @@ public static class Scenery
 
         var root = diorama.Finish(style.Palette.Liquid);
         var ground = root.Child("Terrain");
-        ground.Layer = TerrainLayer;
+        ground.Layer = LayerManager.LayerTerrain();
         ground.Add(new TerrainCollider
         {
             Field = new HeightField(terrain.Min, terrain.Max, ColliderCell, terrain.HeightAt),

@@ -33,7 +33,8 @@ public sealed class SceneryTests : AppTest
         var onRoad = Enumerable.Range(0, 17).Select(x => new Vec2(x - 6.9f, -4))
             .Concat(Enumerable.Range(0, 7).Select(z => new Vec2(-8, z - 2.9f)));
         var onField = from x in (float[])[-4, -2, 0] from z in (float[])[3, 5, 7] select new Vec2(x, z);
-        foreach (var point in onRoad.Concat(onField).Concat(plan.Plots.Select(plot => plot.Center)).Concat(plan.Clearings))
+        foreach (var point in onRoad.Concat(onField).Concat(plan.Plots.Select(plot => plot.Center))
+            .Concat(plan.Clearings))
         {
             var seen = FirstHit(triangles, new Ray(camera, point.AtHeight() - camera));
             Assert.True(MathF.Abs(seen.Y) < Kerb, $"Looking at {point}, the camera sees {seen}.");

@@ -10,7 +10,8 @@ internal static class Bridges
     private const float Abutment = 0.75f;
     private const int PlanksPerPost = 3;
 
-    public static void Span(Diorama diorama, IEnumerable<Polyline> roads, Terrain terrain, LandPalette palette, float scale = 1)
+    public static void Span(Diorama diorama, IEnumerable<Polyline> roads, Terrain terrain, LandPalette palette,
+        float scale = 1)
     {
         var plank = new Prop(Box(palette.Bridge, 2.7f, 0.24f, PlankLength * 0.92f).At(0, -0.19f, 0), 0);
         var rails = Box(palette.Bridge.Shaded(0.85f), 0.14f, 0.14f, PlankLength * 1.15f).At(1.3f, 0.45f, 0)
@@ -26,7 +27,8 @@ internal static class Bridges
             foreach (var (index, (point, heading)) in steps.Index())
             {
                 var (position, yaw) = (point.AtHeight(), Site.Facing(Vec2.Zero, heading).Yaw);
-                diorama.Place(plank, position, yaw, scale, Rgba.White.Shaded(1 + terrain.Noise.Cell(index, 0, 40) * 0.1f));
+                diorama.Place(plank, position, yaw, scale,
+                    Rgba.White.Shaded(1 + terrain.Noise.Cell(index, 0, 40) * 0.1f));
                 diorama.Place(rail, position, yaw, scale);
                 if (index % PlanksPerPost == 0 || index == steps.Count - 1)
                     diorama.Place(posts, position, yaw, scale);

@@ -16,7 +16,8 @@ internal static class GateBuilding
         var dice = new Dice(11);
         var rock = style.Palette.Cliff;
         var mound = Shape.Join(
-            Crag(1.9f, 3.5f).At(0, 0, -2.3f), Crag(1.25f, 2.5f).At(1.75f, 0, -1.5f), Crag(1.3f, 2.2f).At(-1.8f, 0, -1.5f),
+            Crag(1.9f, 3.5f).At(0, 0, -2.3f), Crag(1.25f, 2.5f).At(1.75f, 0, -1.5f),
+            Crag(1.3f, 2.2f).At(-1.8f, 0, -1.5f),
             Lump(rock, 0.55f, dice).At(2.6f, 0.15f, -0.4f), Lump(rock, 0.5f, dice).At(-2.6f, 0.1f, -0.3f));
         var shards = Ornaments.Crystal(sorcery, 0.24f, 1.2f, 4).Turned(10, 0, -24).At(2.3f, 0.1f, -0.8f).Mirrored();
         var arch = Several(7, i => Box(archStone.Shaded(0.9f + i % 2 * 0.22f), 0.84f, 0.52f, 0.8f, 1.28f)
@@ -38,7 +39,8 @@ internal static class GateBuilding
         };
 
         Shape Crag(float radius, float height) =>
-            Lathe(rock, 7, (radius, -0.2f), (radius * 0.85f, height * 0.5f), (radius * 0.5f, height * 0.92f), (0, height))
+            Lathe(rock, 7, (radius, -0.2f), (radius * 0.85f, height * 0.5f), (radius * 0.5f, height * 0.92f),
+                (0, height))
                 .Rough(0.17f, dice.Int(0, 99)).Mottled(0.07f).Scaled(1, 1, 0.85f);
     }
 
@@ -48,10 +50,12 @@ internal static class GateBuilding
         return Several(steps, i => Face(Blend.Linear(Rgba.Hex(0x5a1c96), Rgba.Hex(0xf0b4ff), (float)i / steps),
             Along(i, 0), Along(i + 1, 0), Along(i + 1, 1), Along(i, 1))).Around(4).TwoSided().Glowing();
 
-        static Vec3 Along(int step, int edge) => Spoke(-step * 24 + edge * Scalar.Sin(step * 180f / steps) * 26, 0.12f + step * 0.2f);
+        static Vec3 Along(int step, int edge) =>
+            Spoke(-step * 24 + edge * Scalar.Sin(step * 180f / steps) * 26, 0.12f + step * 0.2f);
     }
 
     private static Shape Portal() => Lathe(sorcery, 10, (1.3f, 0), (0.8f, 0.01f), (0, 0.02f))
-        .Map(vertex => vertex with { Color = Blend.Linear(Rgba.Hex(0x1c0a33), sorcery, vertex.Position.LengthSquared() / 1.5f) })
+        .Map(vertex =>
+            vertex with { Color = Blend.Linear(Rgba.Hex(0x1c0a33), sorcery, vertex.Position.LengthSquared() / 1.5f) })
         .Turned(90, 0, 0).Glowing();
 }

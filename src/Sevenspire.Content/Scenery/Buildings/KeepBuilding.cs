@@ -78,7 +78,8 @@ internal static class KeepBuilding
 
     private static Shape Castle(Rgba? snow)
     {
-        var banner = Pane(pennant, 0.5f, -0.8f, -0.25f).TwoSided() + Pane(Hues.Gold, 0.2f, 0.2f, 0.1f).At(0, -0.55f, 0.02f);
+        var banner =
+            Pane(pennant, 0.5f, -0.8f, -0.25f).TwoSided() + Pane(Hues.Gold, 0.2f, 0.2f, 0.1f).At(0, -0.55f, 0.02f);
         var gatehouse = Shape.Join(
             Rampart(2.5f, 2.3f, 1.2f).At(0, 0, -0.65f),
             Pane(footing, 1.75f, 1.35f, 0.55f).At(0, 0, 0.05f),

@@ -14,6 +14,8 @@ internal sealed class GroundMesher(Terrain terrain, Diorama diorama)
     private const float BankWidth = 0.42f;
     private const float ShallowsWidth = 1.5f;
     private const float DeepFrom = 5;
+    private const float GlareReach = 2.2f;
+    private const float Mottling = 0.016f;
 
     private readonly CliffMesher cliffs = new(terrain, diorama);
 
@@ -107,17 +109,25 @@ internal sealed class GroundMesher(Terrain terrain, Diorama diorama)
 
     private Vertex Soil(Survey spot, int tier, Func<LandPalette, Rgba> pick)
     {
-        var underCliff = Blend.Smooth(0.6f, 1, spot.Rise - tier) * 0.45f;
-        var drift = (terrain.Noise.At(spot.Point, 11, 24) + 0.8f) * 0.1f
-            + Blend.Smooth(0.8f, 1.6f, (spot.Point / terrain.Focus).Length()) * 0.2f;
-        var shade = (diorama.ShadeAt(spot.Point) * 0.55f + underCliff + drift) * Blend.Smooth(-0.6f, 0.6f, spot.Road);
-        var color = Blend.Linear(terrain.ColorAt(spot.Point, pick), terrain.ColorAt(spot.Point, static p => p.Shade), shade);
-        var glare = terrain.LiquidGlow * Blend.Smooth(2.2f, -0.6f, spot.Shore) * 0.55f;
+        var point = spot.Point;
+        var color = Blend.Linear(terrain.ColorAt(point, pick), terrain.ColorAt(point, static p => p.Shade),
+            Gloom(spot, tier));
+        var glare = terrain.LiquidGlow * Blend.Smooth(GlareReach, -0.6f, spot.Shore) * 0.55f;
         if (glare > 0)
-            color = Blend.Linear(color, terrain.ColorAt(spot.Point, static p => p.Deep), glare);
+            color = Blend.Linear(color, terrain.ColorAt(point, static p => p.Deep), glare);
         var rut = RoadDepth * Scalar.Clamp01(1 - spot.Road / VergeWidth);
-        return new Vertex(spot.Point.AtHeight(terrain.HeightOf(spot, tier) - rut), default,
-            color.Shaded(1 + mottle * 0.016f), Glow: glare);
+        return new Vertex(point.AtHeight(terrain.HeightOf(spot, tier) - rut), default,
+            color.Shaded(1 + mottle * Mottling), Glow: glare);
+    }
+
+    // Ground is darker under props and cliffs, in broad drifts, and toward the rim of the view; never on a road.
+    private float Gloom(Survey spot, int tier)
+    {
+        var underProps = diorama.ShadeAt(spot.Point) * 0.55f;
+        var underCliff = Blend.Smooth(0.6f, 1, spot.Rise - tier) * 0.45f;
+        var drift = (terrain.Noise.At(spot.Point, 11, 24) + 0.8f) * 0.1f;
+        var rim = Blend.Smooth(0.8f, 1.6f, (spot.Point / terrain.Focus).Length()) * 0.2f;
+        return (underProps + underCliff + drift + rim) * Blend.Smooth(-0.6f, 0.6f, spot.Road);
     }
 
     private void Fill(Diorama.Stratum stratum, Survey[] piece, Func<Survey, Vertex> toVertex)

@@ -7,6 +7,10 @@ internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain
     private const float HighestRise = 3.2f;
     private const float RiverBend = 4;
 
+    // How close wild water comes to anything that is played on, and planned water to a plot or building.
+    private const float DryMargin = 1.3f;
+    private const float Quay = 0.45f;
+
     private readonly SceneryPlan plan = layout.Plan;
     private readonly List<(Vec2 Center, float Radius, float Rise)> pads = [];
 
@@ -32,27 +36,34 @@ internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain
 
     public override Survey At(Vec2 point)
     {
-        var (road, works, outside) = (layout.ToRoad(point), layout.ToWorks(point), layout.Outside(point));
+        var (road, works) = (layout.ToRoad(point), layout.ToWorks(point));
         var clearance = MathF.Min(road, works);
 
-        // The wilds press in wherever the play leaves them room.
-        var wildness = MathF.Min(clearance - 2.2f, outside + 2.5f);
-        var coast = Coast(point, wildness, clearance);
-        var shore = MathF.Min(coast, MathF.Max(PlannedWater(point), 0.45f - works));
+        // How deep in the wilds the point lies; they press in wherever the play leaves them room.
+        var wildness = MathF.Min(clearance - 2.2f, layout.Outside(point) + 2.5f);
+        var shore = MathF.Min(
+            MathF.Max(WildWater(point, wildness, clearance), DryMargin - clearance),
+            MathF.Max(PlannedWater(point), Quay - works));
+        return new Survey(point, shore, Rise(point, wildness, clearance, shore),
+            Road: road + Noise.Ragged(point, 2.4f, 3) * 0.3f,
+            Meadow: Noise.Ragged(point, 6, 4) - 0.12f,
+            Swell: Noise.At(point, 2.5f, 5) * 0.16f);
+    }
 
+    // Terraces stay low and far off on the camera's side, where they would hide the play, and step down to water.
+    private float Rise(Vec2 point, float wildness, float clearance, float shore)
+    {
         var upland = Blend.Smooth(-plan.HalfSize.Y * 0.9f, plan.HalfSize.Y * 0.5f, point.Y);
         var depth = wildness * Blend.Linear(0.25f, 1, upland) + Noise.Ragged(point, 7.5f, 1) * 4.4f;
         var rise = MathF.Min(0.75f + depth / TerraceDepth, HighestRise + Noise.At(point, 12, 2) * 1.2f);
         foreach (var (center, radius, level) in pads)
             rise = Blend.Linear(rise, level, Blend.Smooth(radius + 2.2f, radius, Vec2.Distance(point, center)));
         var steepness = 0.85f + Noise.At(point, 3, 11) * 0.3f;
-        rise = MathF.Min(rise, MathF.Min(clearance * Blend.Linear(0.3f, 0.48f, upland), shore * 0.62f) * steepness);
-
-        return new Survey(point, shore, rise, road + Noise.Ragged(point, 2.4f, 3) * 0.3f,
-            Noise.Ragged(point, 6, 4) - 0.12f, Noise.At(point, 2.5f, 5) * 0.16f);
+        return MathF.Min(rise, MathF.Min(clearance * Blend.Linear(0.3f, 0.48f, upland), shore * 0.62f) * steepness);
     }
 
-    private float Coast(Vec2 point, float wildness, float clearance)
+    // The lake that laps the front and one side, less its islets, and the pools inland.
+    private float WildWater(Vec2 point, float wildness, float clearance)
     {
         var toFront = -point.Y / plan.HalfSize.Y * 0.6f;
         var toWetSide = point.X / plan.HalfSize.X * (plan.IsEvening ? -0.55f : 0.55f);
@@ -60,7 +71,7 @@ internal sealed class LevelTerrain(PlayLayout layout, LandStyle style) : Terrain
         var inland = MathF.Max(0.9f - wildness + Noise.Ragged(point, 6, 7) * 2.6f, (0.4f - wetness) * 14);
         var islets = (Noise.Ragged(point, 10, 8) - 0.42f) * 11 + MathF.Min(0, wildness - 6) * 0.6f;
         var pools = (1.2f - style.Pools - Noise.At(point, 6.5f, 9)) * 6 + MathF.Max(0, 3.5f - clearance) * 1.5f;
-        return MathF.Max(MathF.Min(MathF.Max(inland, islets), pools), 1.3f - clearance);
+        return MathF.Min(MathF.Max(inland, islets), pools);
     }
 
     private float PlannedWater(Vec2 point)

@@ -12,7 +12,8 @@ public static class IslandFlags
     private const float ClothLength = 1.9f;
 
     private static readonly Mesh[] poles = [MakePole(Oak, Rgba.Hex(0xb9b4ae)), MakePole(Bone, Hues.Gold)];
-    private static readonly Mesh[] cloths = [MakeCloth(Rgba.Hex(0xe8453c), Bone), MakeCloth(Rgba.Hex(0x2f72e0), Hues.Gold)];
+    private static readonly Mesh[] cloths =
+        [MakeCloth(Rgba.Hex(0xe8453c), Bone), MakeCloth(Rgba.Hex(0x2f72e0), Hues.Gold)];
 
     /// <summary>Waves a child named "Cloth".</summary>
     public static Clip Wave { get; } = new("Wave", 2.2f, new Track("Cloth", time =>

@@ -25,8 +25,8 @@ internal static class IslandPlanter
         var (min, max) = (new Vec2(-39, -18), new Vec2(39, 25));
         foreach (var point in planter.Spots(min, max, 1.7f))
         {
-            if (terrain.LandAt(point) is (Land.Marsh or Land.Volcanic) and var land && dice.Value() < 0.6f)
-                planter.TryPlant(Pool(LandStyle.Of(land).Palette, dice), point, dice.Range(0.6f, 1.1f));
+            if (terrain.LandAt(point) is (Land.Marsh or Land.Volcanic) and var land && dice.Value() < 0.4f)
+                planter.TryPlant(Pool(LandStyle.Of(land).Palette, dice), point, dice.Range(0.7f, 1.35f));
         }
         foreach (var spot in planter.Spots(min, max, 0.8f).Select(terrain.At))
         {
@@ -38,9 +38,11 @@ internal static class IslandPlanter
                     planter.TryFloat(dice.Pick(style.Afloat), spot, dice.Range(0.5f, 0.9f));
             }
             else if (dice.Value() < (style.Woodland + 0.15f) * (grove + 0.2f))
-                planter.TryPlant(dice.Pick(planter.Native(style.Trees, point)), point, Miniature * dice.Range(0.8f, 1.15f));
+                planter.TryPlant(dice.Pick(planter.Native(style.Trees, point)), point,
+                    Miniature * dice.Range(0.8f, 1.15f));
             else if (dice.Value() < 0.3f)
-                planter.Clump(dice.Pick(dice.Value() < 0.5f ? style.Shrubs : style.Litter), point, 1, Miniature * 1.15f);
+                planter.Clump(dice.Pick(dice.Value() < 0.5f ? style.Shrubs : style.Litter), point, 1,
+                    Miniature * 1.15f);
         }
     }
 

@@ -25,7 +25,8 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
     ];
 
     private static readonly Polyline river = new([new(1, 2.5f), new(-0.2f, -3), new(-1.8f, -8), new(0, -16)], 3);
-    private static readonly Polyline strait = new([new(11, 18), new(10, 6), new(11.5f, -1), new(16, -5.6f), new(21, -7)], 3);
+    private static readonly Polyline strait =
+        new([new(11, 18), new(10, 6), new(11.5f, -1), new(16, -5.6f), new(21, -7)], 3);
 
     /// <summary>Where the flags stand, in the order of the levels.</summary>
     public static IReadOnlyList<Vec2> Sites { get; } =
@@ -43,19 +44,20 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
 
     public static Vec2 Citadel { get; } = new(-7.4f, -3.2f);
 
-    public static Vec2 Beacon { get; } = new(20.5f, -12.5f);
+    public static Vec2 Beacon => new(20.5f, -12.5f);
 
     public static Polyline Trail { get; } = new(
     [
-        Citadel, new(-7.4f, -9), new(-10, -10), Sites[0], new(-14.8f, -5.4f), new(-17.5f, -6), Sites[1], new(-16.4f, 1),
-        Sites[2], new(-14, 4.6f), Sites[3], new(-6.4f, 5.6f), Sites[4], new(2.4f, 7.6f), Sites[5], new(5.6f, -1),
-        new(2.6f, -3), Sites[6], new(7.4f, -8.6f), Sites[7], new(14.2f, -7), new(15.8f, -2.6f), Sites[8], new(20.4f, 2.6f),
-        new(16.2f, 3), Sites[9],
+        Citadel, new(-7.4f, -9), new(-10, -10), Sites[0], new(-14.8f, -5.4f), new(-17.5f, -6), Sites[1],
+        new(-16.4f, 1), Sites[2], new(-14, 4.6f), Sites[3],
+        new(-6.4f, 5.6f), Sites[4], new(2.4f, 7.6f), Sites[5],
+        new(5.6f, -1), new(2.6f, -3), Sites[6], new(7.4f, -8.6f), Sites[7],
+        new(14.2f, -7), new(15.8f, -2.6f), Sites[8], new(20.4f, 2.6f), new(16.2f, 3), Sites[9],
     ], 1.6f);
 
-    public override Vec2 Min => new(-75, -42);
+    public override Vec2 Min => new(-66, -30);
 
-    public override Vec2 Max => new(75, 70);
+    public override Vec2 Max => new(66, 56);
 
     public override Vec2 Focus => new(24, 15);
 
@@ -74,7 +76,8 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
     {
         var nearest = Vec2.Distance(point, Citadel) - CitadelRadius;
         for (var i = 0; i < Sites.Count; i++)
-            nearest = MathF.Min(nearest, MathF.Min(Vec2.Distance(point, Sites[i]), Vec2.Distance(point, Yards[i])) - SiteRadius);
+            nearest = MathF.Min(nearest,
+                MathF.Min(Vec2.Distance(point, Sites[i]), Vec2.Distance(point, Yards[i])) - SiteRadius);
         return nearest;
     }
 
@@ -91,12 +94,15 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
         var inland = -Polyline.Far;
         foreach (var (_, center, radius) in regions)
             inland = MathF.Max(inland, radius - Vec2.Distance(point, center));
-        inland = MathF.Max(inland + Noise.Ragged(point, 4, 1) * Blend.Linear(1.9f, 0.7f, MathF.Abs(point.X) / 30), 1.1f - clearance);
 
-        var fen = Blend.Smooth(9, 5, Vec2.Distance(point, new Vec2(8, -7)));
+        // The islets, which lie farthest out, are too small for deep bays.
+        var bays = Noise.Ragged(point, 4, 1) * Blend.Linear(1.9f, 0.7f, MathF.Abs(point.X) / 30);
+        inland = MathF.Max(inland + bays, 1.1f - clearance);
+
         var streams = MathF.Min(river.DistanceTo(point) - 0.95f, strait.DistanceTo(point) - 1.15f);
         var shore = MathF.Min(inland, MathF.Max(streams + Noise.At(point, 2.5f, 3) * 0.3f, 0.3f - works));
 
+        var fen = Blend.Smooth(9, 5, Vec2.Distance(point, new Vec2(8, -7)));
         var upland = Blend.Smooth(-4, 10, point.Y);
         var rise = MathF.Min(clearance * (0.35f + upland * 0.35f), shore * (0.4f + upland * 0.4f));
         rise = MathF.Min(rise, (0.9f + upland * 1.5f + Noise.Ragged(point, 5, 4) * 1.2f) * (1 - fen));

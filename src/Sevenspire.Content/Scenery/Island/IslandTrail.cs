@@ -29,7 +29,8 @@ internal static class IslandTrail
         var ribbon = Several(points.Length - 1, i => terrain.At(points[i]).Shore < Stride / 2
             ? Shape.Empty
             : Face(color, Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1), Edge(i, 1)));
-        var round = Face(color, [.. Enumerable.Range(0, 14).Select(i => Spoke(i * 360f / 14, IslandTerrain.SiteRadius - inset))]);
+        var round = Face(color,
+            [.. Enumerable.Range(0, 14).Select(i => Spoke(i * 360f / 14, IslandTerrain.SiteRadius - inset))]);
         return ribbon + Shape.Join(IslandTerrain.Sites.Select(site => round.At(site.AtHeight())));
 
         Vec3 Edge(int i, int side)

@@ -8,7 +8,8 @@ namespace Sevenspire.Content;
 /// decoration to show once that level is won.
 /// </summary>
 public sealed record Island(
-    Entity Root, Atmosphere Atmosphere, Entity Camera, IReadOnlyList<Vec3> FlagSites, IReadOnlyList<Entity> Decorations);
+    Entity Root, Atmosphere Atmosphere, Entity Camera, IReadOnlyList<Vec3> FlagSites,
+    IReadOnlyList<Entity> Decorations);
 
 /// <summary>Makes the island of the world map.</summary>
 public static class WorldIsland
@@ -27,7 +28,8 @@ public static class WorldIsland
 
         var root = diorama.Finish(new Material { Ripple = 0.6f });
         IslandTraffic.Launch(root, terrain.WaterLevel);
-        var light = LandStyle.Of(Land.Forest).Day with { HazeColor = Rgba.Hex(0x9fd8ee), HazeStart = 70, HazeEnd = 190 };
+        var light =
+            LandStyle.Of(Land.Forest).Day with { HazeColor = Rgba.Hex(0x9fd8ee), HazeStart = 70, HazeEnd = 190 };
         return new Island(root, light, Viewpoint(light), [.. IslandTerrain.Sites.Select(site => site.AtHeight())],
             [.. Rewards().Zip(IslandTerrain.Yards, (reward, yard) => Decoration(reward, yard).Under(root))]);
     }

@@ -25,15 +25,25 @@ internal static class BarrenLand
             TerraceHeight = 2.1f,
             Wetness = -0.35f,
             Woodland = 0.32f,
-            Trees = [TreeProps.Palm(Hex(0x5cae48)), cacti, cacti, RockProps.Hoodoo(Hex(0xe8a869), rock), TreeProps.Dead(Hex(0x8d6446))],
-            Shrubs = [boulders, boulders, PlantProps.Agave(Hex(0x72ab78)), PlantProps.Bush(Hex(0x9ea44e)), RelicProps.Bones()],
+            Trees =
+            [
+                TreeProps.Palm(Hex(0x5cae48)), cacti, cacti, RockProps.Hoodoo(Hex(0xe8a869), rock),
+                TreeProps.Dead(Hex(0x8d6446)),
+            ],
+            Shrubs =
+            [
+                boulders, boulders, PlantProps.Agave(Hex(0x72ab78)), PlantProps.Bush(Hex(0x9ea44e)), RelicProps.Bones(),
+            ],
             Litter =
             [
                 grass, grass, RockProps.Pebbles(Hex(0xc98d5e)), RockProps.Crack(Hex(0xbd8650), 0),
                 PlantProps.Flowers(Hex(0xee6a5a)),
             ],
-            Waterside = [TreeProps.Palm(Hex(0x4ea647)), PlantProps.Reeds(Hex(0x8db04a))],
-            Afloat = [PlantProps.LilyPads(Hex(0x6cb85a))],
+            Waterside =
+            [
+                TreeProps.Palm(Hex(0x4ea647)), PlantProps.Reeds(Hex(0x8db04a))],
+                Afloat = [PlantProps.LilyPads(Hex(0x6cb85a)),
+            ],
             Wayside = [WaysideProps.Wall(sandstone), WaysideProps.Fence(Hex(0x96694a))],
             DayLandmarks =
             [
@@ -42,7 +52,8 @@ internal static class BarrenLand
             ],
             EveningLandmarks =
             [
-                RelicProps.Pyramid(sandstone), RelicProps.Temple(sandstone, null), RelicProps.Idol(sandstone, turquoise),
+                RelicProps.Pyramid(sandstone), RelicProps.Temple(sandstone, null),
+                RelicProps.Idol(sandstone, turquoise),
                 RelicProps.Obelisk(sandstone, turquoise), RelicProps.Obelisk(sandstone, turquoise),
             ],
         };

@@ -38,8 +38,11 @@ internal static class ForestLand
                 grass, grass, grass, PlantProps.Flowers(White), PlantProps.Flowers(Hex(0xffd84a)),
                 PlantProps.Flowers(Hex(0xf590c0)), PlantProps.Mushrooms(Hex(0xe2493b)), RockProps.Pebbles(stone),
             ],
-            Waterside = [PlantProps.Reeds(Hex(0x7fae45)), boulders],
-            Afloat = [lilies, lilies, lilies, PlantProps.Ducks()],
+            Waterside =
+            [
+                PlantProps.Reeds(Hex(0x7fae45)), boulders],
+                Afloat = [lilies, lilies, lilies, PlantProps.Ducks(),
+            ],
             Boat = HouseProps.Boat(),
             Wayside = [fence, fence, WaysideProps.Lantern(PropKit.Lamplight)],
             DayLandmarks =

@@ -43,11 +43,17 @@ internal static class MarshLand
                 grass, grass, grass, PlantProps.Mushrooms(Hex(0x5fe0d8), 0.7f), PlantProps.Mushrooms(Hex(0xe88a3c)),
                 PlantProps.Flowers(Hex(0xc9a0f0)),
             ],
-            Waterside = [reeds],
-            Afloat = [PlantProps.LilyPads(Hex(0x7cba55))],
+            Waterside =
+            [
+                reeds],
+                Afloat = [PlantProps.LilyPads(Hex(0x7cba55)),
+            ],
             Boat = HouseProps.Boat(),
-            Wayside = [WaysideProps.Lantern(wisp), WaysideProps.Fence(PropKit.Bark)],
-            DayLandmarks = [hut, hut, HouseProps.Wagon(Hex(0x3f9a8c)), RelicProps.BrokenTower(stone, moss), hut],
+            Wayside =
+            [
+                WaysideProps.Lantern(wisp), WaysideProps.Fence(PropKit.Bark)],
+                DayLandmarks = [hut, hut, HouseProps.Wagon(Hex(0x3f9a8c)), RelicProps.BrokenTower(stone, moss), hut,
+            ],
             EveningLandmarks =
             [
                 RelicProps.Temple(stone, moss), RelicProps.Idol(stone, wisp), RelicProps.Graves(stone), hut,

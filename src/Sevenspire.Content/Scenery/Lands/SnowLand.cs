@@ -9,7 +9,8 @@ internal static class SnowLand
     {
         var (rock, ice, snow) = (Hex(0x8c9fc2), Hex(0x86dcf5), PropKit.FreshSnow);
         var (firs, boulders) = (TreeProps.Pine(Hex(0x2c7566), snow), RockProps.Boulder(rock, snow));
-        var (crystals, cabin) = (RockProps.Crystals(ice, 0.35f), HouseProps.Cottage(Hex(0xc9483c), Hex(0xc88a54), snow));
+        var (crystals, cabin) =
+            (RockProps.Crystals(ice, 0.35f), HouseProps.Cottage(Hex(0xc9483c), Hex(0xc88a54), snow));
         return new LandStyle
         {
             Palette = new LandPalette
@@ -27,12 +28,23 @@ internal static class SnowLand
             Wetness = 0.1f,
             Woodland = 0.68f,
             Trees = [firs, firs, TreeProps.Pine(Hex(0x3a8a80), snow), TreeProps.Pine(Hex(0x2f7d58), snow)],
-            Shrubs = [boulders, boulders, crystals, PlantProps.Bush(Hex(0x3d7d6c), Hex(0xe04848), snow), PlantProps.Logs(snow)],
-            Litter = [PlantProps.Tuft(Hex(0xc2b08a)), RockProps.Drift(), RockProps.Drift(), RockProps.Pebbles(Hex(0xb4c2d8))],
-            Waterside = [boulders, crystals],
-            Afloat = [RockProps.Floe(snow, Hex(0xa9def2))],
+            Shrubs =
+            [
+                boulders, boulders, crystals, PlantProps.Bush(Hex(0x3d7d6c), Hex(0xe04848), snow),
+                PlantProps.Logs(snow),
+            ],
+            Litter =
+            [
+                PlantProps.Tuft(Hex(0xc2b08a)), RockProps.Drift(), RockProps.Drift(), RockProps.Pebbles(Hex(0xb4c2d8)),
+            ],
+            Waterside =
+            [
+                boulders, crystals],
+                Afloat = [RockProps.Floe(snow, Hex(0xa9def2)),
+            ],
             Wayside = [WaysideProps.Fence(PropKit.Oak), WaysideProps.Lantern(PropKit.Lamplight)],
-            DayLandmarks = [cabin, cabin, HouseProps.Wagon(Hex(0xc9483c)), HouseProps.Snowman(), HouseProps.Well(Hex(0xc9483c))],
+            DayLandmarks =
+                [cabin, cabin, HouseProps.Wagon(Hex(0xc9483c)), HouseProps.Snowman(), HouseProps.Well(Hex(0xc9483c))],
             EveningLandmarks =
             [
                 RockProps.GreatCrystal(ice, rock), HouseProps.Igloo(), RelicProps.BrokenTower(rock, snow),

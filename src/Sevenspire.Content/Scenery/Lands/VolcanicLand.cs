@@ -28,13 +28,26 @@ internal static class VolcanicLand
             Wetness = 0.5f,
             Pools = 0.7f,
             Woodland = 0.42f,
-            Trees = [fangs, fangs, columns, TreeProps.Dead(Hex(0x30282e))],
-            Shrubs = [boulders, boulders, RockProps.Crystals(ruby, 0.65f), RelicProps.Bones()],
-            Litter = [pebbles, RockProps.Crack(Hues.Ember, 1), pebbles, PlantProps.Tuft(Hex(0xa8503a))],
-            Waterside = [boulders, columns],
-            Afloat = [RockProps.Floe(Hex(0x43333a), Hex(0x8a2c18))],
-            Wayside = [WaysideProps.Brazier(ruin), WaysideProps.Wall(ruin), WaysideProps.Wall(ruin)],
-            DayLandmarks = [volcano, RelicProps.Skeleton(), RockProps.GreatCrystal(ruby, basalt), RelicProps.BrokenTower(ruin, null)],
+            Trees =
+            [
+                fangs, fangs, columns, TreeProps.Dead(Hex(0x30282e))],
+                Shrubs = [boulders, boulders, RockProps.Crystals(ruby, 0.65f), RelicProps.Bones(),
+            ],
+            Litter =
+            [
+                pebbles, RockProps.Crack(Hues.Ember, 1), pebbles, PlantProps.Tuft(Hex(0xa8503a))],
+                Waterside = [boulders, columns,
+            ],
+            Afloat =
+            [
+                RockProps.Floe(Hex(0x43333a), Hex(0x8a2c18))],
+                Wayside = [WaysideProps.Brazier(ruin), WaysideProps.Wall(ruin), WaysideProps.Wall(ruin),
+            ],
+            DayLandmarks =
+            [
+                volcano, RelicProps.Skeleton(), RockProps.GreatCrystal(ruby, basalt),
+                RelicProps.BrokenTower(ruin, null),
+            ],
             EveningLandmarks =
             [
                 RelicProps.Idol(ruin, Hues.Ember), volcano, RelicProps.Temple(ruin, null), volcano,

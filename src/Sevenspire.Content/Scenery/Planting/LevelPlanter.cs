@@ -48,7 +48,8 @@ internal sealed class LevelPlanter
             .Where(spot => spot.Shore > landmark.Radius + spot.Tier * 1.5f && spot.Tier < 2)
             .Where(spot => layout.Clearance(spot.Point) > landmark.Radius + 0.3f + spot.Tier * 2.6f)
             .Where(spot => planter.HasRoom(spot.Point, landmark.Radius * 1.7f))
-            .Where(spot => !layout.IsInTheWay(spot.Point.AtHeight(terrain.HeightOf(spot)), landmark.Radius, landmark.Height))
+            .Where(spot =>
+                !layout.IsInTheWay(spot.Point.AtHeight(terrain.HeightOf(spot)), landmark.Radius, landmark.Height))
             .Where(spot => Appeal(spot, landmark) > LeastAppeal)
             .ToList();
         if (sites.Count == 0)
@@ -67,9 +68,10 @@ internal sealed class LevelPlanter
     {
         var foot = site.Point.AtHeight(terrain.HeightOf(site));
         var (low, high) = (layout.OnScreen(foot), layout.OnScreen(foot + Vec3.Up * landmark.Height));
-        var cutOff = MathF.Max(0, high.Y - 0.84f) + MathF.Max(0, MathF.Abs(low.X) - 0.86f) + MathF.Max(0, -0.7f - low.Y);
+        var cutOff =
+            MathF.Max(0, high.Y - 0.84f) + MathF.Max(0, MathF.Abs(low.X) - 0.86f) + MathF.Max(0, -0.7f - low.Y);
         var isBehindBuilding = layout.Keeps.Concat(layout.Gates)
-            .Any(door => Vec2.Distance(PlayLayout.Behind(door, 2) + Vec2.UnitY * 4, site.Point) < 4);
+            .Any(door => Vec2.Distance(PlayLayout.Behind(door, 2) + Vec2.UnitY * 5, site.Point) < 4.6f);
         return MathF.Min(layout.Clearance(site.Point) - landmark.Radius, 2.2f) * 1.3f
             + (planter.HasRoom(site.Point, landmark.Radius + 4) ? 1.5f : 0)
             + MathF.Min(low.Y, 0) * 2
@@ -97,7 +99,8 @@ internal sealed class LevelPlanter
             var side = new Vec2(heading.Y, -heading.X) * (dice.Value() < 0.5f ? -1 : 1);
             var spot = terrain.At(point + side * dice.Range(0, 0.7f));
             if (spot.Shore > 1 && dice.Value() < 0.6f)
-                diorama.Place(dice.Pick(cobbles), spot.Point.AtHeight(-0.04f), dice.Range(0, 360), dice.Range(0.7f, 1.2f));
+                diorama.Place(dice.Pick(cobbles), spot.Point.AtHeight(-0.04f), dice.Range(0, 360),
+                    dice.Range(0.7f, 1.2f));
             if (dice.Value() < 0.6f)
                 planter.Clump(style.Litter[0], point + side * (PlayLayout.RoadHalfWidth + 0.4f), 2, 1.1f);
         }

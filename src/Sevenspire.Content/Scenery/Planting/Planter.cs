@@ -39,7 +39,8 @@ internal sealed class Planter(Diorama diorama, Terrain terrain, Dice dice, Func<
         if (isInTheWay(foot, radius, prop.Height * scale) || !terrain.IsLevel(spot, radius * Footing + 0.15f))
             return false;
         var tone = dice.Range(0.93f, 1.05f);
-        diorama.Place(prop, foot, yaw ?? dice.Range(0, 360), scale, new Rgba(tone * dice.Range(0.95f, 1.05f), tone, tone));
+        diorama.Place(prop, foot, yaw ?? dice.Range(0, 360), scale,
+            new Rgba(tone * dice.Range(0.95f, 1.05f), tone, tone));
         Reserve(point, radius);
         return true;
     }
@@ -80,7 +81,8 @@ internal sealed class Planter(Diorama diorama, Terrain terrain, Dice dice, Func<
 
     private static IEnumerable<(int, int)> CellsOf(Vec2 center, float radius)
     {
-        var (min, max) = (Vec2.Round((center - new Vec2(radius)) / CellSize), Vec2.Round((center + new Vec2(radius)) / CellSize));
+        var (min, max) =
+            (Vec2.Round((center - new Vec2(radius)) / CellSize), Vec2.Round((center + new Vec2(radius)) / CellSize));
         for (var x = (int)min.X; x <= max.X; x++)
         {
             for (var z = (int)min.Y; z <= max.Y; z++)

@@ -127,14 +127,19 @@ internal static class HouseProps
     }
 
     public static Prop Lighthouse() => new(Shape.Join(
-        Several(4, i => Lathe(i % 2 == 0 ? Bone : Hues.Scarlet, 8, (0.9f - i * 0.1f, i * 0.8f), (0.8f - i * 0.1f, i * 0.8f + 0.8f))),
+        Several(4, i => Lathe(i % 2 == 0 ? Bone : Hues.Scarlet, 8, (0.9f - i * 0.1f, i * 0.8f),
+            (0.8f - i * 0.1f, i * 0.8f + 0.8f))),
         Cylinder(masonry, 0.78f, 0.15f).At(0, 3.2f, 0),
         Cylinder(Lamplight, 0.42f, 0.75f).At(0, 3.35f, 0).Glowing(),
         Cone(Hues.Scarlet, 0.58f, 0.55f).At(0, 4.1f, 0)), 1.2f);
 
     public static Prop Boat(Rgba? sail = null)
     {
-        Vec3[] rim = [new(0, 0.42f, 1.3f), new(0.52f, 0.32f, 0.4f), new(0.42f, 0.36f, -1), new(-0.42f, 0.36f, -1), new(-0.52f, 0.32f, 0.4f)];
+        Vec3[] rim =
+        [
+            new(0, 0.42f, 1.3f), new(0.52f, 0.32f, 0.4f), new(0.42f, 0.36f, -1), new(-0.42f, 0.36f, -1),
+            new(-0.52f, 0.32f, 0.4f),
+        ];
         var hull = Shape.Join(
             Loft(Oak, [.. rim.Select(point => point * 0.65f - Vec3.Up * 0.4f)], rim).Capped(Bark),
             Several(rim.Length, i => Rod(Hues.Timber, rim[i], rim[(i + 1) % rim.Length], 0.09f, 0.09f, 4)),
@@ -142,8 +147,10 @@ internal static class HouseProps
         if (sail is { } cloth)
         {
             hull += Shape.Join(Cone(Bark, 0.08f, 2.6f, 4).At(0, 0, 0.2f),
-                Face(cloth, new(0, 2.4f, 0.15f), new(0.35f, 0.65f, -1.1f), new(0, 0.65f, 0.15f)).TwoSided().Glowing(0.4f),
-                Face(Rgba.Hex(0xe0563f), new(0, 2.1f, 0.3f), new(0.15f, 0.65f, 0.35f), new(0, 0.55f, 1.25f)).TwoSided());
+                Face(cloth, new(0, 2.4f, 0.15f), new(0.35f, 0.65f, -1.1f), new(0, 0.65f, 0.15f)).TwoSided()
+                    .Glowing(0.4f),
+                Face(Rgba.Hex(0xe0563f), new(0, 2.1f, 0.3f), new(0.15f, 0.65f, 0.35f), new(0, 0.55f, 1.25f))
+                    .TwoSided());
         }
         return new Prop(hull, 1.3f);
     }

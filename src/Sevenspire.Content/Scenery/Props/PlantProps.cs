@@ -8,7 +8,8 @@ internal static class PlantProps
 {
     public static Prop[] Bush(Rgba leaves, Rgba? berries = null, Rgba? snow = null) => Prop.Kind(0.6f, dice =>
     {
-        var bush = Lump(leaves, 0.55f, dice).At(0, 0.28f, 0) + Lump(leaves.Shaded(1.1f), 0.38f, dice).At(0.46f, 0.16f, 0.15f);
+        var bush =
+            Lump(leaves, 0.55f, dice).At(0, 0.28f, 0) + Lump(leaves.Shaded(1.1f), 0.38f, dice).At(0.46f, 0.16f, 0.15f);
         var fruit = berries is { } color
             ? Several(4, i => Cone(color, 0.12f, 0.14f, 3).At(Spoke(i * 95, dice.Range(0.2f, 0.32f), 0.68f)))
             : Shape.Empty;
@@ -18,7 +19,8 @@ internal static class PlantProps
     public static Prop[] Tuft(Rgba grass) => Prop.Kind(0.22f, dice => Blades(grass, 4, 0.45f, dice));
 
     public static Prop[] Flowers(Rgba petals) => Prop.Kind(0.35f, dice => Several(3, i =>
-        Cone(petals, dice.Range(0.1f, 0.15f), 0.05f, 5).At(Spoke(i * 120, dice.Range(0.15f, 0.4f), 0.14f))).Glowing(0.3f));
+        Cone(petals, dice.Range(0.1f, 0.15f), 0.05f, 5).At(Spoke(i * 120, dice.Range(0.15f, 0.4f), 0.14f)))
+            .Glowing(0.3f));
 
     public static Prop[] Mushrooms(Rgba cap, float glow = 0) => Prop.Kind(0.3f, dice => Several(2, i =>
         (Cone(Bone, 0.1f, 0.4f, 3) + Cone(cap, 0.25f, 0.2f, 6).At(0, 0.26f, 0).Glowing(glow))
@@ -28,7 +30,8 @@ internal static class PlantProps
         Rod(Bark, Spoke(i * 150, 0.12f, 0.7f), Spoke(i * 150, 0.17f, 1.15f), 0.08f, 0.05f, 3)));
 
     public static Prop[] Agave(Rgba leaves) => Prop.Kind(0.5f, dice => Several(7, i =>
-        Rod(leaves, Vec3.Zero, Spoke(i * 60, i == 6 ? 0 : 0.62f, dice.Range(0.45f, 0.7f)), 0.16f, 0, 3)).Grounded(0.5f));
+        Rod(leaves, Vec3.Zero, Spoke(i * 60, i == 6 ? 0 : 0.62f, dice.Range(0.45f, 0.7f)), 0.16f, 0, 3))
+            .Grounded(0.5f));
 
     public static Prop[] Logs(Rgba? cover = null) =>
     [

@@ -9,6 +9,8 @@ internal static class PropKit
     public static readonly Rgba Lamplight = Rgba.Hex(0xffd46b);
     public static readonly Rgba FreshSnow = Rgba.Hex(0xf2f7fb);
 
+    private static readonly Rgba atFoot = new(0.76f, 0.79f, 0.86f);
+    private static readonly Rgba atTop = new(1.05f, 1.04f, 1);
     private static readonly Shape icosahedron = Icosahedron();
 
     /// <summary>An uneven ball of twenty faces about the origin: a boulder, or a crown of leaves.</summary>
@@ -31,17 +33,19 @@ internal static class PropKit
     public static Vec3 Spoke(float yaw, float distance, float y = 0) =>
         new(Scalar.Sin(yaw) * distance, y, Scalar.Cos(yaw) * distance);
 
-    public static Shape Several(int count, Func<int, Shape> make) => Shape.Join(Enumerable.Range(0, count).Select(make));
+    public static Shape Several(int count, Func<int, Shape> make) =>
+        Shape.Join(Enumerable.Range(0, count).Select(make));
 
     /// <summary>A rod that bends through several points and tapers to its tip.</summary>
-    public static Shape Limb(Rgba color, float radius, float tipRadius, int sides, params Vec3[] joints) => Solids.Tube(
-        color, sides, [.. joints.Select((joint, i) => (joint, Blend.Linear(radius, tipRadius, i / (joints.Length - 1f))))]);
+    public static Shape Limb(Rgba color, float radius, float tipRadius, int sides, params Vec3[] joints)
+    {
+        var path = joints.Select((joint, i) => (joint, Blend.Linear(radius, tipRadius, i / (joints.Length - 1f))));
+        return Solids.Tube(color, sides, [.. path]);
+    }
 
     /// <summary>Darker and cooler toward the ground, where less of the sky is seen.</summary>
-    public static Shape Grounded(this Shape shape, float height) => shape.Map(vertex => vertex with
-    {
-        Color = vertex.Color * Blend.Linear(new(0.76f, 0.79f, 0.86f), new Rgba(1.05f, 1.04f, 1), vertex.Position.Y / height),
-    });
+    public static Shape Grounded(this Shape shape, float height) => shape.Map(vertex =>
+        vertex with { Color = vertex.Color * Blend.Linear(atFoot, atTop, vertex.Position.Y / height) });
 
     /// <summary>Covers the faces that look up with snow or moss, if there is any.</summary>
     public static Shape Capped(this Shape shape, Rgba? cover, float steepest = 0.72f) =>
@@ -56,7 +60,8 @@ internal static class PropKit
     }
 
     /// <summary>Keeps an entity moving for ever.</summary>
-    public static Entity Looping(this Entity entity, Clip motion) => entity.With(new ClipPlayer { DefaultClip = motion });
+    public static Entity Looping(this Entity entity, Clip motion) =>
+        entity.With(new ClipPlayer { DefaultClip = motion });
 
     /// <summary>Keeps an entity moving: its pose by the progress through each round, from 0 to 1.</summary>
     public static Entity Looping(this Entity entity, float seconds, Func<float, Pose> poseAt) =>

@@ -16,7 +16,8 @@ internal static class RockProps
 
     /// <summary>Flat stones that are trodden into a road.</summary>
     public static Prop[] Cobbles(Rgba stone) => Prop.Kind(0, dice => Several(dice.Int(1, 4), i =>
-        Blot(stone.Shaded(dice.Range(0.96f, 1.04f)), 0.2f - i * 0.04f, dice, 5).At(Spoke(i * 75, i == 0 ? 0 : 0.38f))), 5);
+        Blot(stone.Shaded(dice.Range(0.96f, 1.04f)), 0.2f - i * 0.04f, dice, 5)
+            .At(Spoke(i * 75, i == 0 ? 0 : 0.38f))), count: 5);
 
     /// <summary>A weathered stack of coloured layers.</summary>
     public static Prop[] Hoodoo(Rgba light, Rgba dark) => Prop.Kind(0.95f, dice => Shape.Join(
@@ -26,7 +27,8 @@ internal static class RockProps
             Lathe(light, 6, (0.74f, 1.9f), (0.62f, 2.35f)))
         .Rough(0.1f, dice.Int(0, 99)).Scaled(1, dice.Range(0.7f, 1.15f), 0.85f).Grounded(1.4f));
 
-    public static Prop[] Crystals(Rgba color, float glow) => Prop.Kind(0.65f, dice => Cluster(color, dice).Glowing(glow));
+    public static Prop[] Crystals(Rgba color, float glow) =>
+        Prop.Kind(0.65f, dice => Cluster(color, dice).Glowing(glow));
 
     public static Prop[] Fangs(Rgba stone) => Prop.Kind(0.85f, dice => Several(3, i =>
         Lathe(stone, 5, (0.7f, 0), (0.42f, 1.2f), (0, 2.7f)).Rough(0.12f, dice.Int(0, 99)).Scaled(1 - i * 0.27f)
@@ -39,7 +41,8 @@ internal static class RockProps
     /// <summary>A crack in the ground, dark in dry earth or alight over lava.</summary>
     public static Prop[] Crack(Rgba color, float glow) => Prop.Kind(0.8f, dice => Several(3, i =>
     {
-        var (bend, tip) = (new Vec3(dice.Range(-0.2f, 0.2f), 0, 0.42f), Spoke(dice.Range(-25, 25), dice.Range(0.7f, 1.1f)));
+        var (bend, tip) =
+            (new Vec3(dice.Range(-0.2f, 0.2f), 0, 0.42f), Spoke(dice.Range(-25, 25), dice.Range(0.7f, 1.1f)));
         var side = Vec3.Right * 0.06f;
         return (Face(color, side, -side, bend - side, bend + side) + Face(color, bend + side, bend - side, tip))
             .Turned(0, i * 120 + dice.Range(-30, 30), 0);
@@ -68,9 +71,8 @@ internal static class RockProps
     {
         var cone = Lathe(stone, 11, (2.7f, -0.4f), (2.1f, 0.5f), (1.45f, 1.4f), (0.95f, 2.7f), (0.7f, 2.45f))
             .Rough(0.14f).Mottled(0.1f);
-        var flows = Several(4, i => Limb(Hues.Ember, 0.3f, 0.04f, 4,
-            [.. new Vec3[] { new(0, 2.5f, 0.72f), new(0.16f, 1.9f, 1.12f), new(-0.14f, 1.3f, 1.44f), new(0.18f, 0.55f, 2.03f) }
-                .Take(4 - i % 2)]).Turned(0, i * 58 - 80, 0));
+        Vec3[] course = [new(0, 2.5f, 0.72f), new(0.16f, 1.9f, 1.12f), new(-0.14f, 1.3f, 1.44f), new(0.18f, 0.55f, 2)];
+        var flows = Several(4, i => Limb(Hues.Ember, 0.3f, 0.04f, 4, course[..^(i % 2)]).Turned(0, i * 58 - 80, 0));
         var lava = (flows + Cone(Hues.Ember, 0.86f, 0.1f, 9).At(0, 2.56f, 0)).Map(vertex => vertex with
         {
             Color = Blend.Linear(Rgba.Hex(0xe8401a), Rgba.Hex(0xffc23a), vertex.Position.Y - 1.6f),
@@ -91,6 +93,6 @@ internal static class RockProps
             .At(0, 0, i == 0 ? 0 : 0.15f).Turned(0, i * 120, 0)).Mottled(0.14f)
         .Map(vertex => vertex with
         {
-            Color = Blend.Linear(vertex.Color.Shaded(0.8f), Hues.Ivory, (vertex.Position.Y - 0.3f) * 0.5f),
+            Color = Blend.Linear(vertex.Color.Shaded(0.92f), Rgba.White, (vertex.Position.Y - 0.6f) * 0.4f),
         });
 }

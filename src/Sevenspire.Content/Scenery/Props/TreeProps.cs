@@ -34,7 +34,8 @@ internal static class TreeProps
             new(0, -dice.Range(0.8f, 1.35f), 1.3f)).Turned(0, i * 40, 0)).Glowing(0.25f);
         var crown = Lathe(leaves, 6, (1.22f, 0), (0.75f, 0.5f), (0, 0.62f)).Rough(0.12f, dice.Int(0, 99)) + strands;
         var trunk = Limb(Bark, 0.45f, 0.05f, 4, new(0, -0.1f, 0), new(0.2f, 0.9f, 0), new(0, 2.2f, 0));
-        return (trunk + crown.At(0, 2.1f, 0) + Cone(leaves.Shaded(1.1f), 0.7f, 0.5f, 5).At(0.15f, 2.55f, 0)).Grounded(2);
+        return (trunk + crown.At(0, 2.1f, 0) + Cone(leaves.Shaded(1.1f), 0.7f, 0.5f, 5).At(0.15f, 2.55f, 0))
+            .Grounded(2);
     });
 
     public static Prop[] Dead(Rgba bark) => Prop.Kind(0.7f, dice =>
@@ -60,7 +61,8 @@ internal static class TreeProps
         return Shape.Join(Stem(0.3f, height), Arm(dice.Range(0.55f, 0.8f)),
             Arm(dice.Range(0.8f, 1.1f)).Turned(0, 170, 0)).Grounded(1.5f);
 
-        Shape Stem(float radius, float length) => Lathe(skin, 5, (radius, 0), (radius, length - radius * 0.7f), (0, length));
+        Shape Stem(float radius, float length) =>
+            Lathe(skin, 5, (radius, 0), (radius, length - radius * 0.7f), (0, length));
 
         Shape Arm(float y) =>
             Rod(skin, new(0, y, 0), new(0.66f, y + 0.12f, 0), 0.17f, 0.17f, 4) + Stem(0.2f, 0.85f).At(0.58f, y, 0);

@@ -27,5 +27,6 @@ internal static class WaysideProps
 
     /// <summary>A bowl of embers one unit high.</summary>
     public static Shape BrazierShape(Rgba stone) =>
-        Lathe(stone, 5, (0.28f, 0), (0.15f, 0.6f), (0.34f, 0.92f)) + Cone(Hues.Ember, 0.27f, 0.24f, 5).At(0, 0.92f, 0).Glowing();
+        Lathe(stone, 5, (0.28f, 0), (0.15f, 0.6f), (0.34f, 0.92f))
+            + Cone(Hues.Ember, 0.27f, 0.24f, 5).At(0, 0.92f, 0).Glowing();
 }
