@@ -38,11 +38,15 @@ internal static class IslandPlanter
                     planter.TryFloat(dice.Pick(style.Afloat), spot, dice.Range(0.5f, 0.9f));
             }
             else if (dice.Value() < (style.Woodland + 0.15f) * (grove + 0.2f))
-                planter.TryPlant(dice.Pick(planter.Native(style.Trees, point)), point,
-                    Miniature * dice.Range(0.8f, 1.15f));
+            {
+                var kind = dice.Value() < 0.45f ? planter.Native(style.Trees, point) : dice.Pick(style.Trees);
+                planter.Clump(kind, point, 1, Miniature * dice.Range(0.8f, 1.15f));
+            }
             else if (dice.Value() < 0.3f)
-                planter.Clump(dice.Pick(dice.Value() < 0.5f ? style.Shrubs : style.Litter), point, 1,
-                    Miniature * 1.15f);
+            {
+                var kind = dice.Pick(dice.Value() < 0.5f ? style.Shrubs : style.Litter);
+                planter.Clump(kind, point, 1, Miniature * 1.15f);
+            }
         }
     }
 

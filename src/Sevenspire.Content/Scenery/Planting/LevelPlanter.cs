@@ -36,7 +36,7 @@ internal sealed class LevelPlanter
         PlantWoods();
         foreach (var point in planter.Spots(near, far, 3.6f).Where(_ => dice.Value() < 0.6f))
             planter.Clump(dice.Pick(style.Shrubs), point, dice.Int(1, 4), dice.Range(0.8f, 1.25f));
-        foreach (var point in planter.Spots(near, far, 2.2f).Where(point => layout.Outside(point) < dice.Range(-2, 9)))
+        foreach (var point in planter.Spots(near, far, 1.9f).Where(point => layout.Outside(point) < dice.Range(-2, 7)))
             planter.Clump(dice.Pick(style.Litter), point, dice.Int(0, 4), dice.Range(0.9f, 1.3f));
     }
 
