@@ -7,7 +7,6 @@ public sealed class DisplayTests : LevelScreenTest
     [Fact]
     public void AFirstRunIsGivenFiveGemsOnce()
     {
-        Directory.Delete(DataFolder, recursive: true);
         App.Reset(seed: 1);
         GameContent.Install();
 

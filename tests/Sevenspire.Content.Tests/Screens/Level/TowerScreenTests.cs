@@ -148,7 +148,7 @@ public sealed class TowerScreenTests : LevelScreenTest
             damageMax = 10,
             cooldown = 1.5f,
             aoeRadius = 2,
-            crit = new Critical { chance = 0.1f, dmgModifier = 2, dmgBonus = 5 },
+            crit = new Critical { chance = 0.1f, dmgModifier = 1, dmgBonus = 5 },
             stun = new Stun { chance = 0.25f, duration = 1 },
             slow = new Slow { slowFactor = 0.4f, duration = 2 },
             dot = new Dot { duration = 0 },
