@@ -9,6 +9,8 @@ public sealed class LevelPowers
     private List<Perk>? perkChoices;
     private readonly Entity score = new Entity("Score").With(new ScoreManager());
 
+    public int OfferedPerkCount => perkChoices?.Count(perk => perk.enableInlvl) ?? 0;
+
     /// <summary>A level without the section has the usual energy and scoring, and no perks.</summary>
     public static LevelPowers Read(DataNode? node)
     {

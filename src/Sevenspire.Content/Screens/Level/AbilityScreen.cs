@@ -34,7 +34,7 @@ public static class AbilityScreen
     {
         var hint = parent.AddGroup("Hint").Hidden();
         var paper = hint.AddSprite("Paper", "Tooltip", -142, 174, 260, 68).Entity;
-        paper.AddLabel("Label", "Drag a power onto the creeps, or tap it and then them.", 0, 1,
+        paper.AddLabel("Label", "Tap an ability, then tap where it should strike.", 0, 1,
             Lettering.Note with { IsBold = true }, width: 232, height: 46);
         var hand = hint.AddGroup("Hand");
         hand.AddIcon("Icon_Hand", 6, -30, 72);

@@ -10,7 +10,7 @@ public static class BuildMenuScreen
     public static WidgetTowerButtons Add(Entity parent, LevelDefinition level)
     {
         var isRow = level.Controls.DragAndDrop;
-        var size = isRow ? 62 : 76;
+        var size = isRow ? 62 : 80;
         var corner = parent.AddAnchor("BuildMenu", Align.BottomLeft);
         var panel = corner.AddGroup("Panel").Hidden();
         var holder = panel.AddGroup("Holder");
@@ -20,8 +20,8 @@ public static class BuildMenuScreen
         var first = panel.AddGroup("ButtonTower1", 48, 140);
         var face = first.AddGroup("Face").Animated(ScreenMotion.PopIn);
         face.AddSprite("Disc", "Disc", 0, 0, size, size);
-        var icon = face.AddIcon(null, 0, 5, size * 0.92f);
-        face.AddPriceTag("Icon_Coin", 3 - size / 2, size - 10);
+        var icon = face.AddIcon(null, 0, 4, size * 0.8f);
+        face.AddPriceTag("Icon_Coin", 4 - size / 2, MathF.Min(size, 66));
         first.Add(new HitArea { Size = new Vec2(size) });
         first.MakeButton().Face = icon;
         first.Add<UIUpdate>();

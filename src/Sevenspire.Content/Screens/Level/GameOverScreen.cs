@@ -51,7 +51,7 @@ public static class GameOverScreen
         menu.lbStatsVal = sheet.AddLabel("Values", "", 266, 0, Lettering.Heading with { Size = 22 }, Align.Right);
 
         var buttons = body.AddGroup("Buttons", 0, -216);
-        buttons.AddButton("Menu", "World map", 0, 0, menu.OnMenuButton, ButtonLook.Blue, 190, 64, "Icon_Home");
+        buttons.AddButton("Menu", "Map", 0, 0, menu.OnMenuButton, ButtonLook.Blue, 190, 64, "Icon_Home");
         buttons.AddButton("Restart", "Restart", 0, 0, menu.OnRestartButton, ButtonLook.Gold, 190, 64, "Icon_Restart");
         menu.buttonNextLevel = buttons.AddButton("Next", "Next", 0, 0, menu.OnNextButton, ButtonLook.Green, 190, 64, "Icon_Next").Entity;
         buttons.Add(new WidgetGrid { CellSize = new Vec2(199), IsCentered = true });

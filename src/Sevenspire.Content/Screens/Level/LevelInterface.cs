@@ -21,13 +21,14 @@ public static class LevelInterface
         ui.uiTowerInfo = TowerPanelScreen.Add(root);
         ui.uiGameOverMenu = new WidgetGameOverMenu();
         LevelGuideScreens.Add(root, level, ui.uiGameOverMenu);
-        ui.uiPerkMenu = PerkScreen.Add(root);
+        ui.uiPerkMenu = PerkScreen.Add(root, level.Powers.OfferedPerkCount);
+        // Messages stand still while the game does, so they lie under everything that pauses it.
+        ui.lbGlobalMessage = NoticeScreens.AddMessages(root);
         ui.uiHUD.screenObject = PauseScreens.AddVeil(root, ui.uiHUD);
         GameOverScreen.Add(root, ui.uiGameOverMenu);
         ui.uiPauseMenu = PauseScreens.AddWindow(root, ui);
         ui.upgrade = MarketScreen.Add(root, ui.OnMarketCloseButton);
         ui.ConfirmButton = PauseScreens.AddConfirmation(root, ui);
-        ui.lbGlobalMessage = NoticeScreens.AddMessages(root);
         ui.loadingScreen = LoadingScreen.Add(root);
         return root;
     }

@@ -1,28 +1,30 @@
 namespace Sevenspire.Content;
 
-/// <summary>The perk window: three rows of perks above the details of the selected one.</summary>
+/// <summary>The perk window: rows of perks above the details of the selected one.</summary>
 public static class PerkScreen
 {
-    private const float Width = 800, Height = 540;
+    private const float Width = 800, HeightBesideRows = 330;
     private const float Left = -338, Right = 338;
 
-    public static WidgetPerkMenu Add(Entity parent)
+    public static WidgetPerkMenu Add(Entity parent, int perkCount)
     {
-        var holder = parent.AddGroup("PerkMenu");
+        var height = HeightBesideRows + MathF.Ceiling((float)perkCount / WidgetPerkMenu.Columns) * WidgetPerkMenu.CellSize;
+        var top = height / 2;
+        var holder = parent.AddGroup("PerkMenu", 0, -48);
         var menu = holder.Add<WidgetPerkMenu>();
-        var (root, body, _) = holder.AddWindow("Window", "Perks", Width, Height, menu.Hide);
+        var (root, body, _) = holder.AddWindow("Window", "Perks", Width, height, menu.Hide);
         menu.thisObj = root;
 
-        body.AddIcon("Icon_Perk", Left, 204, 32);
-        menu.lbPerkPoint = body.AddLabel("Points", "", Left + 22, 204, Lettering.Heading with { Size = 20 }, Align.Left);
+        body.AddIcon("Icon_Perk", Left, top - 66, 32);
+        menu.lbPerkPoint = body.AddLabel("Points", "", Left + 22, top - 66, Lettering.Heading with { Size = 20 }, Align.Left);
 
-        var grid = body.AddGroup("Grid", (1 - WidgetPerkMenu.Columns) * WidgetPerkMenu.CellSize / 2, 146);
+        var grid = body.AddGroup("Grid", (1 - WidgetPerkMenu.Columns) * WidgetPerkMenu.CellSize / 2, top - 124);
         var first = grid.AddGroup("Buttons").AddSprite("ButtonAbility1", "Slot", 0, 0, 66, 66).Entity.MakeButton().Entity;
         first.AddIcon(null, 0, 0, 54);
         menu.perkButtons = [new WidgetButton { rootObj = first }];
         menu.selectedHighlight = grid.AddSprite("Highlight", "Highlight", 0, 0, 76, 76).Transform;
 
-        AddDetails(body.AddSprite("Details", "PanelInset", 0, -136, 712, 184).Entity, menu);
+        AddDetails(body.AddSprite("Details", "PanelInset", 0, 134 - top, 712, 184).Entity, menu);
         return menu;
     }
 

@@ -12,23 +12,23 @@ public static class TowerPanelScreen
         info.towerSelectTooltip = info.thisObj.AddGroup("Follower").Transform;
         var ring = info.towerSelectTooltip.Entity.AddGroup("Keeper").Add<KeepOnScreen>().Entity.AddGroup("Ring", 0, 22);
         info.infoAnimator = ring.Animated(ScreenMotion.ShownWhile(WidgetTowerInfo.ShownParameter)).Require<Animator>();
-        ring.AddIcon("Ring", 0, 0, 186, "Rim");
+        ring.AddIcon("Ring", 0, 0, 204, "Rim");
 
-        info.butUpgrade = AddPriced(ring, "UpgradeCoins", "Icon_Upgrade", "Icon_Coin", new(-46, 76), ButtonLook.Green,
+        info.butUpgrade = AddPriced(ring, "UpgradeCoins", "Icon_Upgrade", "Icon_Coin", new(-52, 84), ButtonLook.Gold,
             info.OnUpgradeCoinButton);
-        info.butUpgradeAlt = AddPriced(ring, "UpgradeGems", "Icon_Upgrade", "Icon_Gem", new(46, 76), ButtonLook.Blue,
+        info.butUpgradeAlt = AddPriced(ring, "UpgradeGems", "Icon_Upgrade", "Icon_Gem", new(52, 84), ButtonLook.Blue,
             info.OnUpgradeGemsButton);
-        info.butSell = AddPriced(ring, "Sell", "Icon_Sell", "Icon_Coin", new(-84, -18), ButtonLook.Red, null);
-        info.butInfo.rootObj = ring.AddIconButton("Info", "Icon_Info", 84, -18, size: ButtonSize).Entity;
+        info.butSell = AddPriced(ring, "Sell", "Icon_Sell", "Icon_Coin", new(-92, -18), ButtonLook.Red, null);
+        info.butInfo.rootObj = ring.AddIconButton("Info", "Icon_Info", 92, -18, null, ButtonSize).Entity;
 
-        var badge = ring.AddSprite("Level", "Pill", 0, -80, 80, 30).Entity;
+        var badge = ring.AddSprite("Level", "Pill", 0, -90, 80, 30).Entity;
         badge.AddIcon("Icon_Star", -30, 1, 32);
         info.lbName = badge.AddLabel("Label", "", 9, 1, Lettering.Caption with { Size = 18 });
 
         AddDescription(ring, info);
-        info.sliderDirection = ring.AddSlider("Direction", -16, -160, 120, info.OnTowerTargetingDirection);
+        info.sliderDirection = ring.AddSlider("Direction", -16, -172, 120, info.OnTowerTargetingDirection);
         info.lbDirection = info.sliderDirection.Entity.AddLabel("Degrees", "", 78, 0, Lettering.Small, Align.Left);
-        info.popUpTargetPriority = ring.AddPopupList("Priority", WidgetTowerInfo.Priorities, 0, -120, 144,
+        info.popUpTargetPriority = ring.AddPopupList("Priority", WidgetTowerInfo.Priorities, 0, -130, 144,
             info.OnTowerTargetingPriority, "Icon_Target");
         return info;
     }
@@ -45,7 +45,7 @@ public static class TowerPanelScreen
     {
         const float width = 250;
         var keeper = ring.AddGroup("DescriptionKeeper").Add(new KeepOnScreen { ChangesSides = true }).Entity;
-        info.lbInfoObj = keeper.AddPanel("Description", 126 + width / 2, 0, width, 100, "Tooltip").Hidden();
+        info.lbInfoObj = keeper.AddPanel("Description", 134 + width / 2, 0, width, 100, "Tooltip").Hidden();
         info.lbInfo = info.lbInfoObj.AddLabel("Text", "", 16 - width / 2, 1, Lettering.Note, Align.Left, width - 32);
     }
 }

@@ -26,7 +26,7 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
         Assert.Equal(stars, Ui.uiGameOverMenu.stars.Count(star => star.IsRunning));
         Assert.Equal(("Victory!!", $"{2 * stars}"), (TextOf("Statistics/Title"), TextOf("Statistics/Gems")));
         var kills = ScoreManager.GetTotalCreepKill();
-        Assert.Equal($"{TextOf("Statistics/Time")}\n{kills}\n6\n6", TextOf("Statistics/Values"));
+        Assert.Equal($"{TextOf("Statistics/Time")!.Replace(":", " min ")} s\n{kills}\n6\n6", TextOf("Statistics/Values"));
         Tap("Statistics/Next");
         AwaitScene(SceneNames.ThirdLevel);
 

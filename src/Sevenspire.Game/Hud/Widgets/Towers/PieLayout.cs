@@ -3,8 +3,9 @@ namespace Sevenspire.Game;
 /// <summary>The circle of the build menu, in interface units from the bottom left.</summary>
 public static class PieLayout
 {
+    public const float Radius = ButtonRoom * 4.5f / MathF.Tau;
+
     private const float ButtonRoom = 110;
-    private const float Radius = ButtonRoom * 4.5f / MathF.Tau;
     private const float LoneButtonLift = 90;
     private const float EdgeMargin = ButtonRoom / 2 + 2, BottomMargin = ButtonRoom / 2 + 25;
 

@@ -91,6 +91,8 @@ public sealed partial class WidgetTowerButtons : Component
         buildOkButoon.Transform.LocalPosition = butObj.Transform.LocalPosition;
         buildOkButoon.Entity.SetActive(true);
         butObj.SetActive(false);
+        var circleTop = towerHolder.Transform.LocalPosition + Vec3.Up * PieLayout.Radius;
+        arrow.Transform.LocalPosition = arrowOverMenu + butObj.Transform.LocalPosition - circleTop;
     }
 
     /// <summary>Builds the chosen tower.</summary>

@@ -45,9 +45,9 @@ public sealed class WidgetGameOverMenu : Component
         HidePanels();
         admanager.instance?.GetFullInterstitialAd();
         admanager.instance?.ShowFullInterstitialAd();
-        statsObj.SetActive(true);
         lbOutcome.Text = isGameWin ? "Victory!!" : "Level Lost";
         buttonNextLevel.SetActive(isGameWin && Scene.Name != SceneNames.LastLevel);
+        statsObj.SetActive(true);
         Run(ShowStars());
         if (ScoreManager.InUse())
             WriteStatistics();
@@ -113,7 +113,7 @@ public sealed class WidgetGameOverMenu : Component
         lbScore.Text = "Score:";
         lbScoreVal.Text = $"{ScoreManager.GetPlayerScore()}";
         lbStats.Text = "Time Played:\nTotal Kill:\nTotal Clean-Wave:\nMax Clean Streak:";
-        lbStatsVal.Text = string.Join('\n', lbMissionTime.Text, ScoreManager.GetTotalCreepKill(),
+        lbStatsVal.Text = string.Join('\n', $"{minutes} min {seconds} s", ScoreManager.GetTotalCreepKill(),
             ScoreManager.GetTotalCleanWave(), ScoreManager.GetHighestCleanWaveStreak());
         lbLifeRemaining.Text = $"{GameControl.GetPlayerLife()}";
         lbTowerBuild.Text = $"{BuildManager.GetTowerCount()}";
