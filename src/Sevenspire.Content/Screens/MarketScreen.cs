@@ -14,7 +14,7 @@ public static class MarketScreen
         ],
         [new("Still", "Hop", FreeGemsTime.Trigger), new("Hop", "Still")]);
 
-    /// <summary><paramref name="addTowerList"/> fills a further space of 520 by 330 around the group it is given.</summary>
+    /// <summary><paramref name="addTowerList"/> fills a further 520 by 330 around the group it is given.</summary>
     public static WidgetTowerUpgrade Add(Entity parent, Action onClose, Action<Entity>? addTowerList = null)
     {
         var isWide = addTowerList != null;
@@ -30,7 +30,7 @@ public static class MarketScreen
             $"Watch a short video for {VideoAD.VideoGems} gems, up to {VideoAD.VideosPerDay} times a day.", 0, -46,
             Lettering.Body with { Size = 18 }, width: 210, height: 72);
         offer.AddGroup("Beckon", 0, -122).Animated(beckoning).With(new FreeGemsTime { timer = BeckonInterval })
-            .AddButton("FreeGems", "Free gems", 0, 0, market.OnFreeGemsButton, width: 230, height: 64, icon: "Icon_Video");
+            .AddButton("FreeGems", "Free gems", 0, 0, market.OnFreeGemsButton, ButtonLook.Green, 230, 64, "Icon_Video");
         return market;
     }
 }

@@ -17,8 +17,8 @@ public sealed class WidgetTests : AppTest
         Screen.Resize(width, height);
         Step();
 
-        var side = 100 * height / 720f;
-        AssertNear(new Vec3(width, height, side), new Vec3(area.ScreenRect.XMax, area.ScreenRect.YMax, area.ScreenRect.Width), 0.01f);
+        var (side, rect) = (100 * height / 720f, area.ScreenRect);
+        AssertNear(new Vec3(width, height, side), new Vec3(rect.XMax, rect.YMax, rect.Width), 0.01f);
     }
 
     [Fact]
@@ -154,7 +154,8 @@ public sealed class WidgetTests : AppTest
         label.Entity.TweenPosition(Vec3.Up, 0.5f, () => finished++);
 
         StepSeconds(0.55f);
-        Assert.Equal((Vec3.Up, 1, 5, true), (label.Transform.LocalPosition, finished, label.VisibleCharacters, typewriter.IsTyping));
+        Assert.Equal((Vec3.Up, 1, 5, true),
+            (label.Transform.LocalPosition, finished, label.VisibleCharacters, typewriter.IsTyping));
         StepSeconds(0.5f);
         Assert.Equal((1, false), (finished, typewriter.IsTyping));
     }

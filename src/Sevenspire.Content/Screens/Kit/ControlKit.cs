@@ -110,7 +110,8 @@ public static class ControlKit
         }
 
         /// <summary>A clipped view; put its items under its <c>Content</c>, which lays them out in one line.</summary>
-        public ScrollView AddScrollView(string name, float x, float y, Vec2 size, float spacing, bool isVertical = false)
+        public ScrollView AddScrollView(string name, float x, float y, Vec2 size, float spacing,
+            bool isVertical = false)
         {
             var view = parent.AddGroup(name, x, y).Add(new HitArea { Size = size }).Entity;
             var grid = view.AddGroup("Content")

@@ -6,7 +6,8 @@ public static class ScreenMotion
     private static readonly Pose shrunk = Pose.Rest.Scaled(0.7f).Faded(0);
     private static readonly Pose sunk = Pose.Rest.Moved(0, -WidgetRoot.Height, 0).Faded(0);
 
-    private static readonly Clip pop = Keyed("Pop", 0.24f, (0, shrunk), (0.65f, Pose.Rest.Scaled(1.04f)), (1, Pose.Rest));
+    private static readonly Clip pop =
+        Keyed("Pop", 0.24f, (0, shrunk), (0.65f, Pose.Rest.Scaled(1.04f)), (1, Pose.Rest));
     private static readonly Clip shrink = Keyed("Shrink", 0.18f, (0, Pose.Rest), (1, shrunk));
     private static readonly Clip away = Keyed("Away", 0.01f, (0, shrunk));
 

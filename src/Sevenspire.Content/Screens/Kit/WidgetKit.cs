@@ -26,8 +26,9 @@ public static class WidgetKit
             parent.AddGroup(name, x, y).Add(new Sprite { SpriteName = sprite, Width = width, Height = height });
 
         /// <summary>A sprite that is fitted into a square.</summary>
-        public Sprite AddIcon(string? sprite, float x, float y, float size, string name = "Icon") => parent
-            .AddGroup(name, x, y).Add(new Sprite { SpriteName = sprite, Width = size, Height = size, KeepsAspect = true });
+        public Sprite AddIcon(string? sprite, float x, float y, float size, string name = "Icon") =>
+            parent.AddGroup(name, x, y)
+                .Add(new Sprite { SpriteName = sprite, Width = size, Height = size, KeepsAspect = true });
 
         public Picture AddPicture(string name, Texture? texture, float x, float y, float width, float height) =>
             parent.AddGroup(name, x, y).Add(new Picture { Texture = texture, Width = width, Height = height });

@@ -43,7 +43,8 @@ public static class BuildMenuScreen
     private static Entity AddArrow(Entity parent, Vec2 plot)
     {
         var pin = parent.AddGroup("FirstPlot").Add(new WorldPin { Point = plot.AtHeight() }).Entity;
-        var arrow = pin.AddGroup("Origin", arrowOrigin.X, arrowOrigin.Y).AddGroup("Arrow", arrowOverPlot.X, arrowOverPlot.Y);
+        var arrow = pin.AddGroup("Origin", arrowOrigin.X, arrowOrigin.Y)
+            .AddGroup("Arrow", arrowOverPlot.X, arrowOverPlot.Y);
         arrow.AddIcon("Icon_Arrow", 0, 34, 68).Entity.Animated(ScreenMotion.Bob);
         return arrow.Hidden();
     }

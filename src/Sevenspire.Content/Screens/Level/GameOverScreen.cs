@@ -10,7 +10,8 @@ public static class GameOverScreen
     {
         var root = parent.AddGroup("GameOver");
         root.Add(menu);
-        menu.wonUI = AddVerdict(root, "Won", "Victory!", "The keep stands!", "Icon_Tower", Inks.Gold, menu.OnNewTowerUnlock);
+        menu.wonUI = AddVerdict(root, "Won", "Victory!", "The keep stands!", "Icon_Tower", Inks.Gold,
+            menu.OnNewTowerUnlock);
         menu.defeatUI = AddVerdict(root, "Defeat", "Defeat", "The keep has fallen.", "Icon_Skull", Inks.Red.Faded(0.7f),
             menu.OnFinishButton);
         AddStatistics(root, menu);
@@ -45,21 +46,23 @@ public static class GameOverScreen
 
         var sheet = body.AddSprite("Sheet", "PanelInset", 0, -76, 588, 160).Entity;
         menu.lbScore = sheet.AddLabel("Score", "", -172, 30, Lettering.Heading);
-        menu.lbScoreVal = sheet.AddLabel("ScoreValue", "", -172, -18, Lettering.Title with { Size = 46, Color = Inks.Gold },
-            width: 210, height: 64);
+        menu.lbScoreVal = sheet.AddLabel("ScoreValue", "", -172, -18,
+            Lettering.Title with { Size = 46, Color = Inks.Gold }, width: 210, height: 64);
         menu.lbStats = sheet.AddLabel("Captions", "", -30, 0, Lettering.Body with { Size = 22 }, Align.Left);
         menu.lbStatsVal = sheet.AddLabel("Values", "", 266, 0, Lettering.Heading with { Size = 22 }, Align.Right);
 
         var buttons = body.AddGroup("Buttons", 0, -216);
         buttons.AddButton("Menu", "Map", 0, 0, menu.OnMenuButton, ButtonLook.Blue, 190, 64, "Icon_Home");
         buttons.AddButton("Restart", "Restart", 0, 0, menu.OnRestartButton, ButtonLook.Gold, 190, 64, "Icon_Restart");
-        menu.buttonNextLevel = buttons.AddButton("Next", "Next", 0, 0, menu.OnNextButton, ButtonLook.Green, 190, 64, "Icon_Next").Entity;
+        menu.buttonNextLevel =
+            buttons.AddButton("Next", "Next", 0, 0, menu.OnNextButton, ButtonLook.Green, 190, 64, "Icon_Next").Entity;
         buttons.Add(new WidgetGrid { CellSize = new Vec2(199), IsCentered = true });
     }
 
     private static Sprite AddStar(Entity body, float x, float y, float size)
     {
-        var star = body.AddIcon("WorldMap_Star01", x, y, size, "Socket").Entity.AddIcon("WorldMap_Star02", 0, 0, size, "Star");
+        var star = body.AddIcon("WorldMap_Star01", x, y, size, "Socket").Entity
+            .AddIcon("WorldMap_Star02", 0, 0, size, "Star");
         star.Entity.Animated(stamp).Hidden().Add(new WidgetSound { Clip = Sounds.Get("star") });
         return star;
     }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>The heads-up display along the top and in the bottom corners, and the timer before the first wave.</summary>
+/// <summary>The heads-up display along the window's edges, and the timer before the first wave.</summary>
 public static class HudScreen
 {
     private const float RowY = -34;
@@ -9,8 +9,8 @@ public static class HudScreen
     private static readonly AnimatorGraph hurt = new(
         [
             new("Calm"),
-            new("Hurt", ScreenMotion.Keyed("Hurt", 0.25f, (0, Pose.Rest), (0.3f, Pose.Rest.Scaled(1.22f).Moved(4, -3, 0)),
-                (1, Pose.Rest)), Loops: true),
+            new("Hurt", ScreenMotion.Keyed("Hurt", 0.25f,
+                (0, Pose.Rest), (0.3f, Pose.Rest.Scaled(1.22f).Moved(4, -3, 0)), (1, Pose.Rest)), Loops: true),
         ],
         [new("Calm", "Hurt", WidgetHUD.HurtParameter), new("Hurt", "Calm", WidgetHUD.HurtParameter, false)]);
 
@@ -52,7 +52,10 @@ public static class HudScreen
         hud.lbLife = corner.AddCounter("Life", "Icon_Heart", 84, RowY, 112).label;
         corner.Transform.Find("Life")!.Entity.Animated(hurt);
         hud.rscItems =
-            [corner.AddCounter("Coins", "Icon_Coin", 220, RowY, 112), corner.AddCounter("Gems", "Icon_Gem", 348, RowY, 96)];
+        [
+            corner.AddCounter("Coins", "Icon_Coin", 220, RowY, 112),
+            corner.AddCounter("Gems", "Icon_Gem", 348, RowY, 96),
+        ];
         hud.addCoin = corner.AddIconButton("AddCoin", "Icon_Plus", 410, RowY, ui.OnMarketButton, 40, ButtonLook.Green);
     }
 
@@ -70,7 +73,7 @@ public static class HudScreen
     }
 
     private static WidgetButton AddSpriteButton(Entity corner, string name, string sprite, float x, Action onClick) =>
-        new() { rootObj = corner.AddSprite(name, sprite, x, RowY, ButtonSize, ButtonSize).Entity.MakeButton(onClick).Entity };
+        new(corner.AddSprite(name, sprite, x, RowY, ButtonSize, ButtonSize).Entity.MakeButton(onClick).Entity);
 
     private static void AddSpawnButton(Entity corner, WidgetHUD hud)
     {

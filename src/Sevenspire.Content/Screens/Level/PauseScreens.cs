@@ -3,8 +3,6 @@ namespace Sevenspire.Content;
 /// <summary>The pause window, its confirmation dialog, and the veil of the display's own pause.</summary>
 public static class PauseScreens
 {
-    private const float ButtonWidth = 290, ButtonHeight = 64;
-
     public static Entity AddVeil(Entity parent, WidgetHUD hud)
     {
         var veil = parent.AddBackdrop("Veil", Inks.Dusk.Faded(0.55f)).Animated(ScreenMotion.FadeIn).Hidden();
@@ -23,9 +21,9 @@ public static class PauseScreens
         menu.childObj.AddBackdrop();
         var body = menu.childObj.AddSheet("Body", "Paused", 420, 470).Body;
 
-        body.AddButton("Resume", "Resume", 0, 140, menu.OnResumeButton, ButtonLook.Green, ButtonWidth, ButtonHeight, "Icon_Play");
-        body.AddButton("Restart", "Restart", 0, 66, menu.OnRestartButton, ButtonLook.Blue, ButtonWidth, ButtonHeight, "Icon_Restart");
-        body.AddButton("Menu", "World map", 0, -8, menu.OnMenuButton, ButtonLook.Blue, ButtonWidth, ButtonHeight, "Icon_Home");
+        body.AddButton("Resume", "Resume", 0, 140, menu.OnResumeButton, ButtonLook.Green, 290, 64, "Icon_Play");
+        body.AddButton("Restart", "Restart", 0, 66, menu.OnRestartButton, ButtonLook.Blue, 290, 64, "Icon_Restart");
+        body.AddButton("Menu", "World map", 0, -8, menu.OnMenuButton, ButtonLook.Blue, 290, 64, "Icon_Home");
 
         var shelf = body.AddSprite("Shelf", "PanelInset", 0, -124, 324, 130).Entity;
         ui.music = shelf.AddToggle("Music", "Icon_Music", -100, 14, menu.OnMusicButton);

@@ -8,7 +8,8 @@ public static class PerkScreen
 
     public static WidgetPerkMenu Add(Entity parent, int perkCount)
     {
-        var height = HeightBesideRows + MathF.Ceiling((float)perkCount / WidgetPerkMenu.Columns) * WidgetPerkMenu.CellSize;
+        var rows = MathF.Ceiling((float)perkCount / WidgetPerkMenu.Columns);
+        var height = HeightBesideRows + rows * WidgetPerkMenu.CellSize;
         var top = height / 2;
         var holder = parent.AddGroup("PerkMenu", 0, -48);
         var menu = holder.Add<WidgetPerkMenu>();
@@ -16,10 +17,12 @@ public static class PerkScreen
         menu.thisObj = root;
 
         body.AddIcon("Icon_Perk", Left, top - 66, 32);
-        menu.lbPerkPoint = body.AddLabel("Points", "", Left + 22, top - 66, Lettering.Heading with { Size = 20 }, Align.Left);
+        menu.lbPerkPoint =
+            body.AddLabel("Points", "", Left + 22, top - 66, Lettering.Heading with { Size = 20 }, Align.Left);
 
         var grid = body.AddGroup("Grid", (1 - WidgetPerkMenu.Columns) * WidgetPerkMenu.CellSize / 2, top - 124);
-        var first = grid.AddGroup("Buttons").AddSprite("ButtonAbility1", "Slot", 0, 0, 66, 66).Entity.MakeButton().Entity;
+        var first = grid.AddGroup("Buttons")
+            .AddSprite("ButtonAbility1", "Slot", 0, 0, 66, 66).Entity.MakeButton().Entity;
         first.AddIcon(null, 0, 0, 54);
         menu.perkButtons = [new WidgetButton { rootObj = first }];
         menu.selectedHighlight = grid.AddSprite("Highlight", "Highlight", 0, 0, 76, 76).Transform;
@@ -37,6 +40,7 @@ public static class PerkScreen
         var warning = Lettering.Heading with { Size = 18, Color = Inks.Red };
         menu.lbRequire = details.AddLabel("Requirement", "", Left, -64, warning, Align.Left, 670, 26);
         menu.rscPerkCost = [details.AddCostRow(Right - 68, 50, 30, Lettering.Heading with { Size = 22 })];
-        menu.buttonUnlock = details.AddButton("Unlock", "Unlock", Right - 90, -20, menu.OnUnlockPerk, width: 180).Entity;
+        menu.buttonUnlock =
+            details.AddButton("Unlock", "Unlock", Right - 90, -20, menu.OnUnlockPerk, width: 180).Entity;
     }
 }

@@ -25,8 +25,8 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
 
         Assert.Equal(stars, Ui.uiGameOverMenu.stars.Count(star => star.IsRunning));
         Assert.Equal(("Victory!!", $"{2 * stars}"), (TextOf("Statistics/Title"), TextOf("Statistics/Gems")));
-        var kills = ScoreManager.GetTotalCreepKill();
-        Assert.Equal($"{TextOf("Statistics/Time")!.Replace(":", " min ")} s\n{kills}\n6\n6", TextOf("Statistics/Values"));
+        var (time, kills) = (TextOf("Statistics/Time")!.Replace(":", " min "), ScoreManager.GetTotalCreepKill());
+        Assert.Equal($"{time} s\n{kills}\n6\n6", TextOf("Statistics/Values"));
         Tap("Statistics/Next");
         AwaitScene(SceneNames.ThirdLevel);
 
@@ -67,7 +67,8 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
         Tap("Defeat/Continue");
 
         Assert.Equal((_GameState.Ended, 1), (GameControl.gameState, Preferences.GetInt(GameSaveLoad.LossesKey(Level))));
-        Assert.Equal(("Level Lost", false, StartingGems), (TextOf("Statistics/Title"), IsShown("Statistics/Next"), SavedGems));
+        Assert.Equal(("Level Lost", false, StartingGems),
+            (TextOf("Statistics/Title"), IsShown("Statistics/Next"), SavedGems));
         Assert.Single(events);
 
         Tap("Statistics/Restart");

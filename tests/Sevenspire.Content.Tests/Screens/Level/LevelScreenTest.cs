@@ -37,8 +37,8 @@ public abstract class LevelScreenTest : FrontEndTest
         if (IsShown("Equipment/Start"))
         {
             StepSeconds(0.5f);
-            var cards = Guidebook.Shared.Towers.Select(tower => $"Equipment/{tower.Name}").Where(CanTap).Take(4).ToList();
-            foreach (var (i, card) in cards.Index())
+            var cards = Guidebook.Shared.Towers.Select(tower => $"Equipment/{tower.Name}").Where(CanTap).ToList();
+            foreach (var (i, card) in cards.Take(4).Index())
                 Drag(card, $"Equipment/Slot{i + 1}");
             Tap("Equipment/Start");
         }

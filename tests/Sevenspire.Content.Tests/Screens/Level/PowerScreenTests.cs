@@ -30,7 +30,8 @@ public sealed class PowerScreenTests : LevelScreenTest
         Step(2);
 
         Assert.Equal((1, false, true), (ability.usedCount, IsShown("Abilities/Hint"), Preferences.HasKey("tuts")));
-        Assert.Equal(($"{ability.cdDuration:f0}", ability.iconUnavailableName), (button.label.Text, button.spriteIcon.SpriteName));
+        Assert.Equal(($"{ability.cdDuration:f0}", ability.iconUnavailableName),
+            (button.label.Text, button.spriteIcon.SpriteName));
         Assert.False(Ui.uiTowerButtons.isOn);
 
         var parked = Highlight;
@@ -60,7 +61,8 @@ public sealed class PowerScreenTests : LevelScreenTest
     {
         Enter(PerkLevel);
         var perks = PerkManager.GetAllPerks()!;
-        var follower = perks.First(perk => perk.Prerequisites is [var only] && only.IsAvailable() == PerkStatus.Available);
+        var follower =
+            perks.First(perk => perk.Prerequisites is [var only] && only.IsAvailable() == PerkStatus.Available);
         var first = follower.Prerequisites[0];
         SetCoins(0);
         GameControl.SetGems(0);
@@ -75,7 +77,8 @@ public sealed class PowerScreenTests : LevelScreenTest
 
         GameControl.GainResource(first.costs);
         Tap("PerkMenu/Unlock");
-        Assert.Equal(($"{first.name} (Unlocked)", "Perk Point: 1", 0), (TextOf("Details/Name"), TextOf("PerkMenu/Points"), Coins));
+        Assert.Equal(($"{first.name} (Unlocked)", "Perk Point: 1", 0),
+            (TextOf("Details/Name"), TextOf("PerkMenu/Points"), Coins));
     }
 
     [Fact]
@@ -97,15 +100,18 @@ public sealed class PowerScreenTests : LevelScreenTest
         Enter(PerkLevel);
         var active = AbilityManager.GetActiveAbilityList();
         var (count, old) = (active.Count, active[0]);
-        var better = AbilityManager.GetAllAbilityList()!.First(ability => active.All(had => had.iconName != ability.iconName));
+        var better = AbilityManager.GetAllAbilityList()!
+            .First(ability => active.All(had => had.iconName != ability.iconName));
 
-        Buy(_PerkType.AbilityUnlockNew, perk => (perk.abilityID, perk.abilitySID, perk.enableAbilityS) = (better.ID, old.ID, true));
+        Buy(_PerkType.AbilityUnlockNew,
+            perk => (perk.abilityID, perk.abilitySID, perk.enableAbilityS) = (better.ID, old.ID, true));
 
         var buttons = Ui.uiAbilityButtons.abilityButtons;
         Assert.Equal((count, better.iconName), (buttons.Count, buttons[0].spriteIcon.SpriteName));
     }
 
-    private static void TapPerk(Perk perk) => Tap($"PerkMenu/ButtonAbility{PerkManager.GetAllPerks()!.IndexOf(perk) + 1}");
+    private static void TapPerk(Perk perk) =>
+        Tap($"PerkMenu/ButtonAbility{PerkManager.GetAllPerks()!.IndexOf(perk) + 1}");
 
     /// <summary>Turns the window's first perk into a free one of another kind, and buys it.</summary>
     private static void Buy(_PerkType type, Action<Perk> setUp)

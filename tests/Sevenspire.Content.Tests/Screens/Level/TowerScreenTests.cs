@@ -12,7 +12,8 @@ public sealed class TowerScreenTests : LevelScreenTest
         var tower = Build(Plots[0]);
         Assert.Equal($"{1000 - BuildManager.GetTowerList()[0].GetCost()![Resource.Coins]}", TextOf("Hud/Coins"));
 
-        foreach (var (button, currency) in ((string, int)[])[("UpgradeCoins", Resource.Coins), ("UpgradeGems", Resource.Gems)])
+        (string, int)[] upgrades = [("UpgradeCoins", Resource.Coins), ("UpgradeGems", Resource.Gems)];
+        foreach (var (button, currency) in upgrades)
         {
             Select(tower);
             var left = GameControl.GetAllResourceVal();
@@ -27,7 +28,8 @@ public sealed class TowerScreenTests : LevelScreenTest
         Tap("Priority");
         Tap("Priority/Random");
         Tap("TowerPanel/Info");
-        Assert.Equal((_TargetPriority.Random, "MAX", false), (tower.targetPriority, TextOf("TowerPanel/Level"), CanTap("UpgradeGems")));
+        Assert.Equal((_TargetPriority.Random, "MAX", false),
+            (tower.targetPriority, TextOf("TowerPanel/Level"), CanTap("UpgradeGems")));
         Assert.StartsWith("Damage: ", TextOf("TowerPanel/Description"));
 
         var sell = Locate("Sell");
@@ -54,7 +56,8 @@ public sealed class TowerScreenTests : LevelScreenTest
     {
         Enter(1);
         var tower = Build(Plots[0]);
-        foreach (var (open, button) in ((Action, string)[])[(() => Select(tower), "UpgradeCoins"), (() => TapWorld(Plots[^1]), "ButtonTower1")])
+        (Action, string)[] menus = [(() => Select(tower), "UpgradeCoins"), (() => TapWorld(Plots[^1]), "ButtonTower1")];
+        foreach (var (open, button) in menus)
         {
             Tap(new Vec2(Screen.Width / 2, Screen.Height - 1));
             SetCoins(0);
@@ -120,7 +123,8 @@ public sealed class TowerScreenTests : LevelScreenTest
     [Fact]
     public void TowersAreDraggedFromARowThatOutlastsEachBuildAndTheMarket()
     {
-        var yaml = ContentFolder.Text($"levels/{SceneNames.SecondLevel}.yaml").Replace("controls: {", "controls: {dragAndDrop: true, ");
+        var yaml = ContentFolder.Text($"levels/{SceneNames.SecondLevel}.yaml")
+            .Replace("controls: {", "controls: {dragAndDrop: true, ");
         var level = LevelDefinition.Read(SceneNames.SecondLevel, DataNode.Parse(yaml, "test"), isSample: false);
         Scene.Register(level.SceneName, level.Index, () => LevelScene.Build(level));
         Enter(2);

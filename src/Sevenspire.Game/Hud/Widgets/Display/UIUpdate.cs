@@ -24,7 +24,8 @@ public sealed class UIUpdate : Component
         yield return Wait.Seconds(FirstCheck);
         while (true)
         {
-            button.IsEnabled = int.TryParse(price.Text, out var cost) && cost != 0 && cost <= GameControl.GetResourceVal();
+            button.IsEnabled = int.TryParse(price.Text, out var cost)
+                && cost != 0 && cost <= GameControl.GetResourceVal();
             yield return Wait.Seconds(Interval);
         }
     }

@@ -35,7 +35,8 @@ public sealed partial class WidgetHUD
 
     public void OnEnergy(float val)
     {
-        var energy = (Now: Rounded(AbilityManager.GetCurrentEnergy()), Most: Rounded(AbilityManager.GetMaximumEnergy()));
+        var energy = (Now: Rounded(AbilityManager.GetCurrentEnergy()),
+            Most: Rounded(AbilityManager.GetMaximumEnergy()));
         if (energy != shownEnergy)
             energyItem.label.Text = $"{energy.Now} / {energy.Most}";
         shownEnergy = energy;

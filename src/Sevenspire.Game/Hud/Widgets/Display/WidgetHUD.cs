@@ -21,8 +21,8 @@ public sealed partial class WidgetHUD : Component
 
     public static void ButtonState(WidgetButton? but, string sprite)
     {
-        if (but != null)
-            but.spriteBG.SpriteName = but.uiButton.NormalSprite = but.uiButton.HoverSprite = but.uiButton.PressedSprite = sprite;
+        if (but is { uiButton: var button })
+            but.spriteBG.SpriteName = button.NormalSprite = button.HoverSprite = button.PressedSprite = sprite;
     }
 
     /// <summary>Saves the level's gems, but never over a balance that the level has not loaded yet.</summary>

@@ -22,8 +22,10 @@ public sealed class WidgetOverlay : Component
             EffectOverlay.Gain when enableRscGainOverlay => rscOverlayObject,
             _ => null,
         };
-        if (template != null)
-            Run(DamageOverlayRoutine(eff.pos, eff.msg, eff.useColor ? eff.color : template.Require<Label>().Color, template));
+        if (template == null)
+            return;
+        var color = eff.useColor ? eff.color : template.Require<Label>().Color;
+        Run(DamageOverlayRoutine(eff.pos, eff.msg, color, template));
     }
 
     protected override void OnEnable() => EffectOverlay.onEffectOverlayE += OnEffectOverlay;

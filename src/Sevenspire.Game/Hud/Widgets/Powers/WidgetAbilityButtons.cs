@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>The ability bar: a press selects an ability, and the controller triggers it where the finger lifts.</summary>
+/// <summary>The ability bar: a press selects an ability, which is triggered where the finger lifts.</summary>
 public sealed class WidgetAbilityButtons : Component
 {
     private const int HintLevel = 2;

@@ -23,8 +23,8 @@ public sealed class WidgetTooltip
     /// <summary>Makes a cost row for each icon, and hides.</summary>
     public void Init(WidgetButton firstButton, IEnumerable<string> costIcons)
     {
-        spBackground =
-            [.. tooltipObj.AllBelow<Sprite>().Where(part => part.Entity == tooltipObj || part.Entity.Name == "Background")];
+        spBackground = [.. tooltipObj.AllBelow<Sprite>()
+            .Where(part => part.Entity == tooltipObj || part.Entity.Name == "Background")];
         tooltipPosOffset = tooltipObj.Transform.LocalPosition - firstButton.rootObj.Transform.LocalPosition;
         rscCost.Grow(costIcons);
         costStart = rscCost[0].rootT.LocalPosition;

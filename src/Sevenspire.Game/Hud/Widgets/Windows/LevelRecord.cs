@@ -18,10 +18,11 @@ public static class LevelRecord
     public static void CountWin(int stars)
     {
         var wins = Raise(GameSaveLoad.WinsKey(Scene.Name));
+        var attempts = GameSaveLoad.GetSavedInt(GameSaveLoad.AttemptsKey(Scene.Name));
         if (wins > 1)
             Report("Level_Win", ("StarWon", stars), ("WinNo", wins));
         else
-            Report("First_Win", ("StarWon", stars), ("AttemptNo", GameSaveLoad.GetSavedInt(GameSaveLoad.AttemptsKey(Scene.Name))));
+            Report("First_Win", ("StarWon", stars), ("AttemptNo", attempts));
     }
 
     public static void CountLoss() => Report("Level_Loss", ("LossNo", Raise(GameSaveLoad.LossesKey(Scene.Name))));
@@ -35,7 +36,8 @@ public static class LevelRecord
 
     private static void Report(string name, params (string Key, int Value)[] details)
     {
-        var spent = GameSaveLoad.GetSavedInt(GameSaveLoad.GemsAtStartKey) - GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems);
+        var spent = GameSaveLoad.GetSavedInt(GameSaveLoad.GemsAtStartKey)
+            - GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems);
         var parameters = new Dictionary<string, string>
         {
             ["Level_Name"] = Scene.Name,

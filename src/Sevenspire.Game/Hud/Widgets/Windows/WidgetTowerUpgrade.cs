@@ -54,7 +54,9 @@ public sealed class WidgetTowerUpgrade : Component
 
     private void ShowBalance()
     {
-        var gems = IsInMenu ? GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems) : GameControl.GetResourceVal(Resource.Gems);
+        var gems = IsInMenu
+            ? GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems)
+            : GameControl.GetResourceVal(Resource.Gems);
         button.label.Text = $"{gems}";
     }
 
