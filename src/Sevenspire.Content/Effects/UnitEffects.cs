@@ -22,7 +22,7 @@ internal static class UnitEffects
             Debris(Bits.Rock, Tints.Stone, 7, 0.36f, 7, 0.6f), Cloud(Tints.Soot, 5, 1)),
 
         ["building"] = name => OneShot(name,
-            Skirt(Tints.Dust, 8, 0.8f, 1.35f, 0.65f).Streaming(18, 0.8f),
+            Skirt(Tints.Smoke, 8, 0.8f, 1.35f, 0.75f).Streaming(18, 0.8f),
             Debris(Bits.Plank, Tints.Wood, 2, 0.45f, 7, 0.5f).Streaming(7, 0.8f)),
         ["built"] = name => OneShot(name,
             Wave(Brushes.Ring, Tints.Gold, 2.3f, 0.5f), Skirt(Tints.Smoke, 12, 0.8f, 1.7f, 0.55f),

@@ -24,7 +24,7 @@ internal static class AirStrikeLook
             missile = [.. Enumerable.Range(0, Rockets).Select(Launcher)],
             speed = 42,
             hitEffect = WeaponEffects.Explosion("airStrikeBlast", area.Radius * 0.6f,
-                Scattered(area.Radius * 0.85f), Skirt(Tints.Dust, 10, 1, area.Radius * 1.2f, 0.8f),
+                Scattered(area.Radius * 0.85f), Skirt(Tints.Soot, 6, 1, area.Radius, 1.1f),
                 Sparks(Tints.Flame, 10, area.Radius * 1.3f),
                 Mark(Brushes.Cracks, Tints.Char.Faded(0.35f), area.Radius, 2.2f),
                 Plume(Tints.Soot, 1, area.Radius * 0.6f).Streaming(4, 0.6f)),
@@ -38,11 +38,11 @@ internal static class AirStrikeLook
     }
 
     /// <summary>Every rocket lands near the middle, so its blast throws fire over the rest of the area.</summary>
-    private static ParticleSystem Scattered(float radius) => Burst(Brushes.Billow, 4, new()
+    private static ParticleSystem Scattered(float radius) => Burst(Brushes.Billow, 3, new()
     {
         Shape = ParticleShape.Fountain, Radius = radius, Offset = new Vec3(0, 1, -0.8f), Lifetime = (0.3f, 0.5f),
         Speed = (1, 4), Size = (2, 3), Growth = 0.2f, FadeIn = 0.1f, Spin = (-200, 200), EndColor = BurntOut,
-    }).Streaming(20, 0.2f);
+    }).Streaming(12, 0.2f);
 
     /// <summary>Its tail is near the origin, so that it ends its flight buried.</summary>
     private static Shape Rocket()

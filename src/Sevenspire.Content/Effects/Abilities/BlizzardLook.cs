@@ -14,7 +14,7 @@ internal static class BlizzardLook
         var barb = Patterns.Inside(MathF.Abs(Scalar.Wrap(along - across * 0.7f, 0.2f) - 0.1f), 0.028f, 0.012f)
             * Patterns.Inside(across + along * 0.3f, 0.27f, 0.012f) * Patterns.Inside(along, 0.7f, 0.02f);
         var white = MathF.Max(MathF.Max(arm, barb), Blend.Smooth(0.7f, 0.95f, radius));
-        return Blend.Linear(Tints.Ice.Faded(0.65f), Tints.Frost.Faded(0.9f), white)
+        return Blend.Linear(Rgba.Hex(0x2F9BF0).Faded(0.72f), Tints.Frost.Faded(0.9f), white)
             .Faded(Patterns.Inside(radius, 0.95f, 0.04f));
     });
 

@@ -8,22 +8,24 @@ namespace Sevenspire.Content;
 /// </summary>
 internal sealed class Thunderbolt : Component
 {
-    private const float FlashSeconds = 0.45f;
+    private const float FlashSeconds = 0.3f;
+    private const float LongestStagger = 0.2f;
+    private const float SkyScatter = 2;
     private const float HighInTheAir = 5;
 
-    private static readonly Vec3 toSky = new(2.5f, 17, 0);
+    private static readonly Vec3 toSky = new(1.5f, 11, 0);
 
     private AudioClip? thunder;
 
     public static Entity Build(Entity root)
     {
-        var bolt = root.Crackling(1.1f, 0.6f).Require<LightningBolt>();
+        var bolt = root.Crackling(0.62f, 0.42f).Require<LightningBolt>();
         (bolt.Start, bolt.End) = (root.Child("Sky").Transform, root.Child("Ground").Transform);
         return root
             .Emitting(
-                Glare(Brushes.Light, Tints.Volt, 5), Glare(Brushes.Blaze, Tints.Spark, 2.2f),
-                Wave(Brushes.Ring, Tints.Volt, 2.2f), Sparks(Tints.Spark, 10, 2.2f, height: 0.6f),
-                Mark(Brushes.Cracks, Tints.Char.Faded(0.8f), 2, 1.5f))
+                Glare(Brushes.Light, Tints.Volt, 3.5f), Glare(Brushes.Blaze, Tints.Spark, 2.2f),
+                Wave(Brushes.Ring, Tints.Volt, 1.6f), Sparks(Tints.Spark, 8, 2.2f, height: 0.6f),
+                Mark(Brushes.Cracks, Tints.Char.Faded(0.6f), 1.6f, 1.2f))
             .With(new Thunderbolt { thunder = Sounds.Get("thunder") })
             .With(new ParticleControl());
     }
@@ -32,7 +34,7 @@ internal sealed class Thunderbolt : Component
 
     private static ParticleSystem Glare(Material brush, Rgba color, float size) => Burst(brush, 1, new()
     {
-        Height = 1.2f, Lifetime = FlashSeconds, Size = size, Growth = 0.6f, Spin = 900,
+        Height = 1.2f, Lifetime = FlashSeconds + LongestStagger, Size = size, Growth = 0.6f, Spin = 900,
         StartColor = color, EndColor = color.Faded(0),
     });
 
@@ -44,12 +46,14 @@ internal sealed class Thunderbolt : Component
         yield return Wait.Frame;
         if (Transform.Position.Y < HighInTheAir)
             AudioManager.PlaySound(thunder, Transform.Position);
+        else
+            yield return Wait.Seconds(Dice.Decor.Range(0, LongestStagger));
         bolt.End!.Position = Transform.Position with { Y = 0 };
-        bolt.Start!.Position = bolt.End.Position + toSky;
+        bolt.Start!.Position = bolt.End.Position + toSky + Dice.Decor.Direction() * SkyScatter;
         bolt.Enabled = true;
         for (var left = FlashSeconds; left > 0; left -= Time.Delta)
         {
-            line.StartColor = line.EndColor = Rgba.White.Faded(3 * left / FlashSeconds);
+            (line.StartColor, line.EndColor) = (Rgba.White.Faded(0), Rgba.White.Faded(4 * left / FlashSeconds));
             yield return Wait.Frame;
         }
         bolt.Enabled = false;

@@ -62,8 +62,8 @@ internal static class Brushes
     /// <summary>A billow of fire in its own colours.</summary>
     public static Material Billow { get; } = Picture(32, point =>
     {
-        var edge = 0.84f + 0.08f * Scalar.Sin(Bearing(point) * 2) + 0.05f * Scalar.Sin(Bearing(point) * 5 + 40);
-        var fromHeart = Vec2.Distance(point, new Vec2(-0.15f, 0.25f)) / edge;
+        var edge = 0.72f + 0.07f * Scalar.Sin(Bearing(point) * 2) + 0.17f * MathF.Pow(Teeth(point, 9), 2);
+        var fromHeart = Vec2.Distance(point, new Vec2(-0.08f, 0.14f)) / edge;
         var heart = Blend.Linear(Tints.Spark, Tints.Flame, fromHeart * 2);
         return Blend.Linear(heart, Tints.Blaze, fromHeart * 1.7f - 0.8f).Faded(Inside(point.Length(), edge, 0.03f));
     });

@@ -55,8 +55,8 @@ public static class Indicators
         return material;
     }
 
-    private static Entity Waypoint() =>
-        Sheer("wpNode", Decals.Arc(0, 0.22f, Tints.Flame) + Decals.Arc(0.36f, 0.46f, Rgba.White));
+    private static Entity Waypoint() => new Entity("wpNode")
+        .Showing(Solids.Cylinder(Tints.Spark, 0.17f, Decals.Lift, 8).ToMesh(), Brushes.Bright);
 
     /// <summary>The rules show and hide only the root's renderer; the turning dashes follow it.</summary>
     private static Entity Circle(string name, Rgba color)
