@@ -32,12 +32,12 @@ internal static class AmbientEffects
             Falling(Brushes.Leaf, Rgba.Hex(0xFFD9E6), 0.28f, 0.7f).Streaming(3)),
         ["weatherBarren"] = name => new Entity(name).Emitting(
             Blown(Brushes.Streak, Tints.Smoke.Faded(0.55f), 0.14f, 16, ParticleFacing.Motion).Streaming(16),
-            Blown(Brushes.Soft, Tints.Dust.Faded(0.3f), 3.2f, 2.5f, ParticleFacing.Camera).Streaming(3)),
+            Blown(Brushes.Soft, Tints.Dust.Faded(0.3f), 3.2f, 2.5f, ParticleFacing.Camera).Streaming(1.5f)),
         ["weatherSnow"] = name => new Entity(name).Emitting(
             Falling(Brushes.Dot, Rgba.White, 0.25f, 1.5f).Streaming(55)),
         ["weatherMarsh"] = name => new Entity(name).Emitting(
             Rising(Rgba.Hex(0xE4FF7A), 0.28f, 0.3f).Streaming(16),
-            Blown(Brushes.Soft, Tints.Wind.Faded(0.14f), 4.5f, 0.5f, ParticleFacing.Up).Streaming(2.5f)),
+            Blown(Brushes.Soft, Tints.Wind.Faded(0.14f), 4.5f, 0.5f, ParticleFacing.Up).Streaming(1.2f)),
         ["weatherVolcanic"] = name => new Entity(name).Emitting(
             Rising(Tints.Flame, 0.24f, 1.4f).Streaming(22),
             Falling(Brushes.Leaf, Rgba.Hex(0x9A9296), 0.2f, 1).Streaming(10)),

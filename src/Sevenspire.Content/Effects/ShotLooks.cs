@@ -22,21 +22,21 @@ public static class ShotLooks
         ["beam"] = (shot, _) => shot.Crackling(0.55f, 0.32f),
 
         ["airPulse"] = (shot, reach) => shot.Emitting(
-            Wave(Brushes.Spiral, Tints.Wind.Faded(0.55f), reach * 0.75f, 0.5f, inAir: true, spin: 420),
-            Gusts(reach), Wave(Brushes.Ring, Tints.Gale.Faded(0.7f), reach, 0.45f)),
+            Wave(Stencils.Spiral, Tints.Wind.Faded(0.75f), reach * 0.75f, 0.5f, inAir: true, spin: 420),
+            Gusts(reach), Wave(Stencils.Ring, Tints.Gale, reach, 0.45f)),
         ["earthPulse"] = (shot, reach) => shot.Emitting(
-            Mark(Brushes.Cracks, Tints.Char.Faded(0.55f), reach * 0.9f, 0.8f),
-            Wave(Brushes.Ring, Tints.Soil.Faded(0.6f), reach, 0.45f),
+            Cracks(reach * 0.7f, 0.8f),
+            Wave(Stencils.Ring, Tints.Soil.Faded(0.8f), reach, 0.45f),
             Skirt(Tints.Dust, 20, 0.9f, reach * 0.9f, 0.6f),
             Debris(Bits.Rock, Tints.Soil, 10, 0.36f, 5.5f, reach * 0.6f, height: 0)),
         ["flameCone"] = (shot, reach) => shot.Emitting(FlameJet(reach)),
         ["supportPulse"] = (shot, reach) => shot.Emitting(
-            Wave(Brushes.Ring, Tints.Ice.Faded(0.6f), reach, 0.9f),
+            Wave(Stencils.Ring, Tints.Ice.Faded(0.6f), reach, 0.9f),
             Motes(Brushes.Chevron, Tints.Frost, 3, 0.7f, 0.6f, -90)),
         ["coinPulse"] = (shot, _) => shot.Emitting(
             Debris(Bits.Coin, Tints.Gold, 5, 0.45f, 7), Motes(Brushes.Star, Tints.Spark, 4, 0.7f, 0.55f)),
         ["healPulse"] = (shot, reach) => shot.Emitting(
-            Wave(Brushes.Ring, Tints.Life.Faded(0.7f), reach, 0.7f),
+            Wave(Stencils.Ring, Tints.Life.Faded(0.7f), reach, 0.7f),
             Motes(Brushes.Cross, Tints.Life, 7, reach * 0.6f, 0.55f, height: 0.8f)),
     };
 
@@ -83,7 +83,7 @@ public static class ShotLooks
         StartColor = Tints.Gale, EndColor = Tints.Wind.Faded(0),
     });
 
-    private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Billow, 0, new()
+    private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Billow, 9, new()
     {
         Shape = ParticleShape.Jet, ConeAngle = 20, Lifetime = (0.3f, 0.45f), Speed = (reach, reach * 3.3f), Drag = 2,
         Size = (0.35f, 0.5f), Growth = 3.2f, Spin = (-300, 300), EndColor = BurntOut.Faded(0.3f),

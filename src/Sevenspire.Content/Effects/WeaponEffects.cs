@@ -21,7 +21,7 @@ internal static class WeaponEffects
         ["iceMuzzle"] = name => OneShot(name, Flash(Brushes.Flake, Tints.Frost, 1.1f, 0.2f)),
         ["iceHit"] = name => OneShot(name,
             Flash(Brushes.Flake, Tints.Frost, 1.5f, 0.22f), Debris(Bits.Shard, Tints.Ice, 6, 0.42f, 4.5f),
-            Wave(Brushes.Ring, Tints.Ice, 1)),
+            Wave(Stencils.Ring, Tints.Ice, 1)),
 
         ["lightningMuzzle"] = name => OneShot(name,
             Flash(Brushes.Soft, Tints.Volt, 2, 0.25f), Flash(Brushes.Star, Rgba.White, 1.4f, 0.2f)),
@@ -43,8 +43,8 @@ internal static class WeaponEffects
         Fireball((int)(radius * 6), radius),
         Cloud(Tints.Soot, (int)(radius * 4), radius * 0.8f, 0.75f).Delayed(0.15f),
         Debris(Bits.Rock, Tints.Soil, (int)(radius * 4), 0.28f, 5 + radius * 1.5f),
-        Wave(Brushes.Ring, Tints.Spark, radius * 1.6f, 0.3f),
-        Mark(Brushes.Soft, Tints.Char.Faded(0.6f), radius * 1.1f, 1.5f),
+        Wave(Stencils.Ring, Tints.Spark, radius * 1.6f, 0.3f),
+        Scorch(radius * 1.1f, 1.5f),
         .. more,
     ]);
 }

@@ -84,6 +84,6 @@ public sealed class ParticleStyle : Asset
 
     public ParticleFacing Facing { get; init; }
 
-    /// <summary>Draws each particle as this mesh, tumbling, in place of a square.</summary>
+    /// <summary>Draws each particle as this mesh in place of a square; it tumbles unless it faces up.</summary>
     public Mesh? Mesh { get; init; }
 }

@@ -26,7 +26,6 @@ internal static class AirStrikeLook
             hitEffect = WeaponEffects.Explosion("airStrikeBlast", area.Radius * 0.6f,
                 Scattered(area.Radius * 0.85f), Skirt(Tints.Soot, 6, 1, area.Radius, 1.1f),
                 Sparks(Tints.Flame, 10, area.Radius * 1.3f),
-                Mark(Brushes.Cracks, Tints.Char.Faded(0.35f), area.Radius, 2.2f),
                 Plume(Tints.Soot, 1, area.Radius * 0.6f).Streaming(4, 0.6f)),
         });
 

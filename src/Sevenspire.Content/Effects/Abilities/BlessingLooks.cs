@@ -42,7 +42,7 @@ internal static class BlessingLooks
         });
         root.Upright("Bubble").Showing(dome.ToMesh(), mail)
             .With(new TextureScroll { uvAnimationRate = new(0.3f, 0.15f) });
-        return root.Emitting(Wave(Brushes.Ring, Tints.Gale, area.Radius * 1.5f, 0.6f));
+        return root.Emitting(Wave(Stencils.Ring, Tints.Gale, area.Radius * 1.5f, 0.6f));
     }
 
     /// <summary>The rules give these looks no lifetime, so they remove themselves.</summary>
@@ -51,7 +51,7 @@ internal static class BlessingLooks
         root.Upright().Swelling(area.Seconds).Decal("Rune", rune, color, area.Radius).Spinning(30);
         return root
             .Emitting(
-                Wave(Brushes.Ring, color, area.Radius * 1.5f, 0.6f),
+                Wave(Stencils.Ring, color, area.Radius * 1.5f, 0.6f),
                 signs.Streaming(area.Radius * 3, area.Seconds - 0.3f),
                 Motes(Brushes.Star, Rgba.White, 10, area.Radius, 0.5f).Streaming(8, area.Seconds - 0.3f))
             .With(new StopEffectsPlaying { destroyAfterPlaying = true, deactivateTime = area.Seconds + Afterglow });

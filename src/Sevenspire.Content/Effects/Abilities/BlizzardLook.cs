@@ -31,11 +31,11 @@ internal static class BlizzardLook
             .With(new PauseParticleSystem { counterValueToCheck = 0.3f });
         return root.Emitting(
             Flash(Brushes.Flake, Tints.Frost, radius * 1.8f, 0.3f),
-            Wave(Brushes.Ring, Tints.Ice, radius * 1.7f, 0.55f),
+            Wave(Stencils.Ring, Tints.Ice, radius * 1.7f, 0.55f),
             Skirt(Rgba.White, 24, radius * 0.4f, radius * 1.25f, 1),
             Snow(Brushes.Flake, radius, 0.6f).Streaming(22, seconds - 1),
             Snow(Brushes.Dot, radius, 0.2f).Streaming(70, seconds - 1),
-            Squall(radius).Streaming(2.5f, seconds - 1));
+            Squall(radius).Streaming(2, seconds - 1));
     }
 
     private static ParticleSystem Snow(Material brush, float radius, float size) => Burst(brush, 0, new()
@@ -45,10 +45,10 @@ internal static class BlizzardLook
         StartColor = Rgba.White, EndColor = Tints.Frost.Faded(0.6f),
     });
 
-    private static ParticleSystem Squall(float radius) => Burst(Brushes.Spiral, 0, new()
+    private static ParticleSystem Squall(float radius) => Burst(Brushes.Sheer, 0, new()
     {
-        Shape = ParticleShape.Fountain, Facing = ParticleFacing.Up, Height = 3.6f, ConeAngle = 0, Lifetime = 1,
-        Speed = -2.8f, Size = radius * 1.7f, Growth = 1.25f, Spin = 260, FadeIn = 0.35f,
-        StartColor = Rgba.White.Faded(0.4f), EndColor = Tints.Frost.Faded(0),
+        Mesh = Stencils.Spiral, Shape = ParticleShape.Fountain, Facing = ParticleFacing.Up, Height = 3.6f,
+        ConeAngle = 0, Lifetime = 1, Speed = -2.8f, Size = radius * 1.7f, Growth = 1.25f, Spin = 260, FadeIn = 0.35f,
+        StartColor = Rgba.White.Faded(0.6f), EndColor = Tints.Frost.Faded(0),
     });
 }

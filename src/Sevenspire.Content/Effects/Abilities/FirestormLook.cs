@@ -15,17 +15,17 @@ internal static class FirestormLook
         var (radius, seconds) = area;
         root.Upright().Swelling(seconds + 0.5f)
             .With(new ovSwapTextureInTimePeriod { textureArray = embers, timeToWaitBeforeSwapping = 0.09f })
-            .Decal("Embers", Brushes.Sheer, Rgba.White, radius * 1.1f, above: 0.02f);
+            .Decal("Embers", Brushes.Sheer, Rgba.White, radius * 1.1f);
         return root.Emitting(
             Flash(Brushes.Blaze, Tints.Spark, radius * 2, 0.15f),
             Fireball(16, radius * 0.65f),
-            Wave(Brushes.Ring, Tints.Blaze, radius * 1.7f, 0.5f),
+            Wave(Stencils.Ring, Tints.Blaze, radius * 1.7f, 0.5f),
             Flames(radius * 0.95f, 1.9f, ParticleShape.Ring).Streaming(radius * 17, seconds - 0.2f),
             Flames(radius * 0.7f, 2.6f).Streaming(radius * 2.5f, seconds - 0.2f),
             Rain(radius).Streaming(9, seconds - 0.6f),
             Motes(Brushes.Dot, Tints.Flame, 0, radius, 0.18f, height: 1.5f).Streaming(25, seconds),
             Plume(Tints.Soot, 0.8f, radius * 0.8f, above: 1.8f).Streaming(3, seconds),
-            Mark(Brushes.Soft, Tints.Char.Faded(0.7f), radius * 1.3f, 2.5f).Delayed(seconds));
+            Scorch(radius * 1.3f, 2.5f).Delayed(seconds));
     }
 
     /// <summary>Plates of dark crust with lava between them, which brightens in waves.</summary>

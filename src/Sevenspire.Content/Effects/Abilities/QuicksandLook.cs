@@ -19,11 +19,11 @@ internal static class QuicksandLook
         // The pit takes a creep as soon as it touches the edge, so it is drawn a little wider than its area.
         var (radius, seconds) = (area.Radius + 0.5f, area.Seconds);
         var ground = root.Upright().Swelling(seconds + 0.6f);
-        ground.Decal("Cracks", Brushes.Cracks, Tints.Char.Faded(0.7f), radius * 2.6f, above: -0.02f);
+        ground.Decal("Cracks", Stencils.Cracks, Tints.Char.Faded(0.7f), radius * 2.3f);
         ground.Decal("Pit", pit, Rgba.White, radius * 1.08f).Spinning(-150);
         ground.Part("Rim", Rim(radius).ToMesh()).Spinning(-12);
         return root.Emitting(
-            Wave(Brushes.Ring, sand, radius * 2.2f, 0.5f),
+            Wave(Stencils.Ring, sand, radius * 2.2f, 0.5f),
             Skirt(Tints.Dust, 20, radius * 0.6f, radius * 1.7f, 0.95f),
             Debris(Bits.Puff, sand, 30, 0.45f, 10, radius * 0.6f),
             Debris(Bits.Rock, Tints.Soil, 10, 0.4f, 10, radius * 0.6f),

@@ -23,9 +23,9 @@ internal sealed class Thunderbolt : Component
         (bolt.Start, bolt.End) = (root.Child("Sky").Transform, root.Child("Ground").Transform);
         return root
             .Emitting(
-                Glare(Brushes.Light, Tints.Volt, 3.5f), Glare(Brushes.Blaze, Tints.Spark, 2.2f),
-                Wave(Brushes.Ring, Tints.Volt, 1.6f), Sparks(Tints.Spark, 8, 2.2f, height: 0.6f),
-                Mark(Brushes.Cracks, Tints.Char.Faded(0.6f), 1.6f, 1.2f))
+                Glare(Brushes.Blaze, Tints.Spark, 2),
+                Wave(Stencils.Ring, Tints.Volt, 1.6f), Sparks(Tints.Spark, 8, 2.2f, height: 0.6f),
+                Cracks(1.6f, 1.2f))
             .With(new Thunderbolt { thunder = Sounds.Get("thunder") })
             .With(new ParticleControl());
     }

@@ -20,12 +20,12 @@ internal static class TornadoLook
     {
         var (radius, seconds) = area;
         var funnel = root.Upright().Swelling(seconds + 0.3f);
-        funnel.Decal("Scour", Brushes.Spiral, Tints.Wind.Faded(0.55f), radius * 1.1f).Spinning(300);
-        funnel.Decal("Shade", Brushes.Soft, Tints.Char.Faded(0.45f), radius * 0.8f, above: -0.02f);
+        funnel.Decal("Scour", Stencils.Spiral, Tints.Wind.Faded(0.55f), radius * 1.1f).Spinning(300);
+        funnel.Decal("Shade", Brushes.Soft, Tints.Char.Faded(0.45f), radius * 0.8f);
         for (var tier = 0; tier < Tiers; tier++)
             AddTier(funnel, tier, radius);
         return root.Emitting(
-            Wave(Brushes.Ring, Tints.Gale, radius * 1.6f, 0.5f),
+            Wave(Stencils.Ring, Tints.Gale, radius * 1.6f, 0.5f),
             Whirled(Bits.Puff, Tints.Dust, radius * 0.25f, 0.75f, lift: 0.6f).Streaming(22, seconds - 0.4f),
             Whirled(Bits.Rock, Tints.Soil, radius * 0.45f, 0.34f, lift: 8).Streaming(9, seconds - 0.6f),
             Whirled(Bits.Shard, Rgba.Hex(0x58B53A), radius * 0.5f, 0.45f, lift: 9).Streaming(14, seconds - 0.6f),
@@ -49,7 +49,7 @@ internal static class TornadoLook
         var wind = sway.Child("Wind").With(new MeshRenderer { Mesh = mesh, CastsShadow = false })
             .Spinning(760 - up * 360);
         if (tier == Tiers - 1)
-            wind.Decal("Eye", eye, Rgba.White, upper * 1.05f, above: TierHeight);
+            wind.Decal("Eye", eye, Rgba.White, upper * 1.05f).Transform.LocalPosition += Vec3.Up * TierHeight;
 
         float RadiusAt(float height) => reach * (0.12f + 0.54f * MathF.Pow(height, 1.5f));
     }

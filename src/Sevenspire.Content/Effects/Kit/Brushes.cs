@@ -28,13 +28,6 @@ internal static class Brushes
     public static Material Blaze { get; } = Paint(32, point =>
         Inside(point.Length(), 0.45f + 0.5f * MathF.Pow(Teeth(point, 7), 2) * (0.8f + 0.2f * point.Normalized.X)));
 
-    /// <summary>A bright rim that fades inward.</summary>
-    public static Material Ring { get; } = Paint(64, point => Inside(point.Length(), 0.96f, 0.02f)
-        * (0.45f * Blend.Smooth(0.55f, 0.95f, point.Length()) + 0.55f * Blend.Smooth(0.87f, 0.9f, point.Length())));
-
-    public static Material Spiral { get; } = Paint(64, point => Arms(point, 3, 190)
-        * Inside(point.Length(), 0.88f, 0.1f) * Blend.Smooth(0.1f, 0.7f, point.Length()));
-
     public static Material Flake { get; } = Paint(16, point =>
         Inside(point.Length(), 0.4f + 0.52f * Blend.Smooth(0.35f, 0.8f, Teeth(point, 6)), 0.08f));
 
@@ -51,10 +44,6 @@ internal static class Brushes
             MathF.Abs(point.X + MathF.Abs(point.Y) * 0.8f - 0.35f) * 0.75f, MathF.Abs(point.Y) - 0.5f);
         return Rgba.White.Shaded(0.3f + 0.7f * Inside(reach, 0.22f, 0.04f)).Faded(Inside(reach, 0.34f, 0.04f));
     });
-
-    /// <summary>Cracks that thin out from the middle.</summary>
-    public static Material Cracks { get; } = Paint(64, point =>
-        Inside(ToSeam(point * 3.6f), 0.11f * (0.72f - point.Length()), 0.025f));
 
     /// <summary>A tongue of flame in its own colours.</summary>
     public static Material Flame { get; } = Picture(24, point => Tongue(point, 0));

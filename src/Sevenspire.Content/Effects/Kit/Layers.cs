@@ -22,21 +22,20 @@ internal static class Layers
             StartColor = color, EndColor = color.Faded(0.2f),
         });
 
-    /// <summary>A flat picture that races out to a radius; on the ground unless it is in the air.</summary>
+    /// <summary>A stencil that races out to a radius; on the ground unless it is in the air.</summary>
     public static ParticleSystem Wave(
-        Material brush, Rgba color, float radius, float seconds = 0.4f, bool inAir = false, float spin = 0) =>
-        Burst(brush, 1, new()
+        Mesh stencil, Rgba color, float radius, float seconds = 0.4f, bool inAir = false, float spin = 0) =>
+        Burst(Brushes.Sheer, 1, new()
         {
-            Facing = ParticleFacing.Up, Height = inAir ? null : Decals.Lift + 0.04f, Lifetime = seconds,
+            Mesh = stencil, Facing = ParticleFacing.Up, Height = inAir ? null : Decals.Lift + 0.04f, Lifetime = seconds,
             Size = radius * 0.4f, Growth = 5, Spin = spin, StartColor = color, EndColor = color.Faded(0),
         });
 
-    /// <summary>A stain on the ground below the source.</summary>
-    public static ParticleSystem Mark(Material brush, Rgba color, float radius, float seconds) => Burst(brush, 1, new()
-    {
-        Facing = ParticleFacing.Up, Height = Decals.Lift, Lifetime = seconds, Size = radius * 2, FadeIn = 0.05f,
-        StartColor = color, EndColor = color.Faded(0),
-    });
+    /// <summary>A sooty stain on the ground below the source.</summary>
+    public static ParticleSystem Scorch(float radius, float seconds) => Mark(Brushes.Soft, null, radius, seconds);
+
+    public static ParticleSystem Cracks(float radius, float seconds) =>
+        Mark(Brushes.Sheer, Stencils.Cracks, radius, seconds);
 
     public static ParticleSystem Sparks(Rgba color, int count, float reach, float? height = null) =>
         Burst(Brushes.Streak, count, new()
@@ -139,6 +138,13 @@ internal static class Layers
         layers.Any(layer => layer.Delay > 0)
             ? new SelfDeactivator { duration = layers.Max(EndOf) }
             : new ParticleControl());
+
+    private static ParticleSystem Mark(Material brush, Mesh? stencil, float radius, float seconds) =>
+        Burst(brush, 1, new()
+        {
+            Mesh = stencil, Facing = ParticleFacing.Up, Height = Decals.Lift, Lifetime = seconds, Size = radius * 2,
+            FadeIn = 0.05f, StartColor = Tints.Char.Faded(0.55f), EndColor = Tints.Char.Faded(0),
+        });
 
     private static float EndOf(ParticleSystem layer) => layer.Delay + layer.Duration + layer.StartLifetime;
 }

@@ -5,8 +5,8 @@ public static class CreepMarks
 {
     private static readonly ParticleStyle ripples = new()
     {
-        Facing = ParticleFacing.Up, Height = Decals.Lift, Lifetime = 0.7f, Size = 0.5f, Growth = 3,
-        StartColor = Tints.Frost.Faded(0.7f), EndColor = Tints.Frost.Faded(0),
+        Mesh = Stencils.Ring, Facing = ParticleFacing.Up, Height = Decals.Lift, Lifetime = 0.7f, Size = 0.5f,
+        Growth = 3, StartColor = Tints.Frost.Faded(0.7f), EndColor = Tints.Frost.Faded(0),
     };
 
     /// <summary>Adds the anchors to a creep of some height; one that walks also splashes through marshes.</summary>
@@ -15,7 +15,7 @@ public static class CreepMarks
         if (!flies)
         {
             var splash = creep.Child("Splash")
-                .With(new ParticleEmitter { Material = Brushes.Ring, Style = ripples, MaxEmission = 5 })
+                .With(new ParticleEmitter { Material = Brushes.Sheer, Style = ripples, MaxEmission = 5 })
                 .With(new ParticleControl());
             splash.SetActive(false);
             creep.Add(new CheckCreep { splashObject = splash });

@@ -99,7 +99,9 @@ public sealed class View
         {
             // A solid piece cannot fade, so it dwindles.
             var size = sprite.Size * (source.Material.IsSolid ? MathF.Sqrt(sprite.Color.A) : 1);
-            var tumble = Quat.Euler(sprite.Degrees, sprite.Degrees / 2, sprite.Degrees / 3);
+            var tumble = source.Style.Facing == ParticleFacing.Up
+                ? Quat.Euler(0, sprite.Degrees, 0)
+                : Quat.Euler(sprite.Degrees, sprite.Degrees / 2, sprite.Degrees / 3);
             var matrix = Mat4.CreateScale(size) * Mat4.CreateFromQuaternion(tumble);
             matrix.Translation = sprite.Position;
             AddMesh(mesh, source.Material, matrix, sprite.Color, castsShadow: false);

@@ -1,10 +1,10 @@
 namespace Sevenspire.Tests;
 
-public sealed class EffectLifetimeTests : AppTest
+public sealed class EffectsTests : AppTest
 {
     private readonly DrawList picture = new();
 
-    public EffectLifetimeTests()
+    public EffectsTests()
     {
         GameContent.Install();
         ObjectPoolManager.Init();
@@ -26,6 +26,40 @@ public sealed class EffectLifetimeTests : AppTest
             Assert.True(effect.IsActive == isEndless, $"{name} is still there.");
             effect.DestroyNow();
         }
+    }
+
+    [Fact]
+    public void Every_shot_and_pulse_shows_itself()
+    {
+        foreach (var name in ShotLooks.Names)
+        {
+            var shot = Scene.Add(ShotLooks.Build(name));
+            shot.Get<LightningBolt>()?.End = shot.Child("Target", Vec3.Right * 5).Transform;
+
+            Assert.True(shot.Get<MeshRenderer>() != null || IsSeenWithin(shot, 0.1f), $"{name} shows nothing.");
+            shot.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void Every_effect_behaviour_is_put_to_use()
+    {
+        Type[] behaviours =
+        [
+            typeof(TextureScroll), typeof(ParticleControl), typeof(ovSwapTexture), typeof(ovSwapTextureInTimePeriod),
+            typeof(RandomRotate), typeof(RotateTD), typeof(Hover), typeof(LighteningFX), typeof(PauseParticleSystem),
+            typeof(StopEffectsPlaying), typeof(MapObjectHandler), typeof(OnMeshRendererControl), typeof(CheckCreep),
+            typeof(Collectable),
+        ];
+        Scene.LoadNow(SceneNames.FirstLevel);
+
+        var trees = Scene.Roots
+            .Concat(AbilityFile.Abilities().Select(ability => ability.visualEffect!))
+            .Concat(TowerTemplates.Ids.Select(id => TowerTemplates.Get(id).Entity))
+            .Concat(CreepTemplates.Names.Select(name => CreepTemplates.Get(name).Entity));
+
+        var used = trees.SelectMany(tree => tree.AllBelow<Component>()).Select(component => component.GetType());
+        Assert.Empty(behaviours.Except(used));
     }
 
     [Fact]
