@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>One level file, checked. It never changes: every play of the level builds its scene from it afresh.</summary>
+/// <summary>One level file, checked. It never changes: every play builds its scene from it afresh.</summary>
 public sealed class LevelDefinition
 {
     private LevelDefinition(string sceneName, DataNode file, bool isSample)

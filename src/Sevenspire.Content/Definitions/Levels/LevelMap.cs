@@ -32,8 +32,9 @@ public sealed class LevelMap
         Towers = [.. node.List("towers").Select(item => new StandingTower(
             LevelGuide.TowerId(item["id"]), Point(item["at"]), item.Optional("guarded")?.Flag ?? false))];
         Plan = ReadPlan(node);
-        if (node.Optional("firstPlot") is { } first)
-            FirstPlot = Plan.Plots.Any(plot => plot.Center == first.Vec2) ? first.Vec2 : throw first.Fault("is no plot");
+        FirstPlot = node.Optional("firstPlot")?.Vec2;
+        if (FirstPlot != null && !Plan.Plots.Any(plot => plot.Center == FirstPlot))
+            throw node["firstPlot"].Fault("is not one of the plots");
     }
 
     /// <summary>The first is the default for creeps that are given none.</summary>

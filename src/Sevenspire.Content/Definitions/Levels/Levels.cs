@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>The levels of <c>content/levels</c> and <c>content/samples</c>, each a scene named after its file.</summary>
+/// <summary>The campaign's levels and the samples, each a scene named after its file.</summary>
 public static class Levels
 {
     private const string CampaignFolder = "levels";

@@ -5,20 +5,30 @@ internal static class RoadShape
 {
     private const float DegreesPerStep = 24;
 
+    // Where two bends share a short leg, their ends come too close together to be worth walking to.
+    private const float ShortestStep = 0.7f;
+
     /// <summary>Replaces each corner with a bend that begins up to <paramref name="reach"/> before it.</summary>
     public static List<Vec2> Rounded(IReadOnlyList<Vec2> corners, float reach)
     {
         List<Vec2> road = [corners[0]];
-        for (var i = 1; i < corners.Count; i++)
+        for (var i = 1; i < corners.Count - 1; i++)
         {
-            foreach (var point in i == corners.Count - 1 ? [corners[i]] : Bend(corners[i - 1], corners[i], corners[i + 1], reach))
+            foreach (var point in Bend(corners[i - 1], corners[i], corners[i + 1], reach))
             {
-                // Two bends that share a short leg meet in one point.
-                if (Vec2.Distance(point, road[^1]) > 0.01f || i == corners.Count - 1)
+                if (Vec2.Distance(point, road[^1]) >= ShortestStep)
                     road.Add(point);
             }
         }
-        return road;
+        return corners.Count > 1 ? [.. road, corners[^1]] : road;
+    }
+
+    /// <summary>The same road as points at equal steps, none longer than <paramref name="spacing"/>.</summary>
+    public static List<Vec2> Evened(IReadOnlyList<Vec2> road, float spacing)
+    {
+        var length = road.Zip(road.Skip(1), Vec2.Distance).Sum();
+        var steps = (int)MathF.Ceiling(length / spacing);
+        return [.. Enumerable.Range(0, steps).Select(step => PointAt(road, length * step / steps)), road[^1]];
     }
 
     public static float Distance(IReadOnlyList<Vec2> road, Vec2 point) => road.Zip(road.Skip(1), (from, to) =>
@@ -26,6 +36,18 @@ internal static class RoadShape
         var along = Scalar.Ratio(Vec2.Dot(point - from, to - from), Vec2.DistanceSquared(from, to));
         return Vec2.Distance(point, Blend.Linear(from, to, along));
     }).Min();
+
+    private static Vec2 PointAt(IReadOnlyList<Vec2> road, float distance)
+    {
+        foreach (var (from, to) in road.Zip(road.Skip(1)))
+        {
+            var leg = Vec2.Distance(from, to);
+            if (distance < leg)
+                return Blend.Linear(from, to, distance / leg);
+            distance -= leg;
+        }
+        return road[^1];
+    }
 
     private static IEnumerable<Vec2> Bend(Vec2 before, Vec2 corner, Vec2 after, float reach)
     {

@@ -6,6 +6,9 @@ public readonly record struct Waypoint(Vec2 Position, string? Field = null);
 /// <summary>A route as the level file gives it, by its corners, which are rounded off here.</summary>
 public sealed class RouteDefinition
 {
+    // A drawn route shows a marker on every waypoint, so there they are spread evenly.
+    private const float MarkerSpacing = 1.7f;
+
     private readonly List<Waypoint> waypoints = [];
     private readonly List<IReadOnlyList<Vec2>> roads = [];
 
@@ -67,7 +70,8 @@ public sealed class RouteDefinition
         {
             List<Vec2> run = [.. corners.Skip(start).TakeWhile(c => c.Field == null).Select(c => c.Position)];
             var (road, end) = (RoadShape.Rounded(run, rounding), start + run.Count);
-            waypoints.AddRange(road.Select(point => new Waypoint(point)));
+            var stops = IsDrawn ? RoadShape.Evened(road, MarkerSpacing) : road;
+            waypoints.AddRange(stops.Select(point => new Waypoint(point)));
             if (start > 0 && corners[start - 1].Field is { } behind)
                 road.Insert(0, NearestOn(fields[behind], road[0]));
             if (end < corners.Count && corners[end].Field is { } ahead)

@@ -15,7 +15,8 @@ public sealed class WavePlan
         }
         var strength = WaveDefinition.Strength(node);
         var growth = node.Optional("growth")?.Float(0, 10) ?? 0;
-        List = [.. node["list"].Items.Select((wave, i) => new WaveDefinition(wave, strength * (1 + growth * i), routes))];
+        var items = node["list"].Items;
+        List = [.. items.Select((wave, i) => new WaveDefinition(wave, strength * (1 + growth * i), routes))];
         if (List.Count == 0)
             throw node["list"].Fault("must have a wave");
     }

@@ -13,13 +13,13 @@ internal readonly record struct CameraFit(Vec3 Pivot, float Distance, float MinA
 
     // How much of the half screen above, below and beside the middle is free.
     private const float FreeAbove = 0.8f;
-    private const float FreeBelow = 0.8f;
+    private const float FreeBelow = 0.62f;
     private const float FreeBeside = 0.98f;
 
     private static readonly Vec3 road = new(2.4f, 1.2f, 2.4f);
     private static readonly Vec3 tower = new(2, 2.6f, 2);
     private static readonly Vec3 gate = new(4.5f, 3, 2.5f);
-    private static readonly Vec3 keep = new(6, 3.5f, 4.5f);
+    private static readonly Vec3 keep = new(6, 3, 4.5f);
 
     public static Quat Rotation => Quat.Euler(Pitch, 0, 0);
 
@@ -52,6 +52,9 @@ internal readonly record struct CameraFit(Vec3 Pivot, float Distance, float MinA
     private static IEnumerable<Vec3> Behind(Site door, Vec3 size) => Box(new Vec2(0, -size.Z / 2), size)
         .Select(corner => door.Position.AtHeight() + Quat.Euler(0, door.Yaw, 0) * corner);
 
-    private static IEnumerable<Vec3> Box(Vec2 center, Vec3 size) => Enumerable.Range(0, 8)
-        .Select(corner => center.AtHeight() + size * new Vec3((corner & 1) - 0.5f, corner >> 1 & 1, (corner >> 2) - 0.5f));
+    private static IEnumerable<Vec3> Box(Vec2 center, Vec3 size) =>
+        from x in (float[])[-0.5f, 0.5f]
+        from y in (float[])[0, 1]
+        from z in (float[])[-0.5f, 0.5f]
+        select center.AtHeight() + size * new Vec3(x, y, z);
 }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>Gives the camera rig more room the closer it comes, so that zooming out leads back to the whole level.</summary>
+/// <summary>Gives the rig more room the closer it comes, so that zooming out leads back to the whole level.</summary>
 internal sealed class CameraLeash : Component
 {
     /// <summary>How far the rig may stray even when it is all the way out.</summary>

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>What the rules know of a level's ground: its platforms, its routes and the towers that stand on it.</summary>
+/// <summary>What the rules know of a level's ground: platforms, routes and the towers that stand on it.</summary>
 internal sealed class LevelGround
 {
     private const float PlatformThickness = 0.1f;
@@ -22,7 +22,7 @@ internal sealed class LevelGround
         fields = map.Fields.ToDictionary(
             field => field.Key, field => AddPlatform(field.Key, field.Value, map.FirstPlot != null).Transform);
 
-        routes = map.Routes.ToDictionary(route => route.Name, route => AddRoute(route, isOneOfMany: map.Routes.Count > 1));
+        routes = map.Routes.ToDictionary(route => route.Name, route => AddRoute(route, map.Routes.Count > 1));
         foreach (var route in map.Routes)
             Branch(route, map.Plan.Land);
         DefaultRoute = routes[map.Routes[0].Name];

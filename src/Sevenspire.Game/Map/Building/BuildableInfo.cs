@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>What a build check finds. On a Blocked tile a tower would cut a route, so only mines may go there.</summary>
+/// <summary>What a build check finds. On a Blocked tile a tower would cut a route, so only mines go there.</summary>
 public enum _TileStatus { NoPlatform, Available, Unavailable, Blocked }
 
 /// <summary>The tile that the player has chosen to build on.</summary>

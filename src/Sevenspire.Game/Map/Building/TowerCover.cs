@@ -1,29 +1,29 @@
 namespace Sevenspire.Game;
 
-/// <summary>Knows which tower shuts which nodes, so that a node opens only when the last tower over it has gone.</summary>
+/// <summary>Counts the towers over each node, so that it opens again only when the last of them has gone.</summary>
 internal sealed class TowerCover
 {
-    private readonly List<(NodeTD Origin, List<NodeTD> Nodes)> claims = [];
-    private readonly HashSet<NodeTD> shutByTowers = [];
+    // A node that an obstacle shuts is never counted, and so never opened.
+    private readonly Dictionary<NodeTD, int> towersOver = [];
 
     public void Add(NodeTD origin, int footprint)
     {
-        var nodes = PathFinderTD.GetCoveredNodes(origin, footprint);
-        claims.Add((origin, nodes));
-        shutByTowers.UnionWith(nodes.Where(node => node.walkable));
-        nodes.ForEach(node => node.walkable = false);
+        foreach (var node in PathFinderTD.GetCoveredNodes(origin, footprint))
+        {
+            if (node.walkable || towersOver.ContainsKey(node))
+                towersOver[node] = towersOver.GetValueOrDefault(node) + 1;
+            node.walkable = false;
+        }
     }
 
-    /// <summary>Frees what was claimed from that node, even if the tower has since been replaced by a larger one.</summary>
     public void Remove(NodeTD origin, int footprint)
     {
-        var size = PathFinderTD.GetCoveredNodes(origin, footprint).Count;
-        var index = claims.FindIndex(claim => claim.Origin == origin && claim.Nodes.Count == size);
-        if (index < 0 && (index = claims.FindIndex(claim => claim.Origin == origin)) < 0)
-            return;
-        var nodes = claims[index].Nodes;
-        claims.RemoveAt(index);
-        foreach (var node in nodes.Except(claims.SelectMany(claim => claim.Nodes)))
-            node.walkable |= shutByTowers.Remove(node);
+        foreach (var node in PathFinderTD.GetCoveredNodes(origin, footprint).Where(towersOver.ContainsKey))
+        {
+            if (--towersOver[node] > 0)
+                continue;
+            towersOver.Remove(node);
+            node.walkable = true;
+        }
     }
 }

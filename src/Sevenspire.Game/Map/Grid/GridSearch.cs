@@ -16,7 +16,7 @@ internal sealed class GridSearch
         current?.scoreG = 0;
     }
 
-    /// <summary>Closes the current node and picks the next; false when the goal is reached or nothing is left.</summary>
+    /// <summary>Closes the current node and picks the next; false at the goal, or when nothing is left.</summary>
     public bool Pick()
     {
         if (current == null || goal == null || current == goal)

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>Lays a graph of cells over a platform: on the ground, clear of obstacles, linked by straight steps.</summary>
+/// <summary>Lays a graph over a platform: on the ground, clear of obstacles, linked by straight steps.</summary>
 public sealed class NodeGeneratorTD : Component
 {
     private const float ProbeHeight = 5000;

@@ -47,6 +47,9 @@ public sealed partial class PathFinderTD
         return p;
     }
 
-    private static bool IsInSight(Vec3 from, Vec3 to, int mask) => from.Y == to.Y && !Physics.SphereCast(
-        new Ray(from, to - from), BuildManager.GetGridSize() * SightRadiusInCells, out _, Vec3.Distance(from, to), mask);
+    private static bool IsInSight(Vec3 from, Vec3 to, int mask)
+    {
+        var (sight, radius) = (new Ray(from, to - from), BuildManager.GetGridSize() * SightRadiusInCells);
+        return from.Y == to.Y && !Physics.SphereCast(sight, radius, out _, Vec3.Distance(from, to), mask);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>Walks along its route while no battle is on, dropping particles that show where the creeps will go.</summary>
+/// <summary>Walks along its route while no battle is on, dropping particles that show where creeps will go.</summary>
 public sealed class PathIndicator : Component
 {
     private static readonly Vec3 outOfSight = new(0, 9999999, 0);

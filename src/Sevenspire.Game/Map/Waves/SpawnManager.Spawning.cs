@@ -66,15 +66,16 @@ public sealed partial class SpawnManager
     private IEnumerator<Wait> SpawnSubwave(SubWave subWave, Wave parentWave)
     {
         yield return Wait.Seconds(subWave.delay);
-        for (var n = 0; n < subWave.count && subWave.unit is { } template && (subWave.path ?? defaultPath) is { } route;)
+        var (template, route) = (subWave.unit, subWave.path ?? defaultPath);
+        for (var n = 0; n < subWave.count && template != null && route != null; n++)
         {
+            if (n > 0)
+                yield return Wait.Seconds(subWave.interval);
             ActivateIndicator(route);
             var creep = TakeFromPool(template, route);
             subWave.ApplyOverrides(creep);
             Send(creep, route, parentWave.waveID);
             parentWave.activeUnitCount++;
-            if (++n < subWave.count)
-                yield return Wait.Seconds(subWave.interval);
         }
         subWave.spawned = true;
     }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>Runs the level's waves, hand-made or generated, and counts their creeps until each wave is cleared.</summary>
+/// <summary>Runs the level's waves, hand-made or generated, and counts their creeps until each is cleared.</summary>
 public sealed partial class SpawnManager : Component
 {
     public bool autoGenWave;

@@ -30,7 +30,7 @@ public sealed partial class SpawnManager
     public List<UnitParameter> GenerateCreepListForWave(int waveNum) =>
         [.. creepParameter.Where(kind => kind.enabled && kind.minWave <= waveNum)];
 
-    /// <summary>Indices into the routes: different ones while there are enough, otherwise all of them in turn.</summary>
+    /// <summary>Indices into the routes: different ones while there are enough, otherwise all in turn.</summary>
     public List<int> PathAssignment(int count)
     {
         if (allPath.Count < count)

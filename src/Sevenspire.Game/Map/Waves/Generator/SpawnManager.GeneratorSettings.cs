@@ -63,7 +63,7 @@ public sealed partial class SpawnManager
         creepList = [.. asset.creepList];
     }
 
-    /// <summary>Makes one record for each creep, as a copy of the present record for that creep if there is one.</summary>
+    /// <summary>Makes one record for each creep, as a copy of its present record if it has one.</summary>
     public void InitCreepParameter(List<UnitCreep> list) => creepParameter = [.. list.Select(creep =>
         Array.Find(creepParameter, kind => kind.unit == creep.Entity)?.Clone() ?? new() { unit = creep.Entity })];
 
