@@ -2,8 +2,9 @@ namespace Sevenspire.Tests;
 
 public class LevelSceneTests : AppTest
 {
-    /// <summary>The share of the window's height that the interface keeps at the top, and at the bottom.</summary>
-    private const float InterfaceRow = 70f / 720;
+    // The shares of the window's height that the interface keeps for itself.
+    private const float TopRow = 70f / 720;
+    private const float BottomRow = 140f / 720;
 
     public LevelSceneTests() => GameContent.Install();
 
@@ -18,7 +19,8 @@ public class LevelSceneTests : AppTest
         Assert.All(sections, section => Assert.NotEmpty(section.GetSectionPath()));
         var nodes = Scene.FindAll<PlatformTD>().SelectMany(platform => platform.GetNodeGraph()).ToList();
         Assert.All(nodes, node => Assert.True(node.walkable));
-        List<Vec3> tiles = [.. level.Map.Plan.Plots.Select(plot => plot.Center.AtHeight()), .. nodes.Select(n => n.pos)];
+        var tiles = nodes.ConvertAll(node => node.pos);
+        tiles.AddRange(level.Map.Plan.Plots.Select(plot => plot.Center.AtHeight()));
 
         foreach (var width in (int[])[960, 1280, 1680])
         {
@@ -26,13 +28,13 @@ public class LevelSceneTests : AppTest
             foreach (var point in sections.SelectMany(section => section.GetSectionPath()).Concat(tiles))
             {
                 Assert.InRange(OnScreen(point).X / Screen.Width, 0.02f, 0.98f);
-                Assert.InRange(OnScreen(point).Y / Screen.Height, InterfaceRow, 1 - InterfaceRow);
+                Assert.InRange(OnScreen(point).Y / Screen.Height, BottomRow, 1 - TopRow);
             }
         }
         Assert.All(tiles, tile => Assert.Contains(
             BuildManager.CheckBuildPoint(OnScreen(tile)), (_TileStatus[])[_TileStatus.Available, _TileStatus.Blocked]));
-        Assert.All(level.Map.PickUps, pickUp =>
-            Assert.Equal(pickUp.Value, GameControl.TapResources(OnScreen(pickUp.Position.AtHeight(1)))?.collectableValue));
+        Assert.All(level.Map.PickUps, pickUp => Assert.Equal(
+            pickUp.Value, GameControl.TapResources(OnScreen(pickUp.Position.AtHeight(1)))?.collectableValue));
     }
 
     [Fact]
@@ -106,7 +108,7 @@ public class LevelSceneTests : AppTest
 
     private static Vec2 OnScreen(Vec3 point) => Camera.Main!.WorldToScreen(point).XY;
 
-    /// <summary>Loads a level for a seasoned player, and takes away the interface that would catch the pointer.</summary>
+    /// <summary>Loads a level for a seasoned player, without the interface that would catch the pointer.</summary>
     private static LevelDefinition Load(int index)
     {
         Preferences.Set(GameSaveLoad._arrow, "a");

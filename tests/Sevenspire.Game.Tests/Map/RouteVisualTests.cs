@@ -87,7 +87,8 @@ public class RouteVisualTests : MapTest
 
         var colors = DebugLines.Current.Select(line => line.Color).ToHashSet();
 
-        Assert.All([Route.gizmoColor, Rgba.White, Rgba.Red], color => Assert.Equal(Settings.Debug, colors.Contains(color)));
+        Rgba[] expected = [Route.gizmoColor, Rgba.White, Rgba.Red];
+        Assert.All(expected, color => Assert.Equal(Settings.Debug, colors.Contains(color)));
     }
 
     [Fact]

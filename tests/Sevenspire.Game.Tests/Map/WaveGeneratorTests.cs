@@ -76,7 +76,8 @@ public class WaveGeneratorTests : MapTest
         List<UnitCreep> list = [Creep().Require<UnitCreep>(), grunt.unit!.Require<UnitCreep>()];
 
         Runner.InitCreepParameter(list);
-        Assert.Equal([(list[0].Entity, 3), (grunt.unit, 0)], Runner.creepParameter.Select(p => (p.unit, p.HPDeviation)));
+        var records = Runner.creepParameter.Select(kind => (kind.unit, kind.HPDeviation));
+        Assert.Equal([(list[0].Entity, 3), (grunt.unit, 0)], records);
 
         Runner.creepParameter = [grunt];
         Runner.InitCreepParameter2(list);

@@ -161,7 +161,8 @@ public class WaveRunnerTests : MapTest
     {
         var other = MakeRoute("Other", Point(0, 15), Point(9, 15));
         Extras.Add(other.Entity);
-        SubWave group = new() { unit = Creep(), path = other, overrideHP = 0, overrideShield = 4, overrideLifeCost = 0 };
+        var group = new SubWave { unit = Creep(), path = other };
+        (group.overrideHP, group.overrideShield, group.overrideLifeCost) = (0, 4, 0);
         Start(_SpawnMode.RoundBased, new Wave { subWaves = [group] });
         SpawnManager.Spawn();
         Step(2);
