@@ -18,13 +18,26 @@ internal static class AmbientEffects
             Motes(Brushes.Star, Tints.Hex, 0, 1.1f, 0.55f).Streaming(7), Shimmer(Tints.Hex, 3).Streaming(1.5f)),
         ["sparkle"] = name => new Entity(name).Emitting(Burst(Brushes.Star, 0, new()
         {
-            Radius = 1, Lifetime = (0.5f, 0.8f), Speed = 0.3f, Size = (0.45f, 0.75f), Growth = 0.4f, Degrees = 0,
-            FadeIn = 0.3f, StartColor = Rgba.White, EndColor = Tints.Spark.Faded(0),
+            Radius = 1,
+            Lifetime = (0.5f, 0.8f),
+            Speed = 0.3f,
+            Size = (0.45f, 0.75f),
+            Growth = 0.4f,
+            Degrees = 0,
+            FadeIn = 0.3f,
+            StartColor = Rgba.White,
+            EndColor = Tints.Spark.Faded(0),
         }).Streaming(4)),
         ["pathIndicator"] = name => new Entity(name).Emitting(Burst(Brushes.Chevron, 0, new()
         {
-            Facing = ParticleFacing.Up, Height = Decals.Lift + 0.06f, Lifetime = 1.6f, Size = 1.05f, Growth = 0.8f,
-            FadeIn = 0.06f, StartColor = Rgba.White, EndColor = Tints.Gold.Faded(0),
+            Facing = ParticleFacing.Up,
+            Height = Decals.Lift + 0.06f,
+            Lifetime = 1.6f,
+            Size = 1.05f,
+            Growth = 0.8f,
+            FadeIn = 0.06f,
+            StartColor = Rgba.White,
+            EndColor = Tints.Gold.Faded(0),
         })),
 
         ["weatherForest"] = name => new Entity(name).Emitting(
@@ -58,22 +71,43 @@ internal static class AmbientEffects
     /// <summary>A patch of light that waxes and wanes.</summary>
     private static ParticleSystem Shimmer(Rgba color, float size) => Burst(Brushes.Light, 0, new()
     {
-        Offset = Vec3.Up * size * 0.25f, Lifetime = 1.3f, Size = (size * 0.8f, size), FadeIn = 0.45f,
-        StartColor = color.Faded(0.45f), EndColor = color.Faded(0),
+        Offset = Vec3.Up * size * 0.25f,
+        Lifetime = 1.3f,
+        Size = (size * 0.8f, size),
+        FadeIn = 0.45f,
+        StartColor = color.Faded(0.45f),
+        EndColor = color.Faded(0),
     });
 
     private static ParticleSystem Falling(Material brush, Rgba color, float size, float speed) => Burst(brush, 0, new()
     {
-        Shape = ParticleShape.Fountain, Radius = SkyRadius, Height = 7, ConeAngle = 30, Lifetime = 7 / speed,
-        Speed = (-speed * 1.2f, -speed * 0.8f), Acceleration = Vec3.Right * 0.15f, Size = (size * 0.7f, size * 1.3f),
-        Spin = (-140, 140), FadeIn = 0.1f, StartColor = color, EndColor = color.Faded(0.3f),
+        Shape = ParticleShape.Fountain,
+        Radius = SkyRadius,
+        Height = 7,
+        ConeAngle = 30,
+        Lifetime = 7 / speed,
+        Speed = (-speed * 1.2f, -speed * 0.8f),
+        Acceleration = Vec3.Right * 0.15f,
+        Size = (size * 0.7f, size * 1.3f),
+        Spin = (-140, 140),
+        FadeIn = 0.1f,
+        StartColor = color,
+        EndColor = color.Faded(0.3f),
     });
 
     private static ParticleSystem Rising(Rgba color, float size, float speed) => Burst(Brushes.Dot, 0, new()
     {
-        Shape = ParticleShape.Fountain, Radius = SkyRadius, Height = 0.6f, ConeAngle = 60, Lifetime = (2.5f, 4),
-        Speed = (speed * 0.6f, speed * 1.4f), Size = (size * 0.7f, size * 1.3f), Growth = 0.6f, FadeIn = 0.25f,
-        StartColor = color, EndColor = color.Faded(0),
+        Shape = ParticleShape.Fountain,
+        Radius = SkyRadius,
+        Height = 0.6f,
+        ConeAngle = 60,
+        Lifetime = (2.5f, 4),
+        Speed = (speed * 0.6f, speed * 1.4f),
+        Size = (size * 0.7f, size * 1.3f),
+        Growth = 0.6f,
+        FadeIn = 0.25f,
+        StartColor = color,
+        EndColor = color.Faded(0),
     });
 
     /// <summary>Carried along x by a wind that reaches <paramref name="speed"/> in mid-life.</summary>
@@ -82,9 +116,16 @@ internal static class AmbientEffects
         var seconds = MathF.Min(6, 20 / speed);
         return Burst(brush, 0, new()
         {
-            Shape = ParticleShape.Fountain, Facing = facing, Radius = SkyRadius, Height = 1.5f, Lifetime = seconds,
-            Acceleration = Vec3.Right * speed * 2 / seconds, Size = (size * 0.7f, size * 1.3f), FadeIn = 0.45f,
-            StartColor = color, EndColor = color.Faded(0),
+            Shape = ParticleShape.Fountain,
+            Facing = facing,
+            Radius = SkyRadius,
+            Height = 1.5f,
+            Lifetime = seconds,
+            Acceleration = Vec3.Right * speed * 2 / seconds,
+            Size = (size * 0.7f, size * 1.3f),
+            FadeIn = 0.45f,
+            StartColor = color,
+            EndColor = color.Faded(0),
         });
     }
 }

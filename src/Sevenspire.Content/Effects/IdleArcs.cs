@@ -17,7 +17,9 @@ public static class IdleArcs
             root.Child("Anchor", Quat.Euler(0, 720f * i / Anchors, 0) * new Vec3(0, -drop, radius)).Transform));
         return root.With(new LighteningFX
         {
-            invokeTime = 0.3f, rootObj = [.. pairs], fxObject = [bolt.Start, bolt.End],
+            invokeTime = 0.3f,
+            rootObj = [.. pairs],
+            fxObject = [bolt.Start, bolt.End],
         });
     }
 }

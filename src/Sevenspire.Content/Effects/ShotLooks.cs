@@ -53,7 +53,11 @@ public static class ShotLooks
     internal static Entity Trailing(this Entity shot, Rgba color, float width, float seconds) =>
         shot.With(new TrailRenderer
         {
-            Material = Brushes.Band, Width = width, Duration = seconds, HeadColor = color, TailColor = color.Faded(0),
+            Material = Brushes.Band,
+            Width = width,
+            Duration = seconds,
+            HeadColor = color,
+            TailColor = color.Faded(0),
         });
 
     private static Entity Flying(this Entity shot, Shape body) =>
@@ -73,19 +77,38 @@ public static class ShotLooks
 
     private static ParticleSystem Wake() => Burst(Brushes.Billow, 0, new()
     {
-        Radius = 0.1f, Lifetime = (0.12f, 0.2f), Speed = 0.8f, Size = (0.65f, 0.9f), Growth = 0.4f, EndColor = BurntOut,
+        Radius = 0.1f,
+        Lifetime = (0.12f, 0.2f),
+        Speed = 0.8f,
+        Size = (0.65f, 0.9f),
+        Growth = 0.4f,
+        EndColor = BurntOut,
     }).Streaming(36);
 
     private static ParticleSystem Gusts(float reach) => Burst(Brushes.Leaf, 10, new()
     {
-        Shape = ParticleShape.Ring, Radius = 0.6f, Lifetime = (0.45f, 0.65f), Speed = (reach * 2, reach * 3.2f),
-        Drag = 3, Swirl = 300, Size = (0.35f, 0.5f), Spin = (-600, 600),
-        StartColor = Tints.Gale, EndColor = Tints.Wind.Faded(0),
+        Shape = ParticleShape.Ring,
+        Radius = 0.6f,
+        Lifetime = (0.45f, 0.65f),
+        Speed = (reach * 2, reach * 3.2f),
+        Drag = 3,
+        Swirl = 300,
+        Size = (0.35f, 0.5f),
+        Spin = (-600, 600),
+        StartColor = Tints.Gale,
+        EndColor = Tints.Wind.Faded(0),
     });
 
     private static ParticleSystem FlameJet(float reach) => Burst(Brushes.Billow, 9, new()
     {
-        Shape = ParticleShape.Jet, ConeAngle = 20, Lifetime = (0.3f, 0.45f), Speed = (reach, reach * 3.3f), Drag = 2,
-        Size = (0.35f, 0.5f), Growth = 3.2f, Spin = (-300, 300), EndColor = BurntOut.Faded(0.3f),
+        Shape = ParticleShape.Jet,
+        ConeAngle = 20,
+        Lifetime = (0.3f, 0.45f),
+        Speed = (reach, reach * 3.3f),
+        Drag = 2,
+        Size = (0.35f, 0.5f),
+        Growth = 3.2f,
+        Spin = (-300, 300),
+        EndColor = BurntOut.Faded(0.3f),
     });
 }

@@ -152,7 +152,12 @@ public sealed class AreaEffectTests : PowersTest
     {
         AbilityList.Add(new Ability
         {
-            ID = FireID, name = name, aoeRange = 3, launchDelay = 0.5f, effects = [.. effects], visualEffect = look,
+            ID = FireID,
+            name = name,
+            aoeRange = 3,
+            launchDelay = 0.5f,
+            effects = [.. effects],
+            visualEffect = look,
         });
         StartLevel();
     }

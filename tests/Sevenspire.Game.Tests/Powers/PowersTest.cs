@@ -112,23 +112,38 @@ public abstract class PowersTest : AppTest
 
     private static Entity CreepTemplate() => Carrying(new UnitCreep
     {
-        HPAttribute = { fullHPDefault = CreepHP }, moveSpeed = 0, scoreValue = 3, scoreCost = 5,
-        valueMin = [Bounty, 0], valueMax = [Bounty, 0],
+        HPAttribute = { fullHPDefault = CreepHP },
+        moveSpeed = 0,
+        scoreValue = 3,
+        scoreCost = 5,
+        valueMin = [Bounty, 0],
+        valueMax = [Bounty, 0],
     });
 
     private static UnitTower TowerTemplate(int id, _TowerType type = _TowerType.TurretTower)
     {
         var tower = new UnitTower
         {
-            prefabID = id, type = type, levelCap = 3, baseStat = Stat(), upgradeStat = [Stat(), Stat()],
+            prefabID = id,
+            type = type,
+            levelCap = 3,
+            baseStat = Stat(),
+            upgradeStat = [Stat(), Stat()],
             HPAttribute = { fullHPDefault = 100 },
         };
         return Carrying(tower).Require<UnitTower>();
 
         static TowerStat Stat() => new()
         {
-            costs = [100, 0], incomes = [Income, 0], damageMin = 10, damageMax = 10, range = 5, cooldown = 100,
-            buildDuration = 0.1f, slow = { duration = 0, slowFactor = 0 }, dot = { duration = 0 },
+            costs = [100, 0],
+            incomes = [Income, 0],
+            damageMin = 10,
+            damageMax = 10,
+            range = 5,
+            cooldown = 100,
+            buildDuration = 0.1f,
+            slow = { duration = 0, slowFactor = 0 },
+            dot = { duration = 0 },
             crit = { dmgModifier = 1 },
         };
     }

@@ -34,7 +34,9 @@ public sealed class LevelPowers
         root.Add(new AbilityManager
         {
             allAbilityList = AbilityFile.Abilities(),
-            energy = startEnergy, energyMax = mostEnergy, energyRate = energyRate,
+            energy = startEnergy,
+            energyMax = mostEnergy,
+            energyRate = energyRate,
         });
         if (perkChoices != null)
             root.Add(new PerkManager { allPerkList = [.. perkChoices] });

@@ -39,8 +39,16 @@ internal static class AirStrikeLook
     /// <summary>Every rocket lands near the middle, so its blast throws fire over the rest of the area.</summary>
     private static ParticleSystem Scattered(float radius) => Burst(Brushes.Billow, 3, new()
     {
-        Shape = ParticleShape.Fountain, Radius = radius, Offset = new Vec3(0, 1, -0.8f), Lifetime = (0.3f, 0.5f),
-        Speed = (1, 4), Size = (2, 3), Growth = 0.2f, FadeIn = 0.1f, Spin = (-200, 200), EndColor = BurntOut,
+        Shape = ParticleShape.Fountain,
+        Radius = radius,
+        Offset = new Vec3(0, 1, -0.8f),
+        Lifetime = (0.3f, 0.5f),
+        Speed = (1, 4),
+        Size = (2, 3),
+        Growth = 0.2f,
+        FadeIn = 0.1f,
+        Spin = (-200, 200),
+        EndColor = BurntOut,
     }).Streaming(12, 0.2f);
 
     /// <summary>Its tail is near the origin, so that it ends its flight buried.</summary>

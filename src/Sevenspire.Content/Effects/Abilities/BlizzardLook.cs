@@ -40,15 +40,34 @@ internal static class BlizzardLook
 
     private static ParticleSystem Snow(Material brush, float radius, float size) => Burst(brush, 0, new()
     {
-        Shape = ParticleShape.Fountain, Radius = radius, Height = 5.5f, ConeAngle = 8, Lifetime = (0.9f, 1.1f),
-        Speed = (-5.5f, -4.5f), Swirl = 200, Size = (size * 0.7f, size * 1.3f), Spin = (-200, 200), FadeIn = 0.2f,
-        StartColor = Rgba.White, EndColor = Tints.Frost.Faded(0.6f),
+        Shape = ParticleShape.Fountain,
+        Radius = radius,
+        Height = 5.5f,
+        ConeAngle = 8,
+        Lifetime = (0.9f, 1.1f),
+        Speed = (-5.5f, -4.5f),
+        Swirl = 200,
+        Size = (size * 0.7f, size * 1.3f),
+        Spin = (-200, 200),
+        FadeIn = 0.2f,
+        StartColor = Rgba.White,
+        EndColor = Tints.Frost.Faded(0.6f),
     });
 
     private static ParticleSystem Squall(float radius) => Burst(Brushes.Sheer, 0, new()
     {
-        Mesh = Stencils.Spiral, Shape = ParticleShape.Fountain, Facing = ParticleFacing.Up, Height = 3.6f,
-        ConeAngle = 0, Lifetime = 1, Speed = -2.8f, Size = radius * 1.7f, Growth = 1.25f, Spin = 260, FadeIn = 0.35f,
-        StartColor = Rgba.White.Faded(0.6f), EndColor = Tints.Frost.Faded(0),
+        Mesh = Stencils.Spiral,
+        Shape = ParticleShape.Fountain,
+        Facing = ParticleFacing.Up,
+        Height = 3.6f,
+        ConeAngle = 0,
+        Lifetime = 1,
+        Speed = -2.8f,
+        Size = radius * 1.7f,
+        Growth = 1.25f,
+        Spin = 260,
+        FadeIn = 0.35f,
+        StartColor = Rgba.White.Faded(0.6f),
+        EndColor = Tints.Frost.Faded(0),
     });
 }

@@ -41,8 +41,16 @@ internal static class FirestormLook
     /// <summary>The flame's tip trails behind it as it falls.</summary>
     private static ParticleSystem Rain(float radius) => Burst(Brushes.Flame, 0, new()
     {
-        Shape = ParticleShape.Fountain, Radius = radius * 0.8f, ConeAngle = 0, Offset = new Vec3(-3, 11.5f, 0),
-        Lifetime = 0.5f, Speed = -22, Acceleration = Vec3.Right * 24, Size = (1.1f, 1.7f), Degrees = -25, FadeIn = 0.3f,
+        Shape = ParticleShape.Fountain,
+        Radius = radius * 0.8f,
+        ConeAngle = 0,
+        Offset = new Vec3(-3, 11.5f, 0),
+        Lifetime = 0.5f,
+        Speed = -22,
+        Acceleration = Vec3.Right * 24,
+        Size = (1.1f, 1.7f),
+        Degrees = -25,
+        FadeIn = 0.3f,
         EndColor = Rgba.White,
     });
 }

@@ -41,8 +41,17 @@ internal static class QuicksandLook
 
     private static ParticleSystem Swallowed(float radius) => Burst(Material.Default, 0, new()
     {
-        Mesh = Bits.Rock, Shape = ParticleShape.Ring, Radius = radius, Height = 0.25f, Lifetime = 1.2f,
-        Speed = -radius / 1.2f, Swirl = -200, Size = (0.2f, 0.38f), Spin = (-300, 300), FadeIn = 0.1f,
-        StartColor = Tints.Stone, EndColor = Tints.Soil.Faded(0),
+        Mesh = Bits.Rock,
+        Shape = ParticleShape.Ring,
+        Radius = radius,
+        Height = 0.25f,
+        Lifetime = 1.2f,
+        Speed = -radius / 1.2f,
+        Swirl = -200,
+        Size = (0.2f, 0.38f),
+        Spin = (-300, 300),
+        FadeIn = 0.1f,
+        StartColor = Tints.Stone,
+        EndColor = Tints.Soil.Faded(0),
     });
 }

@@ -34,8 +34,13 @@ internal sealed class Thunderbolt : Component
 
     private static ParticleSystem Glare(Material brush, Rgba color, float size) => Burst(brush, 1, new()
     {
-        Height = 1.2f, Lifetime = FlashSeconds + LongestStagger, Size = size, Growth = 0.6f, Spin = 900,
-        StartColor = color, EndColor = color.Faded(0),
+        Height = 1.2f,
+        Lifetime = FlashSeconds + LongestStagger,
+        Size = size,
+        Growth = 0.6f,
+        Spin = 900,
+        StartColor = color,
+        EndColor = color.Faded(0),
     });
 
     private IEnumerator<Wait> Strike()

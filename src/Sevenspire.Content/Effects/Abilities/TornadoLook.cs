@@ -73,8 +73,18 @@ internal static class TornadoLook
     private static ParticleSystem Whirled(Mesh piece, Rgba color, float from, float size, float lift) =>
         Burst(Material.Default, 0, new()
         {
-            Mesh = piece, Shape = ParticleShape.Ring, Radius = from, Height = 0.3f, Lifetime = (0.8f, 1.2f),
-            Speed = (0.8f, 1.8f), Acceleration = Vec3.Up * lift, Swirl = 420, Size = (size * 0.7f, size * 1.3f),
-            Spin = (-400, 400), FadeIn = 0.1f, StartColor = color, EndColor = color.Faded(0),
+            Mesh = piece,
+            Shape = ParticleShape.Ring,
+            Radius = from,
+            Height = 0.3f,
+            Lifetime = (0.8f, 1.2f),
+            Speed = (0.8f, 1.8f),
+            Acceleration = Vec3.Up * lift,
+            Swirl = 420,
+            Size = (size * 0.7f, size * 1.3f),
+            Spin = (-400, 400),
+            FadeIn = 0.1f,
+            StartColor = color,
+            EndColor = color.Faded(0),
         });
 }

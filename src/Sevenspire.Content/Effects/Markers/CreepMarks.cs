@@ -5,8 +5,14 @@ public static class CreepMarks
 {
     private static readonly ParticleStyle ripples = new()
     {
-        Mesh = Stencils.Ring, Facing = ParticleFacing.Up, Height = Decals.Lift, Lifetime = 0.7f, Size = 0.5f,
-        Growth = 3, StartColor = Tints.Frost.Faded(0.7f), EndColor = Tints.Frost.Faded(0),
+        Mesh = Stencils.Ring,
+        Facing = ParticleFacing.Up,
+        Height = Decals.Lift,
+        Lifetime = 0.7f,
+        Size = 0.5f,
+        Growth = 3,
+        StartColor = Tints.Frost.Faded(0.7f),
+        EndColor = Tints.Frost.Faded(0),
     };
 
     /// <summary>Adds the anchors to a creep of some height; one that walks also splashes through marshes.</summary>

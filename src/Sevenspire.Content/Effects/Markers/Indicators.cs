@@ -51,12 +51,12 @@ public static class Indicators
     private static Material PathMaterial()
     {
         var material = Brushes.Band.Clone();
-        material.Color = Tints.Flame.Faded(0.75f);
+        material.Color = Tints.Flame.Faded(0.5f);
         return material;
     }
 
     private static Entity Waypoint() => new Entity("wpNode")
-        .Showing(Solids.Cylinder(Tints.Spark, 0.17f, Decals.Lift, 8).ToMesh(), Brushes.Bright);
+        .Showing(Decals.Arc(0, Tints.Spark, 0.26f, Tints.Flame.Faded(0)).ToMesh(), Brushes.Sheer);
 
     /// <summary>The rules show and hide only the root's renderer; the turning dashes follow it.</summary>
     private static Entity Circle(string name, Rgba color)
