@@ -8,7 +8,7 @@ public static class IdleArcs
     /// <summary>A fresh tree whose bolt jumps from its origin to one point after another on a ring below it.</summary>
     public static Entity Build(float radius, float drop)
     {
-        var root = new Entity("IdleArcs").Crackling(0.24f, 0.14f);
+        var root = new Entity("IdleArcs").Crackling(0.2f, 0.24f);
         var bolt = root.Require<LightningBolt>();
         (bolt.Start, bolt.End) = (root.Child("Start").Transform, root.Child("End").Transform);
         // Stepping two places at a time makes the bolt cross the ring instead of circling it.

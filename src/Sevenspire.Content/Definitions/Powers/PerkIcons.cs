@@ -6,7 +6,7 @@ public static class PerkIcons
     private static readonly string[] subjects =
     [
         "Damage", "Range", "Critical", "Defence", "Health", "Life", "Regen", "Coins", "Bounty", "Discount", "Upgrade",
-        "Energy", "EnergyCap", "Stun", "Slow", "Tower", "Ability", "Level",
+        "Energy", "EnergyCap", "Stun", "Slow", "Tower", "Ability", "Level", "Powder", "Pitch",
     ];
 
     /// <summary>Three sprites for each subject: plain, greyed and ticked.</summary>

@@ -31,7 +31,7 @@ internal static class TowerDresser
             fireAnimation = model.Fire,
         });
         if (name == "lightning")
-            IdleArcs.Build(radius: 0.65f, drop: 0.55f).Under(model.Muzzles[0].Entity);
+            IdleArcs.Build(radius: 1, drop: 0.15f).Under(model.Muzzles[0].Entity);
         return model;
     }
 
