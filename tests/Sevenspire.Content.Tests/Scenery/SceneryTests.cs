@@ -3,6 +3,7 @@ namespace Sevenspire.Tests;
 public sealed class SceneryTests : AppTest
 {
     private const float Kerb = 0.25f;
+    private const float Porch = 3;
 
     private static readonly Vec2[] road = [new(-16, 5), new(-8, 5), new(-8, -4), new(13, -4)];
     private static readonly Vec2 ford = new(4, -4);
@@ -19,25 +20,29 @@ public sealed class SceneryTests : AppTest
         Clearings = [new(10, 7)],
     };
 
-    public static IEnumerable<object[]> Looks =>
-        from land in Enum.GetValues<Land>()
-        from isEvening in (bool[])[false, true]
-        select new object[] { land, isEvening };
+    public static TheoryData<int> CampaignLevels => [.. Enumerable.Range(0, 10)];
 
     [Theory]
-    [MemberData(nameof(Looks))]
-    public void WhatIsPlayedOnIsDryLevelAndInView(Land land, bool isEvening)
+    [MemberData(nameof(CampaignLevels))]
+    public void WhatIsPlayedOnIsDryLevelAndInView(int index)
     {
-        var triangles = StillTriangles(Scenery.Build(plan with { Land = land, IsEvening = isEvening }).Root);
-        var camera = Quat.Euler(50, 0, 0) * -Vec3.Forward * 48;
-        var onRoad = Enumerable.Range(0, 17).Select(x => new Vec2(x - 6.9f, -4))
-            .Concat(Enumerable.Range(0, 7).Select(z => new Vec2(-8, z - 2.9f)));
-        var onField = from x in (float[])[-4, -2, 0] from z in (float[])[3, 5, 7] select new Vec2(x, z);
-        foreach (var point in onRoad.Concat(onField).Concat(plan.Plots.Select(plot => plot.Center))
-            .Concat(plan.Clearings))
+        GameContent.Install();
+        var level = Levels.Campaign[index];
+        var layout = level.Map.Plan;
+        Scene.LoadNow(level.SceneName);
+        var (eye, triangles) = (Camera.Main!.Transform.Position, StillTriangles(Scenery.Build(layout).Root));
+
+        var doors = layout.Gates.Concat(layout.Keeps).Select(door => door.Position).ToList();
+        var onRoads = layout.Roads
+            .SelectMany(points => points.Zip(points.Skip(1), (from, to) => (from + to) / 2))
+            .Where(point => doors.All(door => Vec2.Distance(door, point) > Porch));
+        var onPaving = layout.Plots.Concat(layout.Fields).SelectMany(patch => ((Vec2[])[new(1, 1), new(1, -1)])
+            .Select(way => way * (patch.Size / 2 - new Vec2(0.7f)))
+            .SelectMany(offset => (Vec2[])[patch.Center + offset, patch.Center - offset]));
+        foreach (var point in onRoads.Concat(onPaving).Concat(layout.Clearings))
         {
-            var seen = FirstHit(triangles, new Ray(camera, point.AtHeight() - camera));
-            Assert.True(MathF.Abs(seen.Y) < Kerb, $"Looking at {point}, the camera sees {seen}.");
+            var seen = FirstHit(triangles, new Ray(eye, point.AtHeight() - eye));
+            Assert.True(MathF.Abs(seen.Y) < Kerb, $"Looking at {point} in {level.SceneName}, the camera sees {seen}.");
         }
     }
 

@@ -13,7 +13,7 @@ public static class IslandFlags
 
     private static readonly Mesh[] poles = [MakePole(Oak, Rgba.Hex(0xb9b4ae)), MakePole(Bone, Hues.Gold)];
     private static readonly Mesh[] cloths =
-        [MakeCloth(Rgba.Hex(0xe8453c), Bone), MakeCloth(Rgba.Hex(0x2f72e0), Hues.Gold)];
+        [MakeCloth(Rgba.Hex(0xf43e34), Bone), MakeCloth(Rgba.Hex(0x2f72e0), Hues.Gold)];
 
     /// <summary>Waves a child named "Cloth".</summary>
     public static Clip Wave { get; } = new("Wave", 2.2f, new Track("Cloth", time =>
@@ -45,7 +45,7 @@ public static class IslandFlags
     {
         var emblem = Face(device, new(0, 0.42f, 0), new(0.32f, 0, 0), new(0, -0.42f, 0), new(-0.32f, 0, 0));
         var cloth = Several(Folds, fold => Band(fold, 0, 0.5f) + Band(fold, 0.5f, 1));
-        return (cloth + emblem.At(At(2, 0.5f) with { Z = -0.16f })).TwoSided().Glowing(0.5f).ToMesh();
+        return (cloth + emblem.At(At(2, 0.5f) with { Z = -0.16f })).TwoSided().Glowing(0.85f).ToMesh();
 
         Shape Band(int fold, float from, float to) => Face(field.Shaded(1 - fold % 2 * 0.08f),
             At(fold, from), At(fold, to), At(fold + 1, to), At(fold + 1, from));

@@ -10,6 +10,13 @@ internal static class IslandPlanter
     // Ground this far behind each unit of a prop's height is hidden from the map's camera.
     private const float Overhang = 0.7f;
 
+    private static readonly (Vec2 Center, float Size)[] pools =
+    [
+        (new(2, -10.2f), 1.3f), (new(5.2f, -11.2f), 0.9f), (new(10, -5.6f), 1.3f), (new(13.4f, -11.6f), 1.2f),
+        (new(8.4f, -2.4f), 0.8f), (new(1.8f, -4.6f), 0.6f), (new(14.6f, 1.2f), 1), (new(19.6f, -4), 0.9f),
+        (new(22, 1.2f), 0.8f), (new(18.6f, 4.7f), 0.85f),
+    ];
+
     public static void Plant(Diorama diorama, IslandTerrain terrain)
     {
         var dice = new Dice(3);
@@ -19,15 +26,17 @@ internal static class IslandPlanter
         foreach (var (prop, point, scale) in Sights())
         {
             diorama.Place(prop, point.AtHeight(terrain.HeightAt(point) - 0.2f), 180, scale);
-            planter.Reserve(point, prop.Radius * scale * 1.1f);
+            planter.Reserve(point, prop.Radius * scale + 0.6f);
         }
 
-        var (min, max) = (new Vec2(-39, -18), new Vec2(39, 25));
-        foreach (var point in planter.Spots(min, max, 1.7f))
+        foreach (var (point, size) in pools)
         {
-            if (terrain.LandAt(point) is (Land.Marsh or Land.Volcanic) and var land && dice.Value() < 0.4f)
-                planter.TryPlant(Pool(LandStyle.Of(land).Palette, dice), point, dice.Range(0.7f, 1.35f));
+            var palette = LandStyle.Of(terrain.LandAt(point)).Palette;
+            diorama.Place(Pool(palette, dice), point.AtHeight(terrain.HeightAt(point)), dice.Range(-30, 30), size);
+            planter.Reserve(point, size * 1.5f);
         }
+
+        var (min, max) = (new Vec2(-43, -18), new Vec2(41, 21));
         foreach (var spot in planter.Spots(min, max, 0.8f).Select(terrain.At))
         {
             var (point, style) = (spot.Point, LandStyle.Of(terrain.LandAt(spot.Point)));
@@ -65,7 +74,7 @@ internal static class IslandPlanter
             (RockProps.Volcano(Rgba.Hex(0x7a5a58)), new(20, 11), 1.5f),
             (peak, new(0.5f, 13), 1), (peak, new(4, 11), 0.8f), (peak, new(-3, 14.5f), 0.7f),
             (RelicProps.Pyramid(Rgba.Hex(0xf0d6a4)), new(-17.5f, 10), 0.7f),
-            (HouseProps.Lighthouse(), IslandTerrain.Beacon, 0.8f),
+            (HouseProps.Lighthouse(), IslandTerrain.Beacon, 0.9f),
         ];
     }
 }
