@@ -30,7 +30,8 @@ public sealed class SceneryTests : AppTest
         var level = Levels.Campaign[index];
         var layout = level.Map.Plan;
         Scene.LoadNow(level.SceneName);
-        var (eye, triangles) = (Camera.Main!.Transform.Position, StillTriangles(Scenery.Build(layout).Root));
+        var eye = Camera.Main!.Transform.Position;
+        var triangles = StillTriangles(Scene.Roots.Single(root => root.Name == "Scenery"));
 
         var doors = layout.Gates.Concat(layout.Keeps).Select(door => door.Position).ToList();
         var onRoads = layout.Roads

@@ -10,13 +10,6 @@ internal static class IslandPlanter
     // Ground this far behind each unit of a prop's height is hidden from the map's camera.
     private const float Overhang = 0.7f;
 
-    private static readonly (Vec2 Center, float Size)[] pools =
-    [
-        (new(2, -10.2f), 1.3f), (new(5.2f, -11.2f), 0.9f), (new(10, -5.6f), 1.3f), (new(13.4f, -11.6f), 1.2f),
-        (new(8.4f, -2.4f), 0.8f), (new(1.8f, -4.6f), 0.6f), (new(14.6f, 1.2f), 1), (new(19.6f, -4), 0.9f),
-        (new(22, 1.2f), 0.8f), (new(18.6f, 4.7f), 0.85f),
-    ];
-
     public static void Plant(Diorama diorama, IslandTerrain terrain)
     {
         var dice = new Dice(3);
@@ -29,10 +22,10 @@ internal static class IslandPlanter
             planter.Reserve(point, prop.Radius * scale + 0.6f);
         }
 
-        foreach (var (point, size) in pools)
+        foreach (var (point, size) in IslandTerrain.Pools)
         {
             var palette = LandStyle.Of(terrain.LandAt(point)).Palette;
-            diorama.Place(Pool(palette, dice), point.AtHeight(terrain.HeightAt(point)), dice.Range(-30, 30), size);
+            diorama.Place(Pool(palette, dice), point.AtHeight(), dice.Range(-30, 30), size);
             planter.Reserve(point, size * 1.5f);
         }
 

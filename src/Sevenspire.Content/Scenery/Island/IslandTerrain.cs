@@ -42,6 +42,13 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
         new(6.9f, 6.2f), new(6.8f, -4.6f), new(8.8f, -11.3f), new(21.6f, -2), new(13.6f, 8.8f),
     ];
 
+    public static IReadOnlyList<(Vec2 Center, float Size)> Pools { get; } =
+    [
+        (new(2, -10.2f), 1.3f), (new(5.2f, -11.2f), 0.9f), (new(10, -5.6f), 1.3f), (new(13.4f, -11.6f), 1.2f),
+        (new(8.4f, -2.4f), 0.8f), (new(1.8f, -4.6f), 0.6f), (new(14.6f, 1.2f), 1), (new(19.6f, -4), 0.9f),
+        (new(22, 1.2f), 0.8f), (new(18.6f, 4.7f), 0.85f),
+    ];
+
     public static Vec2 Citadel { get; } = new(-7.4f, -3.2f);
 
     public static Vec2 Beacon => new(20.5f, -12.5f);
@@ -106,6 +113,8 @@ internal sealed class IslandTerrain() : Terrain(seed: 7)
         var upland = Blend.Smooth(-4, 10, point.Y);
         var rise = MathF.Min(clearance * (0.35f + upland * 0.35f), shore * (0.4f + upland * 0.4f));
         rise = MathF.Min(rise, (0.9f + upland * 1.5f + Noise.Ragged(point, 5, 4) * 1.2f) * (1 - fen));
+        foreach (var (center, size) in Pools)
+            rise = MathF.Min(rise, Vec2.Distance(point, center) - size - 0.3f);
         return new Survey(point, shore, rise, Polyline.Far, Noise.Ragged(point, 3.5f, 6), Swell: 0);
     }
 
