@@ -88,6 +88,8 @@ internal sealed class FrameRenderer
 
     private void DrawView(DrawList list, View view, RenderTarget target, bool fillsScreen)
     {
+        if (view is { Background: null, Scenery.Count: 0, Solids.Count: 0, Blended.Runs.IsEmpty: true })
+            return;
         var (x, y, width, height) = PixelBox.Of(view.Rect);
         gpu.Gl.Viewport(x, y, width, height);
         gpu.Gl.Scissor(x, y, width, height);

@@ -53,14 +53,7 @@ public abstract class FrontEndTest : AppTest, IHost, IDisposable
 
     protected static void TapAnywhere() => Tap(Screen.Size / 2);
 
-    protected static void ReadStory()
-    {
-        for (var taps = 0; IsShown("Story"); taps++)
-        {
-            Assert.True(taps < 20, "The story does not end.");
-            TapAnywhere();
-        }
-    }
+    protected static void ReadStory() => LevelOpening.ReadStory();
 
     /// <summary>Calls the waves and strikes their creeps dead, for tests that are not about the fight.</summary>
     protected static void SweepWavesUntil(Func<bool> condition) => StepUntil(() =>

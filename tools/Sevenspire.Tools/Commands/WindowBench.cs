@@ -6,8 +6,8 @@ namespace Sevenspire.Tools;
 /// <summary><c>bench window SCENE</c>: the real window and loop, in the scene's busiest moment.</summary>
 internal static class WindowBench
 {
-    private const int WarmUpPictures = 30;
-    private const int Pictures = 200;
+    private const int WarmUpFrames = Time.FramesPerSecond;
+    private const int MeasuredFrames = 6 * Time.FramesPerSecond;
     private const double BytesPerMegabyte = 1024 * 1024;
 
     public static Command Create()
@@ -30,13 +30,14 @@ internal static class WindowBench
         loop.Turn();
         var (loadTime, startTime) = (load.Elapsed, DateTime.Now - process.StartTime);
 
-        Draw(loop, window, WarmUpPictures);
+        BusiestWave.Stage();
+        Draw(loop, window, WarmUpFrames);
         var (cpuBefore, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-        var costs = Draw(loop, window, Pictures);
+        var costs = Draw(loop, window, MeasuredFrames);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
-            frameMs = Math.Round(clock.Elapsed.TotalMilliseconds / Pictures, 1),
-            cpuMs = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / Pictures, 1),
+            frameMs = Math.Round(clock.Elapsed.TotalMilliseconds / costs.Count, 1),
+            cpuMs = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / costs.Count, 1),
             triangles = costs.Max(cost => cost.Triangles),
             drawCalls = costs.Max(cost => cost.DrawCalls),
             loadMs = Math.Round(loadTime.TotalMilliseconds),
@@ -45,10 +46,10 @@ internal static class WindowBench
         }));
     }
 
-    private static List<DrawCost> Draw(GameLoop loop, GameWindow window, int pictures)
+    private static List<DrawCost> Draw(GameLoop loop, GameWindow window, int frames)
     {
         var costs = new List<DrawCost>();
-        while (costs.Count < pictures)
+        for (var end = Time.Frame + frames; Time.Frame < end;)
         {
             loop.Turn();
             costs.Add(window.Cost);

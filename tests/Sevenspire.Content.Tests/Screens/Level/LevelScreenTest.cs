@@ -31,17 +31,7 @@ public abstract class LevelScreenTest : FrontEndTest
 
     protected static void ReachTheDisplay()
     {
-        ReadStory();
-        if (IsShown("FirstTowers/Close"))
-            Tap("FirstTowers/Close");
-        if (IsShown("Equipment/Start"))
-        {
-            StepSeconds(0.5f);
-            var cards = Guidebook.Shared.Towers.Select(tower => $"Equipment/{tower.Name}").Where(CanTap).ToList();
-            foreach (var (i, card) in cards.Take(4).Index())
-                Drag(card, $"Equipment/Slot{i + 1}");
-            Tap("Equipment/Start");
-        }
+        LevelOpening.PlayThrough();
         StepSeconds(0.3f);
     }
 
