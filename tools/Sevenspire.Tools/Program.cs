@@ -6,6 +6,7 @@ internal static class Program
     {
         var bench = new Command("bench", "Measures speed and prints one JSON line.")
         {
+            CrowdBench.Create(),
             WindowBench.Create(),
         };
         var tools = new RootCommand("Tools for Sevenspire's developers.")

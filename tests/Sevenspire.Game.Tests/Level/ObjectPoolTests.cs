@@ -1,0 +1,66 @@
+namespace Sevenspire.Tests;
+
+public sealed class ObjectPoolTests : AppTest
+{
+    private readonly Entity template = new("Spark");
+
+    public ObjectPoolTests() => ObjectPoolManager.Init();
+
+    [Fact]
+    public void APoolGrowsOrIsToppedUpAndGoesWithItsLevel()
+    {
+        ObjectPoolManager.New(template, 5);
+        ObjectPoolManager.New(template, 5);
+        ObjectPoolManager.New(template, 5, false);
+        Assert.Equal(10, ObjectPoolManager.GetList(template).Count);
+        ObjectPoolManager.New(template, 12, false);
+        var instances = ObjectPoolManager.GetList(template).ToList();
+        Assert.Equal(12, instances.Count);
+
+        ObjectPoolManager.Init();
+        Step();
+        Assert.DoesNotContain(instances, instance => instance.Exists());
+        Assert.Equal(0, ObjectPoolManager.New(new Entity("Other")));
+    }
+
+    [Fact]
+    public void InstancesComeBackOldestFirstAndNeverTwiceOrDestroyed()
+    {
+        var (first, second, third) = (Spawn(), Spawn(), Spawn());
+        foreach (var instance in new[] { second, third, second, first })
+            ObjectPoolManager.Unspawn(instance);
+        third.DestroyNow();
+        Assert.Equal([second, first], [Spawn(), Spawn()]);
+        Assert.DoesNotContain(Spawn(), new[] { first, second, third });
+    }
+
+    [Fact]
+    public void AnEffectReturnsItselfAfterEachUse()
+    {
+        template.Add(new SelfDeactivator { duration = 1 });
+        ObjectPoolManager.New(template);
+        for (var use = 0; use < 2; use++)
+        {
+            var effect = Spawn();
+            StepSeconds(0.9f);
+            Assert.True(effect.IsActive);
+            StepSeconds(0.2f);
+            Assert.False(effect.IsActive);
+        }
+        Assert.Single(ObjectPoolManager.GetList(template));
+    }
+
+    [Fact]
+    public void TintingAPreviewLeavesItsRootAndItsTemplateAlone()
+    {
+        template.Add<MeshRenderer>();
+        new Entity("Part", template.Transform).Add<MeshRenderer>();
+        var preview = template.Copy();
+        UnitUtility.SetMat2AdditiveRecursively(preview.Transform);
+        UnitUtility.SetAdditiveMatColorRecursively(preview.Transform, Rgba.Red);
+        Assert.Equal([Shading.Lit, Shading.Additive], preview.AllBelow<MeshRenderer>().Select(part => part.Material.Shading));
+        Assert.Equal((Shading.Lit, Rgba.White), (Material.Default.Shading, Material.Default.Color));
+    }
+
+    private Entity Spawn() => ObjectPoolManager.Spawn(template);
+}

@@ -1,0 +1,69 @@
+namespace Sevenspire.Tests;
+
+public sealed class ResourceManagerTests : AppTest
+{
+    private const string ThreeKinds =
+        """<something><r name="Coins" icon="7" iconN="Coin" /><r name="Gems" /><r name="Wood" /></something>""";
+
+    private readonly List<string> log = [];
+
+    public ResourceManagerTests() => Log.Sink = log.Add;
+
+    [Fact]
+    public void TheBookHoldsTheFilesKindsWithTheScenesAmounts()
+    {
+        Open(ThreeKinds, new() { resources = [Amount("Gems", 3), Amount("Stone", 9), Amount("Coins", 30)] });
+        Assert.Equal([("Coins", 30), ("Gems", 3), ("Wood", 0)], Book());
+        Assert.All(ResourceManager.GetResourceList(), kind => Assert.Null(kind.icon));
+    }
+
+    [Fact]
+    public void OnlyAGainOfSeveralKindsCanGoBelowZero()
+    {
+        Open(ThreeKinds, new() { resources = [Amount("Coins", 30), Amount("Gems", 3), Amount("Wood", 5)] });
+        Assert.False(ResourceManager.HaveSufficientResource([0, 4]));
+        Assert.False(ResourceManager.HaveSufficientResource([0, 0, 0, 0]));
+        Assert.True(ResourceManager.HaveSufficientResource([30, 3]));
+        ResourceManager.GainResource([-50]);
+        ResourceManager.GainResource(1, -50);
+        ResourceManager.SpendResource(2, 50);
+        ResourceManager.GainResource(3, 50);
+        Assert.Equal([("Coins", -20), ("Gems", 0), ("Wood", 0)], Book());
+    }
+
+    [Theory]
+    [InlineData("<something>\n<r name=\"Coins\"\n</something>", 3)]
+    [InlineData("<something>\n<r icon=\"many\" /></something>", 2)]
+    [InlineData("<!DOCTYPE something [<!ENTITY x SYSTEM \"file:///etc/hostname\">]><something><r name=\"&x;\" /></something>", 1)]
+    public void AMalformedFileGivesAnEmptyBookAndOneLineThatPointsAtIt(string xml, int line)
+    {
+        Open(xml, new());
+        Assert.Empty(Book());
+        Assert.Contains($"resources.xml:{line}", Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 35)]
+    public void AmountsCanBeCarriedOverToTheNextLevel(bool accumulates, int coins)
+    {
+        Open(ThreeKinds, new() { resources = [Amount("Coins", 30)] });
+        ResourceManager.NewSceneNotification();
+        Open(ThreeKinds, new()
+        {
+            resources = [Amount("Coins", 5)], useValueFromPrevLevel = true, accumulateValueFromPrevLevel = accumulates,
+        });
+        Assert.Equal(coins, ResourceManager.GetResourceVal());
+    }
+
+    private static Resource Amount(string name, int value) => new() { name = name, value = value };
+
+    private static IEnumerable<(string, int)> Book() =>
+        ResourceManager.GetResourceList().Select(kind => (kind.name, kind.value));
+
+    private static void Open(string xml, ResourceManager book)
+    {
+        Assets.Register(ResourceManager.AssetPath, () => xml);
+        book.Init();
+    }
+}

@@ -1,0 +1,155 @@
+namespace Sevenspire.Tests;
+
+public sealed class UnitTests : CombatTest
+{
+    [Theory]
+    [InlineData(30, false, 90, 0)]
+    [InlineData(20, false, 100, 0)]
+    [InlineData(12, false, 100, 8)]
+    [InlineData(30, true, 70, 20)]
+    public void TheShieldTakesAHitFirstUnlessItIsPierced(float damage, bool pierces, float hp, float shield)
+    {
+        var creep = Place(Creep(shield: 20));
+        creep.ApplyDamage(damage, 0, pierces);
+        Assert.Equal((hp, shield), (creep.GetCurrentHP(), creep.GetCurrentShield()));
+    }
+
+    [Fact]
+    public void ArmourAndDefencesWeighAHit()
+    {
+        SetArmour([1, 1.5f]);
+        var (tower, creep) = (Place(Tower(_TowerType.Block)), Place(Creep()));
+        Step();
+        (PerkManager.allTowerDefBuffModifier, PerkManager.allTowerDefBuffValue) = (0.2f, 2);
+        (tower.dmgReducMod, tower.dmgReducVal) = (0.1f, 1);
+        Assert.Equal(7.5f, tower.CalculateDamage(10, 1), 0.001f);
+
+        creep.AbilityArmorReduc(-0.25f, _ModifierType.percentage, 1);
+        creep.ApplyDamage(10, 1);
+        creep.ApplyDamagePercentage(0.2f);
+        Assert.Equal(100 - 11.25f - 15, creep.GetCurrentHP());
+        StepSeconds(1.1f);
+        Assert.Equal(10, creep.CalculateDamage(10, 0));
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(40, true)]
+    public void AKillingBlowIgnoresImmunityButNotAStrongShield(float shield, bool dies)
+    {
+        var creep = Place(Creep(hp: 5, shield: shield));
+        creep.ShieldUp(5);
+        creep.ApplyDamage(1000);
+        Assert.Equal(5 + shield, creep.GetTotalHPNShield());
+        creep.Kill();
+        Assert.Equal(dies, creep.dead);
+    }
+
+    [Fact]
+    public void AUnitDiesOnceAndItsFirstFrameDoesNotReviveIt()
+    {
+        var deaths = 0;
+        Unit.onDeadE += _ => deaths++;
+        var template = Creep();
+        template.animationDead = [new Clip("Fall", 1)];
+        template.animationBody = new Entity("Body", template.Transform);
+        var creep = Place(template);
+        creep.Kill();
+        Step(2);
+        creep.ApplyDamage(1000);
+        Assert.Equal((1, StartCoins + Bounty), (deaths, Coins));
+    }
+
+    [Fact]
+    public void AShieldRechargesAtItsRateAfterItsDelayHoweverOftenTheUnitIsInitialised()
+    {
+        var creep = Place(Creep(shield: 20));
+        creep.Init();
+        creep.ApplyDamage(10);
+        StepSeconds(2.9f);
+        Assert.Equal(10, creep.GetCurrentShield());
+        StepSeconds(4.1f);
+        Assert.Equal(12, creep.GetCurrentShield(), 0.02f);
+    }
+
+    [Fact]
+    public void TheStrongestSlowWinsUntilItEnds()
+    {
+        var creep = Place(Creep());
+        creep.ApplySlow(new Slow { slowFactor = 0.3f, duration = 2 });
+        creep.ApplySlow(new Slow { slowFactor = 0.6f, duration = 1 });
+        StepSeconds(0.9f);
+        foreach (var expected in new[] { 0.4f, 0.7f, 1 })
+        {
+            Assert.Equal(expected, creep.slowModifier, 0.01f);
+            StepSeconds(1);
+        }
+    }
+
+    [Fact]
+    public void AStunIsOnlyEverExtendedWhileAnImmunityIsReplaced()
+    {
+        var creep = Place(Creep(speed: 2));
+        creep.ApplyStun(0.5f);
+        creep.ApplyStun(2);
+        creep.ApplyStun(0.2f);
+        creep.ShieldUp(5);
+        creep.ShieldUp(1);
+        StepSeconds(1.9f);
+        Assert.Equal((true, false, Vec3.Zero), (creep.stunned, creep.immunity, creep.Transform.Position));
+        StepSeconds(1.1f);
+        Assert.InRange(creep.Transform.Position.Z, 1.8f, 2.1f);
+    }
+
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 8)]
+    public void DamageOverTimeStacksOrRestartsItsCount(bool stacks, int ticks)
+    {
+        var (creep, hits) = (Place(Creep()), WatchHits());
+        creep.ApplyDot(new Dot { stackable = stacks }, 0);
+        StepSeconds(0.7f);
+        creep.ApplyDot(new Dot { stackable = stacks }, 0);
+        StepSeconds(5);
+        Assert.Equal(Enumerable.Repeat(0.5f, ticks), hits);
+    }
+
+    [Fact]
+    public void HealingArrivesOverHalfASecond()
+    {
+        var creep = Place(Creep());
+        Step();
+        creep.ApplyDamage(60);
+        creep.RestoreHP(40);
+        StepSeconds(0.25f);
+        Assert.Equal(60, creep.GetCurrentHP(), 2f);
+        StepSeconds(1);
+        Assert.Equal(80, creep.GetCurrentHP(), 0.01f);
+    }
+
+    [Fact]
+    public void BarsShowOnlyWhatIsLostShrinkToTheLeftAndSurviveABrokenShield()
+    {
+        var template = Creep(shield: 20);
+        (template.HPAttribute.overlayHP, template.HPAttribute.overlayShield) = (Bar(), Bar());
+        var creep = Place(template);
+        var (hp, shield) = (creep.HPAttribute.overlayHP!, creep.HPAttribute.overlayShield!);
+        Assert.Equal((false, false), (IsShown(hp), IsShown(shield)));
+
+        creep.ApplyDamage(5);
+        Assert.Equal((true, true, 1.5f), (IsShown(hp), IsShown(shield), shield.LocalScale.X));
+
+        creep.BreakShield();
+        creep.ApplyDamage(75);
+        StepSeconds(5);
+        Assert.Equal((true, false, 0), (IsShown(hp), IsShown(shield), creep.GetCurrentShield()));
+        AssertNear(At(-1), hp.ToWorld(At(-0.5f)));
+        AssertNear(-Camera.Main!.Transform.Forward, hp.Up);
+        AssertSound(creep.Transform);
+
+        static bool IsShown(Transform bar) => bar.Entity.Require<MeshRenderer>().Enabled;
+
+        Transform Bar() => new Entity("Bar", template.Transform) { Transform = { LocalScale = new Vec3(2, 1, 1) } }
+            .Add<MeshRenderer>().Transform;
+    }
+}

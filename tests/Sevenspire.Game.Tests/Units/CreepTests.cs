@@ -1,0 +1,171 @@
+namespace Sevenspire.Tests;
+
+public sealed class CreepTests : CombatTest
+{
+    private readonly List<string> events = [];
+
+    public CreepTests()
+    {
+        UnitCreep.onScoreE += wave => events.Add($"goal {wave}");
+        UnitCreep.onScoreDeductLifeE += life => events.Add($"life {life}");
+        UnitCreep.onPlayerScoreE += score => events.Add($"score {score}");
+        Unit.onDeadE += wave => events.Add($"dead {wave}");
+    }
+
+    [Fact]
+    public void ACreepAtTheGoalCostsItsPriceAndCanNoLongerDie()
+    {
+        var template = Creep(speed: 2);
+        (template.lifeCost, template.scoreCost) = (2, 5);
+        (template.animationScore, template.animationBody) = ([new Clip("Cheer", 1)], new("Body", template.Transform));
+        var creep = Send(template, Route(At(0), At(4), At(4, 4)));
+        creep.waveID = 3;
+        StepUntil(() => creep.scored);
+        Assert.Equal(4, Time.Now, 0.1f);
+        creep.Kill();
+        StepSeconds(1.1f);
+        Assert.Equal(["goal 3", "life 2", "score -5"], events);
+        Assert.Equal((StartCoins, StartLife - 2, false), (Coins, GameControl.GetPlayerLife(), creep.Entity.IsActive));
+    }
+
+    [Fact]
+    public void ALoopingCreepCostsLifeOnEveryLapButStaysInItsWave()
+    {
+        var creep = Send(Creep(speed: 4), Route(At(0), At(4)));
+        (creep.pathLooping, creep.waveID) = (true, 3);
+        StepSeconds(2.5f);
+        Assert.Equal(["goal -1", "goal -1"], events.Where(line => line.StartsWith("goal")));
+        Assert.Equal((StartLife - 2, true), (GameControl.GetPlayerLife(), creep.IsTargetable));
+    }
+
+    [Fact]
+    public void ACreepTakesTheBranchThatIsChosenWhenItGetsThere()
+    {
+        var trunk = Route(At(0), At(4));
+        trunk.nextPath = [Route(At(4), At(4, 4)), Route(At(4), At(4, -4))];
+        var creep = Send(Creep(speed: 4), trunk);
+        StepSeconds(0.5f);
+        trunk.nextPathID = 1;
+        StepUntil(() => creep.scored);
+        AssertNear(At(4, -4), creep.Transform.Position, 0.2f);
+    }
+
+    [Fact]
+    public void EveryLifeStartsFromTheTemplate()
+    {
+        var template = Creep(speed: 2);
+        template.Entity.Add(new UnitCreepAttack { damage = 4 });
+        ObjectPoolManager.New(template.Entity);
+        var creep = ObjectPoolManager.Spawn(template.Entity).Require<UnitCreep>();
+        creep.SetFullHP(500);
+        creep.SetFullShield(50);
+        creep.SetMoveSpeed(9);
+        creep.SetLifeCost(6);
+        creep.Init(Route(At(0), At(50)), 0, -1);
+        StepSeconds(1);
+        Assert.Equal((550, 9), (creep.GetTotalHPNShield(), creep.currentMoveSpd));
+        creep.Buff(new BuffStat());
+        creep.AbilityArmorReduc(3, _ModifierType.value, 99);
+        creep.ShieldUp(99);
+        creep.ApplyStun(99);
+        creep.ApplySlow(new Slow { duration = 99 });
+        creep.StopMoving();
+        creep.AddIncShootObject(new ShootObject());
+        creep.Kill();
+        Step(2);
+
+        Assert.Same(creep, Place(template));
+        StepSeconds(1);
+        creep.ApplyDamage(10);
+        Assert.Equal((90, 1, 4), (creep.GetTotalHPNShield(), creep.lifeCost, creep.Entity.Require<UnitCreepAttack>().damage));
+        Assert.Equal(2, creep.distanceMoved, 0.1f);
+        Assert.Equal((0, 0), (creep.incShootObj.Count, creep.activeBuffList.Count));
+    }
+
+    [Fact]
+    public void ChildrenGoOnFromWhereTheirParentFellAndKeepItsWaveOpen()
+    {
+        var parent = Creep(speed: 4);
+        (parent.spawnUponDestroyed, parent.spawnNumber) = (Creep(speed: 4).Entity, 3);
+        var wave = new Wave { subWaves = [new SubWave { unit = parent.Entity }] };
+        Route(At(0), At(8), At(8, 8));
+        Scene.Add(Carrying(new SpawnManager { spawnMode = _SpawnMode.RoundBased, waves = [wave] }));
+        Step();
+        SpawnManager.Spawn();
+        StepSeconds(3);
+        Scene.Find<UnitCreep>()!.Kill();
+        Assert.False(wave.cleared);
+        StepUntil(() => wave.cleared, limitSeconds: 1.6f);
+        Assert.Equal(StartLife - 3, GameControl.GetPlayerLife());
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(7, 1)]
+    public void ACreepLiesForAsLongAsItsDeathClipTakes(int designated, float seconds)
+    {
+        var template = Creep();
+        template.animationBody = new Entity("Body", template.Transform);
+        template.animationDead = [new Clip("Fall", 1), new Clip("Burn", 2)];
+        var creep = Place(template);
+        creep.SetDeathAnimation(designated);
+        creep.Kill();
+        StepUntil(() => !creep.Entity.IsActive);
+        Assert.Equal(seconds, Time.Now, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalkerGoesRoundANewTowerAndAFlyerOverIt(bool flies)
+    {
+        var (wall, template) = (Tower(_TowerType.Block), Creep(speed: 2));
+        template.flying = flies;
+        var creep = Send(template, RouteAcross(Field(7, 3, wall)));
+        StepSeconds(1.5f);
+        Build(wall, At(2));
+        var closest = float.MaxValue;
+        StepUntil(() => (closest = MathF.Min(closest, (creep.Transform.Position - At(2)).XZ.Length())) < 0 || creep.scored);
+        Assert.Equal(flies, closest < 1);
+    }
+
+    [Fact]
+    public void AWalledInCreepStillReachesTheGoal()
+    {
+        var wall = Tower(_TowerType.Block);
+        wall.baseStat.costs = [0, 0];
+        var creep = Send(Creep(speed: 2), RouteAcross(Field(9, 7, wall)));
+        StepUntil(() => creep.Transform.Position.X >= 0);
+        creep.Transform.Rotation = Quat.Identity;
+        creep.StopMoving();
+        Vec3[] ring =
+            [At(-2, 0), At(2, 0), At(0, -2), At(-2, -2), At(2, -2), At(-2, 2), At(2, 2), At(-2, 4), At(2, 4), At(0, 4)];
+        Array.ForEach(ring, cell => Build(wall, cell));
+        Step(5);
+        creep.ResumeMoving();
+        StepUntil(() => creep.scored, limitSeconds: 20);
+    }
+
+    [Fact]
+    public void ACreepWaitsForItsSectionsPathAndDropsAnswersMeantForAnEarlierLife()
+    {
+        var (wall, template) = (Tower(_TowerType.Block), Creep(speed: 20));
+        ObjectPoolManager.New(template.Entity);
+        var route = RouteAcross(Field(41, 3, wall));
+        Scene.Find<PathFinderTD>()!.ScanNodeLimitPerFrame = 0;
+        var creep = Send(template, route);
+        Step(20);
+        Assert.Equal((route.FirstWaypoint.Position, false), (creep.Transform.Position, creep.scored));
+
+        StepUntil(() => creep.Transform.Position.X > -30);
+        Build(wall, At(20));
+        Step();
+        creep.Kill();
+        Step(2);
+        var farLane = Route(At(0, 50), At(100, 50));
+        Assert.Same(creep, Send(template, farLane));
+        StepSeconds(3);
+        Assert.Equal(50, creep.Transform.Position.Z, 0.01f);
+    }
+}

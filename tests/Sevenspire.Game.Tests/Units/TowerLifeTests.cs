@@ -1,0 +1,133 @@
+namespace Sevenspire.Tests;
+
+public sealed class TowerLifeTests : CombatTest
+{
+    [Fact]
+    public void AnUpgradeIsPaidInOneResourceAndBringsItsNumbersAndModelWhenDone()
+    {
+        var template = Tower();
+        template.mount.turretObject = new Entity("Small", template.Transform).Transform;
+        (template.upgradeStat[0].turretObject, template.upgradeStat[0].buildDuration) = (new Entity("Big").Transform, 1);
+        var tower = Place(template);
+        Assert.Equal("", tower.Upgrade(Resource.Gems));
+        Assert.Equal("Building/Upgrading in progress", tower.Upgrade());
+        Assert.Equal((StartCoins, StartGems - 4, 10), (Coins, Gems, tower.GetDamageMax()));
+
+        StepSeconds(1.1f);
+        Assert.Equal((2, 20, 6), (tower.level, tower.GetDamageMax(), tower.GetRange()));
+        Assert.Equal("Big", Assert.Single(tower.Transform.Children, model => model.Entity.IsActive).Entity.Name);
+
+        tower.Upgrade();
+        Assert.Equal("Tower is fully upgraded", tower.Upgrade());
+        Assert.Null(tower.GetCost());
+        Assert.Equal([300, 12], tower.GetTowerValue());
+    }
+
+    [Fact]
+    public void ASalePaysOnceAndAnnouncesOnlyWhatItPays()
+    {
+        var gains = new List<int[]>();
+        UnitTower.onGainResourceE += gain => gains.Add(gain.value);
+        var tower = Place(Tower());
+        tower.Upgrade(Resource.Gems);
+        tower.Sell();
+        tower.Sell();
+        Step();
+        Assert.Equal([100, 0], Assert.Single(gains));
+        Assert.Equal((StartCoins + 100, StartGems - 4, false), (Coins, Gems, tower.Exists()));
+    }
+
+    [Fact]
+    public void PerksLowerAPriceByShareAndThenByAmount()
+    {
+        var template = Tower();
+        template.baseStat.costs = [25, 0];
+        (PerkManager.buildCostReductionModifier[0], PerkManager.allCostReductionValue[0]) = (0.4f, 3);
+        Assert.Equal([12, 0], template.GetCost()!);
+        Assert.Equal([97, 4], Place(template).GetCost()!);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 20)]
+    [InlineData(2, 3, 40)]
+    [InlineData(9, 3, 40)]
+    public void ALevelBonusStopsAtTheCap(int bonus, int level, float damage)
+    {
+        PerkManager.allTowerLevelBonus = bonus;
+        var tower = Place(Tower());
+        Assert.Equal((level, damage, StartCoins), (tower.level, tower.GetDamageMin(), Coins));
+    }
+
+    [Fact]
+    public void OnlyATowerThatStoodInTheSceneIsPlacedByItself()
+    {
+        var template = Tower();
+        template.baseStat.buildDuration = 5;
+        Field(3, 3, template);
+        var standing = template.Entity.Copy(At(2), Quat.Identity).Require<UnitTower>();
+        var bought = Build(template, At(-2));
+        Step(2);
+        Assert.Equal((true, false, 2), (standing.built, bought.built, BuildManager.GetTowerCount()));
+    }
+
+    [Fact]
+    public void AReplacementKeepsTheCellBlockedUntilItGoesItself()
+    {
+        var template = Tower(_TowerType.Block);
+        (template.useNextTowerPrefab, template.nextLevelTower) = (true, Tower().Entity);
+        var crossing = RouteAcross(Field(5, 3, template));
+        Step(2);
+        var old = Build(template, Vec3.Zero);
+        UnitTower? next = null;
+        UnitTower.onTowerSelectedE += tower => next = tower;
+
+        Assert.Equal("", old.Upgrade());
+        Step(5);
+        Assert.Equal((StartCoins - 200, StartGems - 8, false), (Coins, Gems, old.Exists()));
+        Assert.Equal((old.towerID, false), (next!.towerID, IsCellCrossed()));
+
+        next.Sell();
+        Step(5);
+        Assert.True(IsCellCrossed());
+
+        bool IsCellCrossed() => crossing.GetPath()[1].GetSectionPath().Exists(point => point.XZ.Length() < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(2, "", 1)]
+    [InlineData(20, "building cancelled", 0)]
+    public void ADragWaitsForAFingerAndBuildsWhereItLifts(float x, string result, int towers)
+    {
+        var (template, results) = (Tower(), new List<string>());
+        UnitTower.onDragNDropE += results.Add;
+        Field(3, 3, template);
+        Step();
+        Assert.Equal("", BuildManager.BuildTowerDragNDrop(template));
+        Step(10);
+        Assert.Empty(results);
+
+        Input.Events.SetFinger(1, TouchPhase.Began, PointerAt(At(-2)));
+        Step(2);
+        Input.Events.SetFinger(1, TouchPhase.Ended, PointerAt(At(x)));
+        Step(3);
+        Assert.Equal([result], results);
+        Assert.Equal(Enumerable.Repeat(At(x), towers), Scene.FindAll<UnitTower>().Select(t => t.Transform.Position));
+        Assert.False(BuildManager.buildManager.DnDInProgress);
+    }
+
+    [Fact]
+    public void APerkForAKindOfTowerReachesNewTowersAndOutlastsUpgrades()
+    {
+        var template = Tower();
+        Field(1, 1, template);
+        Scene.Add(Carrying(new PerkManager()));
+        Step();
+        var early = Place(template);
+        PerkManager.UnlockPerk(new Perk { type = _PerkType.SpecificTowerBuffRange, towerID = TowerKind, value = [2] });
+        PerkManager.UnlockPerk(
+            new Perk { type = _PerkType.SpecificTowerCriticalChance, towerID = TowerKind, value = [0.25f] });
+        Assert.Equal((5, 7), (early.GetRange(), Place(template).GetRange()));
+        early.Upgrade();
+        Assert.Equal((8, 0.25f), (early.GetRange(), early.GetCriticalChance()));
+    }
+}
