@@ -104,6 +104,7 @@ public sealed class GameControlTests : CombatTest
             waves = [new Wave { subWaves = [new SubWave { unit = creep.Entity, count = count, interval = 3 }] }],
         }));
         Step();
+        GameControl.gameState = _GameState.Started;
         Assert.True(SpawnManager.Spawn());
         StepUntil(() => results.Count > 0);
     }

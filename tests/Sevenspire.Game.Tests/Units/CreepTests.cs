@@ -91,6 +91,7 @@ public sealed class CreepTests : CombatTest
         Route(At(0), At(8), At(8, 8));
         Scene.Add(Carrying(new SpawnManager { spawnMode = _SpawnMode.RoundBased, waves = [wave] }));
         Step();
+        GameControl.gameState = _GameState.Started;
         SpawnManager.Spawn();
         StepSeconds(3);
         Scene.Find<UnitCreep>()!.Kill();

@@ -21,6 +21,7 @@ public sealed class TowerAttackTests : CombatTest
     public void AStunnedTowerHoldsFire()
     {
         var tower = Place(Tower());
+        Step();
         tower.ApplyStun(2);
         var creep = Place(Creep(), At(3));
         StepSeconds(1.9f);
