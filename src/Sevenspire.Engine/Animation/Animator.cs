@@ -27,6 +27,9 @@ public sealed class Animator : Component
     [NotCopied] private AnimatorState? state;
     [NotCopied] private ClipPlayer? player;
 
+    // No transition can come due before a parameter changes.
+    [NotCopied] private bool isSettled;
+
     public required AnimatorGraph Graph { get; init; }
 
     /// <summary>An interface animator runs on real time and is posed in every frame, since taps depend on it.</summary>
@@ -36,15 +39,15 @@ public sealed class Animator : Component
 
     public bool GetBool(string name) => bools.Contains(name);
 
-    public void SetBool(string name, bool value) => _ = value ? bools.Add(name) : bools.Remove(name);
+    public void SetBool(string name, bool value) => isSettled &= !(value ? bools.Add(name) : bools.Remove(name));
 
     /// <summary>Stays set until a transition uses it.</summary>
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void SetTrigger(string name) => isSettled &= !triggers.Add(name);
 
     internal override void OnAnimate()
     {
-        if (bools.Count + triggers.Count > 0 || state != Graph.States[0] || state.Clip != null)
-            TakeTransition();
+        if (!isSettled)
+            isSettled = !TakeTransition() && state!.Clip == null;
         if (IsInterface)
             player?.ApplyPose();
     }
@@ -64,7 +67,7 @@ public sealed class Animator : Component
         triggers.Clear();
     }
 
-    private void TakeTransition()
+    private bool TakeTransition()
     {
         for (var i = 0; i < Graph.Transitions.Count; i++)
         {
@@ -77,9 +80,10 @@ public sealed class Animator : Component
             if (isDue)
             {
                 Enter(to);
-                return;
+                return true;
             }
         }
+        return false;
     }
 
     private void Enter(string name) => Enter(Graph.States.First(candidate => candidate.Name == name));
@@ -88,7 +92,7 @@ public sealed class Animator : Component
     {
         if (state?.Clip != null)
             player!.Stop(state.Clip);
-        state = next;
+        (state, isSettled) = (next, false);
         if (next.Clip == null)
             return;
         player!.Add(next.Clip, Layer, next.Loops ? ClipWrap.Loop : ClipWrap.Hold);

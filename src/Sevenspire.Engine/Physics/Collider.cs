@@ -13,6 +13,11 @@ public abstract class Collider : Component
 {
     private static long created;
 
+    /// <summary>What <see cref="ColliderIndex"/> knows of it.</summary>
+    [NotCopied] internal ColliderIndex.Entry Entry;
+
+    [NotCopied] private bool isChained;
+
     private protected Collider()
     {
     }
@@ -26,25 +31,18 @@ public abstract class Collider : Component
 
     internal float Reach { get; private protected set; }
 
-    /// <summary>Where <see cref="ColliderIndex"/> keeps it.</summary>
     [field: NotCopied]
-    internal ColliderIndex.Entry Entry { get; } = new();
+    internal Collider? NextOnEntity { get; private set; }
 
     internal override void OnListed(bool isListed)
     {
+        if (!isChained)
+            (NextOnEntity, Transform.FirstCollider, isChained) = (Transform.FirstCollider, this, true);
         if (isListed)
-        {
-            (Transform.Colliders ??= []).Add(this);
             ColliderIndex.Add(this);
-        }
         else
-        {
-            Transform.Colliders?.Remove(this);
             ColliderIndex.Remove(this);
-        }
     }
-
-    internal void MarkMoved() => ColliderIndex.MarkMoved(this);
 
     /// <summary>Takes the shape's world placement from its transform.</summary>
     internal abstract void Place(Vec3 scale);

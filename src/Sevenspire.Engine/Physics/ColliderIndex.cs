@@ -9,12 +9,13 @@ internal static class ColliderIndex
     private const float CellSize = 4;
     private const float SmallReach = 1.5f;
     private const int Side = 64;
+    private const int NoCell = -1;
 
     private static readonly LayerCells?[] layers = new LayerCells?[32];
-    private static readonly List<Collider> moved = [];
+    private static Collider? lastMoved;
     private static int usedLayers;
 
-    static ColliderIndex() => App.OnReset(moved.Clear);
+    static ColliderIndex() => App.OnReset(Refresh);
 
     public static List<SphereCollider> Triggers { get; } = [];
 
@@ -39,25 +40,22 @@ internal static class ColliderIndex
 
     public static void MarkMoved(Collider collider)
     {
-        if (collider.Entry.HasMoved)
-            return;
-        collider.Entry.HasMoved = true;
-        moved.Add(collider);
+        if (collider.Entry.IsListed && !collider.Entry.HasMoved)
+            (collider.Entry.HasMoved, collider.Entry.MovedBefore, lastMoved) = (true, lastMoved, collider);
     }
 
     /// <summary>Brings every moved collider up to date.</summary>
     public static void Refresh()
     {
-        foreach (var collider in moved)
+        while (lastMoved is { } collider)
         {
-            collider.Entry.HasMoved = false;
+            (lastMoved, collider.Entry.MovedBefore, collider.Entry.HasMoved) = (collider.Entry.MovedBefore, null, false);
             if (!collider.Entry.IsListed)
                 continue;
             collider.Place(Vec3.Abs(collider.Transform.Scale));
             if (collider is not SphereCollider { IsTrigger: true })
-                File(collider, BucketFor(collider));
+                Refile(collider);
         }
-        moved.Clear();
     }
 
     /// <summary>Adds the colliders on the masked layers that touch a sphere, in no particular order.</summary>
@@ -98,29 +96,33 @@ internal static class ColliderIndex
 
     private static int CellIndex(int x, int z) => (z & Side - 1) * Side + (x & Side - 1);
 
-    private static List<Collider> BucketFor(Collider collider)
+    private static void Refile(Collider collider)
     {
-        usedLayers |= Physics.Mask(collider.Entity.Layer);
-        var layer = layers[collider.Entity.Layer] ??= new LayerCells();
-        return collider.Reach > SmallReach
-            ? layer.Large
-            : layer.Cells[CellIndex(Cell(collider.WorldCenter.X), Cell(collider.WorldCenter.Z))] ??= [];
+        var center = collider.WorldCenter;
+        var place = (collider.Entity.Layer,
+            Cell: collider.Reach > SmallReach ? NoCell : CellIndex(Cell(center.X), Cell(center.Z)));
+        if (collider.Entry.Bucket != null && collider.Entry.Place == place)
+            return;
+        collider.Entry.Place = place;
+        usedLayers |= Physics.Mask(place.Layer);
+        var layer = layers[place.Layer] ??= new LayerCells();
+        File(collider, place.Cell == NoCell ? layer.Large : layer.Cells[place.Cell] ??= []);
     }
 
     private static void File(Collider collider, List<Collider>? bucket)
     {
-        if (collider.Entry.Bucket == bucket)
-            return;
         collider.Entry.Bucket?.Remove(collider);
         collider.Entry.Bucket = bucket;
         bucket?.Add(collider);
     }
 
     /// <summary>What the index knows of one collider.</summary>
-    internal sealed class Entry
+    internal struct Entry
     {
         public bool IsListed { get; set; }
         public bool HasMoved { get; set; }
+        public Collider? MovedBefore { get; set; }
+        public (int Layer, int Cell) Place { get; set; }
         public List<Collider>? Bucket { get; set; }
     }
 

@@ -8,6 +8,9 @@ internal enum Stage { Input, PhysicsStep, Frame, Animate, LateFrame, Gui }
 /// <summary>Keeps, for each stage, the running components that override it, in the order they were enabled.</summary>
 internal static class Callbacks
 {
+    /// <summary>Closing gaps moves every component after them, so it waits until one place in so many is empty.</summary>
+    private const int PlacesPerGap = 4;
+
     private static readonly List<Component?>[] lists = [.. Enum.GetValues<Stage>().Select(_ => new List<Component?>())];
     private static readonly Dictionary<Type, Stage[]> stagesByType = [];
     private static readonly Queue<Component> starting = new();
@@ -44,25 +47,23 @@ internal static class Callbacks
             component.StartIfDue();
     }
 
-    /// <summary>Steps the components that are listed now, closing the gaps that others have left.</summary>
+    /// <summary>Steps the components that are listed now.</summary>
     public static void Run(Stage stage)
     {
         var list = lists[(int)stage];
-        var (due, kept) = (list.Count, 0);
-        for (var i = 0; i < list.Count; i++)
+        var (due, gaps) = (list.Count, 0);
+        for (var i = 0; i < due; i++)
         {
-            if (list[i] is not { } component)
-                continue;
-            if (kept != i)
-            {
-                (list[kept], list[i]) = (component, null);
-                component.Slots![(int)stage] = kept;
-            }
-            kept++;
-            if (i < due)
+            if (list[i] is { } component)
                 Step(component, stage);
+            else
+                gaps++;
         }
-        list.RemoveRange(kept, list.Count - kept);
+        if (gaps * PlacesPerGap <= due)
+            return;
+        list.RemoveAll(static component => component == null);
+        for (var i = 0; i < list.Count; i++)
+            list[i]!.Slots![(int)stage] = i;
     }
 
     private static void Step(Component component, Stage stage)

@@ -17,6 +17,9 @@ public sealed class Transform : SceneItem
     private bool worldIsStale = true;
     private bool drawnIsStale = true;
 
+    // Most parts of a moving model are not read between two moves, and then need not even be visited.
+    private bool hasFreshChild;
+
     internal Transform(Entity entity) => Entity = entity;
 
     public Entity Entity { get; }
@@ -85,12 +88,13 @@ public sealed class Transform : SceneItem
                 * Mat4.CreateFromQuaternion(localRotation * pose.Rotation);
             local.Translation = localPosition + pose.Offset;
             drawnIsStale = false;
+            Parent?.hasFreshChild = true;
             return drawnMatrix = Parent == null ? local : local * Parent.DrawnMatrix;
         }
     }
 
-    /// <summary>The listed colliders on this entity, which want to hear of every move.</summary>
-    internal List<Collider>? Colliders { get; set; }
+    /// <summary>The head of the chain of colliders on this entity, which want to hear of every move.</summary>
+    internal Collider? FirstCollider { get; set; }
 
     /// <summary>Moves the entity to the end of another's children, or to the top of the scene.</summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
@@ -146,10 +150,8 @@ public sealed class Transform : SceneItem
 
     internal void NotifyColliders()
     {
-        if (Colliders == null)
-            return;
-        foreach (var collider in Colliders)
-            collider.MarkMoved();
+        for (var collider = FirstCollider; collider != null; collider = collider.NextOnEntity)
+            ColliderIndex.MarkMoved(collider);
     }
 
     private static Vec3 Divide(Vec3 value, Transform? by) => by?.Scale is { } scale
@@ -163,6 +165,7 @@ public sealed class Transform : SceneItem
         if (!worldIsStale)
             return this;
         worldIsStale = false;
+        Parent?.hasFreshChild = true;
         (position, rotation, scale) = Parent?.Resolved() is { } parent
             ? (parent.position + parent.rotation * (parent.scale * localPosition),
                 parent.rotation * localRotation, parent.scale * localScale)
@@ -176,6 +179,9 @@ public sealed class Transform : SceneItem
             return;
         worldIsStale = drawnIsStale = true;
         NotifyColliders();
+        if (!hasFreshChild)
+            return;
+        hasFreshChild = false;
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -14,6 +14,9 @@ internal readonly record struct Deadline(double Moment, long SetInFrame)
 /// <summary>Resumes routines and makes delayed calls, each in the order in which they were started.</summary>
 internal static class Scheduler
 {
+    /// <summary>Routines that have ended are dropped in batches, so that a waiting one costs a frame next to nothing.</summary>
+    private const int FramesPerSweep = 32;
+
     private static readonly List<Routine> routines = [];
     private static readonly List<DelayedCall> calls = [];
 
@@ -50,18 +53,13 @@ internal static class Scheduler
 
     public static void Resume()
     {
-        var (due, kept) = (routines.Count, 0);
-        for (var i = 0; i < routines.Count; i++)
+        for (int i = 0, due = routines.Count; i < due; i++)
         {
-            var routine = routines[i];
-            if (!routine.IsRunning)
-                continue;
-            if (i < due && routine.Next.HasCome)
+            if (routines[i] is { Next.HasCome: true, IsRunning: true } routine)
                 routine.Step();
-            if (kept++ != i)
-                routines[kept - 1] = routine;
         }
-        routines.RemoveRange(kept, routines.Count - kept);
+        if (Time.Frame % FramesPerSweep == 0)
+            routines.RemoveAll(static routine => !routine.IsRunning);
 
         for (var i = 0; i < calls.Count; i++)
             calls[i].MakeIfDue();

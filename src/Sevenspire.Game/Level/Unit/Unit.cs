@@ -41,6 +41,7 @@ public partial class Unit : Component
     [NotCopied] public readonly List<ShootObject> incShootObj = [];
 
     [NotCopied] private bool isInitialised;
+    [NotCopied] private Routine? tending;
 
     static Unit() => App.OnReset(() => (onLifeUnitAttackedE, onDeadE) = (null, null));
 
@@ -71,6 +72,7 @@ public partial class Unit : Component
         incShootObj.Clear();
         ClearStatus();
         HPAttribute.Reset(this, subClass);
+        TendIfHurt();
     }
 
     public float GetFullHP() => HPAttribute.fullHP;
@@ -157,6 +159,7 @@ public partial class Unit : Component
     {
         if (tieToPlayerLife)
             onLifeUnitAttackedE?.Invoke(this);
+        TendIfHurt();
         if (dead || scored)
             return;
         Flinch();
@@ -188,10 +191,22 @@ public partial class Unit : Component
             Init();
     }
 
-    protected override void OnLateFrame()
+    /// <summary>An unhurt unit has no shield to recharge and no bar to turn, and costs a frame nothing.</summary>
+    private void TendIfHurt()
     {
-        HPAttribute.RechargeShield();
+        if (HPAttribute.NeedsTending && tending is not { IsRunning: true })
+            tending = Run(Tend());
+    }
+
+    private IEnumerator<Wait> Tend()
+    {
         HPAttribute.TurnBarsToCamera();
+        while (HPAttribute.NeedsTending)
+        {
+            yield return Wait.Frame;
+            HPAttribute.RechargeShield();
+            HPAttribute.TurnBarsToCamera();
+        }
     }
 
     private void Suffer(float amount, bool shieldPierce = false)

@@ -21,6 +21,9 @@ public sealed partial class UnitAttribute
     private float lastHitTime;
     private Transform? rootTransform;
 
+    /// <summary>Whether there is a shield to recharge or a bar to keep turned to the camera.</summary>
+    internal bool NeedsTending => shield < fullShield || overlayIsVisible;
+
     public void Init(Transform transform, _UnitSubClass subClass)
     {
         rootTransform = transform;
