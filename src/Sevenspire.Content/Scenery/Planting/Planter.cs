@@ -36,7 +36,8 @@ internal sealed class Planter(Diorama diorama, Terrain terrain, Dice dice, Func<
             return false;
         var spot = terrain.At(point);
         var foot = point.AtHeight(terrain.HeightOf(spot));
-        if (isInTheWay(foot, radius, prop.Height * scale) || !terrain.IsLevel(spot, radius * (prop.CastsShadow ? Footing : 1) + 0.15f))
+        var footing = radius * (prop.CastsShadow ? Footing : 1) + 0.15f;
+        if (isInTheWay(foot, radius, prop.Height * scale) || !terrain.IsLevel(spot, footing))
             return false;
         var tone = dice.Range(0.93f, 1.05f);
         diorama.Place(prop, foot, yaw ?? dice.Range(0, 360), scale,
