@@ -36,7 +36,7 @@ public sealed record Guidebook(
         var ability = abilities.Find(candidate => candidate.ID == abilityId)
             ?? throw node["id"].Fault("is not a tower that brings an ability");
         return new TowerEntry(id, TowerTemplates.Get(id).unitName, SpriteOf(node["picture"]), node["blurb"].Text,
-            new AbilityDescription(id, ability.desp, Sprites.Get(ability.iconName)));
+            new AbilityDescription(id, $"Ability: {ability.desp}", Sprites.Get(ability.iconName)));
     }
 
     private static string SpriteOf(DataNode node) =>

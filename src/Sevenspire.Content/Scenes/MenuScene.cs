@@ -24,6 +24,11 @@ public static class MenuScene
         Splash.Add(root);
         // Hides the first frame, in which the map does not yet show the saved progress.
         root.AddGroup("Curtain").With(new ColorBlock { Color = Inks.Outline, FillsScreen = true }).Animated(lifting);
+        if (Settings.Debug)
+        {
+            string[] scenes = [.. Levels.Campaign.Select(level => level.SceneName)];
+            root.Add(new LevelSelectionTemp { level = scenes, skin = ImmediateSkin.Build() });
+        }
 
         return new SceneLayout(
             [Services(), new Entity("Marker").With(new SceneObject()), island.Camera, island.Root, music, root],

@@ -27,8 +27,8 @@ public static class MarketScreen
         offer.AddRays(0, 72, 200, Rgba.White);
         offer.AddIcon("GemHoard", 0, 76, 190).Entity.Animated(ScreenMotion.Pulse);
         offer.AddLabel("AdsMessage",
-            $"Watch a short video for {VideoAD.VideoGems} gems, up to {VideoAD.VideosPerDay} times a day.", 0, -46,
-            Lettering.Body with { Size = 18 }, width: 210, height: 72);
+            $"Watch a video for {VideoAD.VideoGems} gems,\nup to {VideoAD.VideosPerDay} times a day.", 0, -46,
+            Lettering.Body with { Size = 18 }, width: 250, height: 72);
         offer.AddGroup("Beckon", 0, -122).Animated(beckoning).With(new FreeGemsTime { timer = BeckonInterval })
             .AddButton("FreeGems", "Free gems", 0, 0, market.OnFreeGemsButton, ButtonLook.Green, 230, 64, "Icon_Video");
         return market;

@@ -12,16 +12,16 @@ public static class AdvertCards
     public static AdvertCard Interstitial()
     {
         var root = Stage("Interstitial");
-        root.AddIcon("Logo", 0, 200, 500, "Logo").Entity.Animated(ScreenMotion.PopIn);
-        root.AddLabel("Slogan", "Seven towers. Five lands. One last stand.", 0, 26, Lettering.Title);
+        root.AddIcon("Logo", 0, 185, 560, "Logo").Entity.Animated(ScreenMotion.PopIn);
+        root.AddLabel("Slogan", "Seven towers. Five lands. One last stand.", 0, -10, Lettering.Title);
         var towers = Guidebook.Shared.Towers;
         for (var i = 0; i < towers.Count; i++)
         {
             var place = i - (towers.Count - 1) / 2f;
-            root.AddIcon(towers[i].Picture, place * 128, -130 - MathF.Abs(place) * 10, 190).Entity
+            root.AddIcon(towers[i].Picture, place * 128, -172, 190).Entity
                 .Animated(Hopping(1.8f, i / (float)towers.Count / 2));
         }
-        var close = root.AddButton("Close", "Continue", 0, -302, width: 240, height: 66, icon: "Icon_Next");
+        var close = root.AddButton("Close", "Continue", 0, -316, width: 220, height: 60, icon: "Icon_Next");
         return root.Add(new AdvertCard { CloseButton = close.Area });
     }
 

@@ -19,13 +19,13 @@ public static class LevelGuideScreens
     private static void AddStory(Entity root, LevelDefinition level, Entity backdrop)
     {
         var window = root.AddGroup("Story");
-        window.AddGroup("Heading", 0, 190).Animated(ScreenMotion.PopIn).AddRibbon(level.Title, 0, 520);
-        var page = window.AddGroup("Page", 0, -200).Animated(ScreenMotion.PopIn);
-        page.AddSprite("Narrator", "Narrator", -290, 222, 236, 290);
-        page.AddSprite("Paper", "Panel", 0, 0, 880, 220);
-        var text = page.AddLabel("Text", "", -392, 72, Lettering.Body with { Size = 24 }, Align.TopLeft, 784, 132);
+        window.AddGroup("Heading", 0, 230).Animated(ScreenMotion.PopIn).AddRibbon(level.Title, 0, 520);
+        var page = window.AddGroup("Page", 0, -212).Animated(ScreenMotion.PopIn);
+        page.AddSprite("Narrator", "Narrator", -290, 212, 236, 290);
+        page.AddSprite("Paper", "Panel", 0, 0, 880, 200);
+        var text = page.AddLabel("Text", "", -392, 62, Lettering.Body with { Size = 27 }, Align.TopLeft, 784, 122);
         text.Entity.Add<Typewriter>();
-        var next = page.AddGroup("Next", 330, -104).Animated(ScreenMotion.Pulse);
+        var next = page.AddGroup("Next", 330, -94).Animated(ScreenMotion.Pulse);
         next.AddSprite("Plate", "Pill", 0, 0, 130, 42).Entity.AddLabel("Label", "Next", -14, 1, Lettering.Caption);
         next.AddIcon("Icon_Next", 36, 0, 30);
         window.Add(new StoryNarration

@@ -9,7 +9,7 @@ internal static class LevelWindow
         var (window, _, title) = root.AddSheet("LevelWindow", "", 680, 530,
             () => menu.showLevelInfo.OnWindowClick(menu.showLevelInfo.Entity));
         window.AddPicture("Picture", null, 0, 38, 592, 333).Entity.AddSprite("Frame", "PictureFrame", 0, 0, 608, 349);
-        window.AddButton("Play", "Play", 0, -188, menu.PlayLevel, width: 240, height: 72, icon: "Icon_Play");
+        window.AddButton("Play", "Play", 0, -188, menu.PlayLevel, width: 200, height: 72, icon: "Icon_Play");
         menu.levelInfoLabel = title;
         menu.showLevelInfo = window.Hidden().Add(new ActiveInfoWindow { darkScreen = menu.showLevelDarkScreen });
         menu.showLevelInfo.ResetScale();

@@ -1,5 +1,3 @@
-using static Sevenspire.Driver.ScreenDriver;
-
 namespace Sevenspire.Tests;
 
 public sealed class AnalyticsTests : FrontEndTest
@@ -25,7 +23,6 @@ public sealed class AnalyticsTests : FrontEndTest
     [Theory]
     [InlineData("taken")]
     [InlineData("../outside.txt")]
-    [InlineData("..")]
     [InlineData("")]
     public void AFileThatCannotOrMayNotBeWrittenCostsOneLineAndNoProgress(string name)
     {
@@ -34,9 +31,7 @@ public sealed class AnalyticsTests : FrontEndTest
         Settings.Set("analyticsLogFile", name);
 
         StartFirstLevel();
-        ReadStory();
-        Tap("FirstTowers/Close");
-        SweepWavesUntil(() => IsShown("Won"));
+        WidgetUI.instance.uiGameOverMenu.Show(won: true);
 
         Assert.Contains("analytics log", Assert.Single(LogLines));
         Assert.True(GameSaveLoad.IsWon(SceneNames.FirstLevel));

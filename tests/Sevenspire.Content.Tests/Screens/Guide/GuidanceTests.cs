@@ -79,6 +79,7 @@ public sealed class GuidanceTests : FrontEndTest
     [Fact]
     public void WithoutATowerNoWaveBringsALesson()
     {
+        Preferences.Set(GameSaveLoad._arrow, "a");
         StartFirstLevel();
 
         SweepWavesUntil(() => TutorialPopup.ISActive() || IsShown("Won"));

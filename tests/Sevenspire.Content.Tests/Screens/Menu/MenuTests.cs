@@ -1,3 +1,4 @@
+using Sevenspire.Driver;
 using static Sevenspire.Driver.ScreenDriver;
 
 namespace Sevenspire.Tests;
@@ -133,6 +134,20 @@ public sealed class MenuTests : FrontEndTest
 
         Assert.Equal(["https://store.example/", "https://maker.example/"], Links);
         Assert.True(CanTap(SceneNames.LastLevel));
+    }
+
+    [Fact]
+    public void TheLevelPickerIsOnlyThereForDevelopers()
+    {
+        OpenMenu();
+        Assert.False(GuiDriver.CanTap("Load"));
+        Settings.Set("debug", "true");
+        OpenMenu();
+
+        foreach (var caption in (string[])["Load", "Load", "Load", SceneNames.ThirdLevel])
+            GuiDriver.Tap(caption);
+
+        AwaitScene(SceneNames.ThirdLevel);
     }
 
     [Fact]
