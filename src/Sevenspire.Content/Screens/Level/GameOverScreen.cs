@@ -10,10 +10,10 @@ public static class GameOverScreen
     {
         var root = parent.AddGroup("GameOver");
         root.Add(menu);
-        menu.wonUI = AddVerdict(root, "Won", "Victory!", "The keep stands!", "Icon_Tower", Inks.Gold,
+        menu.wonUI = AddVerdict(root, "Won", "Victory!", "The keep stands!", "VictoryCrest", Inks.Gold,
             menu.OnNewTowerUnlock);
-        menu.defeatUI = AddVerdict(root, "Defeat", "Defeat", "The keep has fallen.", "Icon_Skull", Inks.Red.Faded(0.7f),
-            menu.OnFinishButton);
+        menu.defeatUI = AddVerdict(root, "Defeat", "Defeat", "The keep has fallen.", "DefeatCrest",
+            Inks.Red.Faded(0.7f), menu.OnFinishButton);
         AddStatistics(root, menu);
     }
 
@@ -23,8 +23,8 @@ public static class GameOverScreen
         var root = parent.AddGroup(name).Hidden();
         root.AddBackdrop().Animated(ScreenMotion.FadeIn);
         var body = root.AddGroup("Body").Animated(ScreenMotion.PopIn);
-        body.AddRays(0, 110, 620, glow);
-        body.AddIcon(icon, 0, 130, 190).Entity.Animated(stamp);
+        body.AddRays(0, 140, 620, glow);
+        body.AddIcon(icon, 0, 160, 280).Entity.Animated(stamp);
         var banner = body.AddGroup("Banner", 0, -4);
         banner.Transform.LocalScale = new Vec3(1.5f);
         banner.AddRibbon(title, 0, 320);
