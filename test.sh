@@ -16,6 +16,11 @@ dotnet build -c Release -v quiet -warnaserror
 echo "== Content"
 ./tool.sh check
 
+echo "== Random play"
+for scene in Menu Level01_Forest Level10_Volcanic; do
+  dotnet "$built/Sevenspire.Tools.dll" monkey "$scene" --frames 15000
+done
+
 echo "== Tests"
 if [[ $(uname) == Linux ]]; then
   mkdir -p artifacts/screen

@@ -11,6 +11,9 @@ public static class GuiDriver
     /// <summary>Every text that is drawn now, from back to front.</summary>
     public static IReadOnlyList<string> Texts => [.. GuiSheet.Current?.Texts ?? []];
 
+    /// <summary>Every control that a tap would reach now.</summary>
+    public static IEnumerable<GuiArea> Controls => GuiSheet.Current?.Areas.Where(IsReachable) ?? [];
+
     public static bool Reads(string text) => Texts.Contains(text);
 
     /// <summary>The control of that name which a tap on its centre would reach now, in the interface's units.</summary>

@@ -11,6 +11,10 @@ public static class ScreenDriver
     // Long enough for any window to finish moving into place.
     private const int PatienceFrames = 90;
 
+    /// <summary>Every control that a tap would reach now and be answered by.</summary>
+    public static IEnumerable<HitArea> Controls => (WidgetRoot.Current?.Entity.AllBelow<HitArea>() ?? [])
+        .Where(area => area is { IsRunning: true, IsInteractive: true } && IsReachable(area));
+
     /// <summary>The control of that name which a tap on its centre would reach now, if there is one.</summary>
     public static HitArea? Find(string path) => Named<HitArea>(path).FirstOrDefault(IsReachable);
 

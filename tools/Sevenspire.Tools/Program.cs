@@ -13,6 +13,7 @@ internal static class Program
         {
             CheckCommand.Create(),
             ShotCommand.Create(),
+            MonkeyCommand.Create(),
             bench,
         };
         return CommandLine.Run(tools, args);
