@@ -18,5 +18,6 @@ public static class GameContent
         AbilityFile.Install();
         PerkCatalogue.Install();
         Levels.Install();
+        SampleChooser.Install();
     }
 }

@@ -6,22 +6,32 @@ public static class Preferences
     private const int FramesUntilSaved = Time.FramesPerSecond / 4;
 
     private static Dictionary<string, object> values = [];
+    private static Dictionary<string, object>? scratch;
     private static PreferencesFile? file;
     private static long? changedInFrame;
 
-    static Preferences() => App.OnReset(() => (values, file, changedInFrame) = ([], null, null));
+    static Preferences() => App.OnReset(() => (values, scratch, file, changedInFrame) = ([], null, null, null));
 
-    public static bool HasKey(string key) => values.ContainsKey(key);
+    private static Dictionary<string, object> InUse => scratch ?? values;
+
+    public static bool HasKey(string key) => InUse.ContainsKey(key);
 
     /// <summary>0 when the key is absent or holds a string.</summary>
-    public static int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
+    public static int GetInt(string key) => InUse.GetValueOrDefault(key) as int? ?? 0;
 
     /// <summary>Empty when the key is absent or holds an integer.</summary>
-    public static string GetString(string key) => values.GetValueOrDefault(key) as string ?? "";
+    public static string GetString(string key) => InUse.GetValueOrDefault(key) as string ?? "";
 
     public static void Set(string key, int value) => Store(key, value);
 
     public static void Set(string key, string value) => Store(key, value);
+
+    /// <summary>From now on all reading and writing goes to a store that is never saved, and starts with these keys.</summary>
+    public static void BeginScratch(string[] copiedKeys) =>
+        scratch = values.Where(entry => copiedKeys.Contains(entry.Key)).ToDictionary();
+
+    /// <summary>Throws that store away.</summary>
+    public static void EndScratch() => scratch = null;
 
     /// <summary>Writes any unsaved change now.</summary>
     public static void Save()
@@ -45,9 +55,10 @@ public static class Preferences
 
     private static void Store(string key, object value)
     {
-        if (value.Equals(values.GetValueOrDefault(key)))
+        if (value.Equals(InUse.GetValueOrDefault(key)))
             return;
-        values[key] = value;
-        changedInFrame ??= Time.Frame;
+        InUse[key] = value;
+        if (scratch == null)
+            changedInFrame ??= Time.Frame;
     }
 }

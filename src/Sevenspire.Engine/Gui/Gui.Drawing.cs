@@ -37,12 +37,13 @@ public static partial class Gui
     public static void Backing(ScreenRect rect, int layers = 1) =>
         Stretch(rect, Skin.Box, 1 - MathF.Pow(LayerTransparency, layers));
 
-    /// <summary>Frames a camera's viewport, and keeps the pointer from the world behind it.</summary>
-    public static void Rim(ScreenRect viewport)
+    /// <summary>A hollow frame along the edge of a rectangle, such as a camera's viewport.</summary>
+    public static void Rim(ScreenRect rect, bool takesPointer = true)
     {
-        var outer = viewport.Inset(-(Skin.Rim?.Border ?? 0) * Skin.BorderScale / 2);
+        var outer = rect.Inset(-(Skin.Rim?.Border ?? 0) * Skin.BorderScale / 2);
         Stretch(outer, Skin.Rim);
-        Claim(outer, null);
+        if (takesPointer)
+            Claim(outer, null);
     }
 
     /// <summary>A picture in its own proportions, as large as fits.</summary>

@@ -37,6 +37,10 @@ public static partial class Gui
 
     public static Vec2 ToScreen(Vec2 units) => Screen.TurnOver(units * Scale);
 
+    /// <summary>The <see cref="Camera.Viewport"/> that fills a rectangle.</summary>
+    public static ScreenRect ToViewport(ScreenRect rect) =>
+        new(ToScreen(new Vec2(rect.X, rect.YMax)) / Screen.Size, rect.Size * Scale / Screen.Size);
+
     /// <summary>Whether a box or a control lies at a point in pixels from the bottom left.</summary>
     public static bool Covers(Vec2 pixels) => GuiSheet.Current?.AreaAt(FromScreen(pixels)) != null;
 

@@ -104,7 +104,7 @@ public sealed class CameraControl : Component
     // The speed is the same at any time scale and whatever the finger's own speed; only its direction counts.
     private void Pan()
     {
-        if (Input.Touches is not [var touch] || Pointing.BeganOnInterface)
+        if (Input.Touches is not [var touch] || Pointing.BeganOnInterface || BuildManager.buildManager is { DnDInProgress: true })
             lastTouchPos = null;
         else if (touch.Phase == TouchPhase.Moved)
         {

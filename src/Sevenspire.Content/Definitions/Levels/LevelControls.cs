@@ -3,12 +3,24 @@ namespace Sevenspire.Content;
 public enum InterfaceKind { Widgets, Immediate }
 
 /// <summary>Which interface a level is played through.</summary>
-public sealed class LevelControls(DataNode? node)
+public sealed class LevelControls
 {
-    public InterfaceKind Kind { get; } = node?.Optional("interface")?.Choice<InterfaceKind>() ?? InterfaceKind.Widgets;
+    public LevelControls(DataNode? node)
+    {
+        DragAndDrop = node?.Optional("dragAndDrop")?.Flag ?? false;
+        if (node?.Optional("interface")?.Choice<InterfaceKind>() == InterfaceKind.Immediate)
+            Immediate = new ImmediateControls(node, BuildMode);
+        else
+            PreparationTime = node?.Optional("preparation")?.Float(1, 600) ?? 10;
+    }
 
-    public bool DragAndDrop { get; } = node?.Optional("dragAndDrop")?.Flag ?? false;
+    public bool DragAndDrop { get; }
 
-    /// <summary>The seconds that the player has before the first wave.</summary>
-    public float PreparationTime { get; } = node?.Optional("preparation")?.Float(1, 600) ?? 10;
+    public _BuildMode BuildMode => DragAndDrop ? _BuildMode.DragNDrop : _BuildMode.PointNBuild;
+
+    /// <summary>Null for a level with the widget interface.</summary>
+    public ImmediateControls? Immediate { get; }
+
+    /// <summary>The seconds that the widget interface gives the player before the first wave.</summary>
+    public float PreparationTime { get; }
 }

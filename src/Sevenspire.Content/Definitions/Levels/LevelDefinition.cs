@@ -15,6 +15,8 @@ public sealed class LevelDefinition
         Guide = new LevelGuide(file["guide"]);
         Map = new LevelMap(file["map"]);
         Waves = new WavePlan(file["waves"], Map);
+        if (Controls.Immediate == null && Map.Towers.Any(tower => tower.IsManned))
+            throw file["map"]["towers"].Fault("a manned tower needs the immediate interface");
     }
 
     public string SceneName { get; }

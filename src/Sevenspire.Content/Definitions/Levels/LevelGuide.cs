@@ -6,13 +6,16 @@ public sealed record LevelTip(string Icon, string Text);
 /// <summary>What a level tells and offers the player.</summary>
 public sealed class LevelGuide
 {
+    private const string UsualTipIcon = "Icon_Tip";
+
     public LevelGuide(DataNode node)
     {
         Story = [.. node.List("story").Select(page => page.Text)];
-        Tips = [.. node.List("tips").Select(tip => new LevelTip(SpriteName(tip["icon"]), tip["text"].Text))];
+        Tips = [.. node.List("tips").Select(tip => new LevelTip(SpriteName(tip.Optional("icon")), tip["text"].Text))];
         OfferedTowers = [.. node["towers"].Items.Select(TowerId)];
         if (OfferedTowers.Length == 0 || OfferedTowers.Distinct().Count() < OfferedTowers.Length)
             throw node["towers"].Fault("must name at least one tower, and none twice");
+        ExtraAbilities = [.. node.List("abilities").Select(AbilityId)];
         if (node.Optional("unlocks") is { } prize)
             (UnlockedTower, UnlockText) = (TowerId(prize["tower"]), prize["text"].Text);
     }
@@ -24,6 +27,9 @@ public sealed class LevelGuide
 
     public int[] OfferedTowers { get; }
 
+    /// <summary>The abilities that a sample hands out besides those of its towers.</summary>
+    public int[] ExtraAbilities { get; }
+
     /// <summary>The tower that winning the level brings; 0 for none.</summary>
     public int UnlockedTower { get; }
 
@@ -32,6 +38,11 @@ public sealed class LevelGuide
     internal static int TowerId(DataNode node) =>
         TowerTemplates.Ids.Contains(node.Int()) ? node.Int() : throw node.Fault("is not the id of a tower");
 
-    private static string SpriteName(DataNode node) =>
-        Sprites.Has(node.Text) ? node.Text : throw node.Fault($"there is no sprite named \"{node.Text}\"");
+    private static int AbilityId(DataNode node) => AbilityFile.Abilities().Exists(ability => ability.ID == node.Int())
+        ? node.Int()
+        : throw node.Fault("is not the id of an ability");
+
+    private static string SpriteName(DataNode? node) => node == null ? UsualTipIcon
+        : Sprites.Has(node.Text) ? node.Text
+        : throw node.Fault($"there is no sprite named \"{node.Text}\"");
 }

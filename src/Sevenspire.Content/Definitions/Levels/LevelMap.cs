@@ -3,7 +3,11 @@ namespace Sevenspire.Content;
 public sealed record PickUp(Vec2 Position, Collectable.collect Kind, int Value);
 
 /// <summary>A tower that stands from the start. The level is lost with the last of the guarded ones.</summary>
-public sealed record StandingTower(int Id, Vec2 Position, bool IsGuarded);
+public sealed record StandingTower(int Id, Vec2 Position, bool IsGuarded)
+{
+    /// <summary>Whether the player aims and fires it.</summary>
+    public bool IsManned { get; init; }
+}
 
 /// <summary>A level's ground plan. Points are x and z, with the origin in the middle of the play area.</summary>
 public sealed class LevelMap
@@ -29,8 +33,11 @@ public sealed class LevelMap
         HasDiagonalSteps = node.Optional("diagonals")?.Flag ?? false;
         PickUps = [.. node.List("pickUps").Select(item =>
             new PickUp(Point(item["at"]), item["kind"].Choice<Collectable.collect>(), item["value"].Int(min: 1)))];
-        Towers = [.. node.List("towers").Select(item => new StandingTower(
-            LevelGuide.TowerId(item["id"]), Point(item["at"]), item.Optional("guarded")?.Flag ?? false))];
+        Towers = [.. node.List("towers").Select(item =>
+            new StandingTower(LevelGuide.TowerId(item["id"]), Point(item["at"]), item.Says("guarded"))
+            {
+                IsManned = item.Says("manned"),
+            })];
         Plan = ReadPlan(node);
         FirstPlot = node.Optional("firstPlot")?.Vec2;
         if (FirstPlot != null && !Plan.Plots.Any(plot => plot.Center == FirstPlot))

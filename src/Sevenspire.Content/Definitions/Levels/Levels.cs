@@ -21,8 +21,7 @@ public static class Levels
     public static void Install()
     {
         AddFolder(CampaignFolder);
-        if (Directory.Exists(Path.Combine(ContentFolder.Root, SampleFolder)))
-            AddFolder(SampleFolder);
+        AddFolder(SampleFolder);
     }
 
     /// <summary>Reads one level and registers its scene.</summary>
@@ -37,9 +36,9 @@ public static class Levels
         return level;
     }
 
-    /// <summary>The campaign level that winning this one leads to.</summary>
+    /// <summary>The level of the campaign, or the sample, that comes after this one.</summary>
     public static LevelDefinition? After(LevelDefinition level) =>
-        level.IsSample ? null : Campaign.FirstOrDefault(other => other.Index > level.Index);
+        all.Find(other => other.IsSample == level.IsSample && other.Index > level.Index);
 
     private static void AddFolder(string folder)
     {

@@ -15,6 +15,7 @@ internal readonly record struct CameraFit(Vec3 Pivot, float Distance, float MinA
     private const float FreeAbove = 0.8f;
     private const float FreeBelow = 0.62f;
     private const float FreeBeside = 0.98f;
+    private const float FreeBesidePanels = 0.84f;
 
     private static readonly Vec3 road = new(2.4f, 1.2f, 2.4f);
     private static readonly Vec3 tower = new(2, 2.6f, 2);
@@ -23,10 +24,11 @@ internal readonly record struct CameraFit(Vec3 Pivot, float Distance, float MinA
 
     public static Quat Rotation => Quat.Euler(Pitch, 0, 0);
 
-    public static CameraFit Of(SceneryPlan plan)
+    public static CameraFit Of(SceneryPlan plan, bool hasSidePanels = false)
     {
+        var beside = hasSidePanels ? FreeBesidePanels : FreeBeside;
         var halfHeight = MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
-        var (up, down, side) = (FreeAbove * halfHeight, FreeBelow * halfHeight, FreeBeside * halfHeight * Aspect);
+        var (up, down, side) = (FreeAbove * halfHeight, FreeBelow * halfHeight, beside * halfHeight * Aspect);
 
         // In the camera's own axes, each edge of the view is a plane that is slid in until it touches a point.
         var points = Subject(plan).Select(point => Quat.Conjugate(Rotation) * point).ToList();
@@ -37,7 +39,7 @@ internal readonly record struct CameraFit(Vec3 Pivot, float Distance, float MinA
 
         var distance = (Rotation * eye).Y / Scalar.Sin(Pitch);
         var widest = points.Max(p => MathF.Abs(p.X - eye.X) / (p.Z - eye.Z));
-        return new CameraFit(Rotation * (eye + Vec3.Forward * distance), distance, widest / (FreeBeside * halfHeight));
+        return new CameraFit(Rotation * (eye + Vec3.Forward * distance), distance, widest / (beside * halfHeight));
     }
 
     /// <summary>The corners of boxes round all that must be seen.</summary>

@@ -43,6 +43,8 @@ internal sealed class LevelGround
 
     public List<Unit> GuardedUnits { get; } = [];
 
+    public List<UnitTower> MannedTowers { get; } = [];
+
     private Entity AddPlatform(string name, Patch patch, bool isHeldBack)
     {
         var platform = Platforms.Child(name, patch.Center.AtHeight());
@@ -88,6 +90,8 @@ internal sealed class LevelGround
         var tower = TowerTemplates.Get(standing.Id).Entity.CopyInert();
         tower.Transform.Position = standing.Position.AtHeight();
         Towers.Add(tower);
+        if (standing.IsManned)
+            MannedTowers.Add(tower.Require<UnitTower>());
         if (standing.IsGuarded)
             GuardedUnits.Add(tower.Require<UnitTower>());
     }

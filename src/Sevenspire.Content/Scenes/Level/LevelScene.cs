@@ -3,7 +3,6 @@ namespace Sevenspire.Content;
 /// <summary>Puts a level's scene together from its definition.</summary>
 public static class LevelScene
 {
-    private const string SampleChooser = "Samples";
     private const float CatcherSize = 2000;
 
     // Deep enough to be out of reach of the grid's test for obstacles.
@@ -13,14 +12,16 @@ public static class LevelScene
     {
         var landscape = Scenery.Build(level.Map.Plan);
         var ground = new LevelGround(level.Map);
-        var view = CameraFit.Of(level.Map.Plan);
+        var view = CameraFit.Of(level.Map.Plan, hasSidePanels: level.Controls.Immediate != null);
+        var rig = LevelCamera.Build(view, level.Map.Plan.HalfSize, landscape.Atmosphere.HazeColor);
+        ground.MannedTowers.ForEach(tower => Gunner.Man(tower, landscape.Atmosphere.HazeColor));
 
         // The game control wakes first, since it empties the pools. Routes start after the platforms are adopted
         // and the terrain is there, and before the towers that stand on their way.
         List<Entity> roots =
         [
             Control(level, ground.GuardedUnits),
-            LevelCamera.Build(view, level.Map.Plan.HalfSize, landscape.Atmosphere.HazeColor),
+            rig,
             LevelSound.Build(level.Land, view.Distance),
             new Entity("OverlayManager").With(new OverlayManager()),
             landscape.Root.With(new MapObjectHandler { objects = [.. landscape.KeepFires] }),
@@ -32,9 +33,28 @@ public static class LevelScene
             level.Powers.Build(),
             .. ground.Towers,
             .. level.Map.PickUps.Select(PickUpLook.Build),
-            LevelInterface.Build(level),
+            Interface(level, rig.Transform),
         ];
+        if (level.IsSample)
+            roots.Insert(0, new Entity("ScratchProgress").With(new ScratchProgress()));
         return new SceneLayout(roots, landscape.Atmosphere);
+    }
+
+    private static Entity Interface(LevelDefinition level, Transform cameraRig)
+    {
+        var root = level.Controls.Immediate is { } controls
+            ? ImmediateInterface.Build(level, controls, cameraRig)
+            : LevelInterface.Build(level);
+        if (level.IsSample || level.Controls.Immediate != null)
+        {
+            root.Add(new SampleOpening
+            {
+                towers = level.Guide.OfferedTowers,
+                abilities = level.Guide.ExtraAbilities,
+                widgets = root.Get<WidgetUI>(),
+            });
+        }
+        return root;
     }
 
     private static Entity Control(LevelDefinition level, IEnumerable<Unit> guardedUnits)
@@ -52,8 +72,8 @@ public static class LevelScene
             rangeIndicatorH = Indicators.Range().Transform,
             rangeIndicatorConeH = Indicators.Cone().Transform,
             rangeIndicatorF = Indicators.Support().Transform,
-            nextScene = Levels.After(level)?.SceneName ?? "",
-            mainMenu = level.IsSample ? SampleChooser : SceneNames.Menu,
+            nextScene = Levels.After(level)?.SceneName ?? (level.IsSample ? SampleChooser.SceneName : ""),
+            mainMenu = level.IsSample ? SampleChooser.SceneName : SceneNames.Menu,
         };
         return new Entity("GameControl").With(control).With(new LayerManager())
             .With(new ResourceManager { resources = [.. resources] }).With(new DamageTable());

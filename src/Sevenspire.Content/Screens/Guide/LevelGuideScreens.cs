@@ -6,6 +6,8 @@ public static class LevelGuideScreens
     public static void Add(Entity root, LevelDefinition level, WidgetGameOverMenu gameOver)
     {
         AddTips(root, level);
+        if (level.IsSample)
+            return;
         EquipmentScreen.Add(root, level);
         var backdrop = root.AddBackdrop("GuideBackdrop");
         // The pop-up that follows the story must have started by the time that the story does.

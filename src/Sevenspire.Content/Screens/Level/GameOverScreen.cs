@@ -6,15 +6,15 @@ public static class GameOverScreen
     private static readonly AnimatorGraph stamp = ScreenMotion.Playing(ScreenMotion.Keyed("Stamp", 0.35f,
         (0, Pose.Rest.Scaled(2.4f).Turned(0, 0, 40).Faded(0)), (0.7f, Pose.Rest.Scaled(0.9f)), (1, Pose.Rest)));
 
-    public static void Add(Entity parent, WidgetGameOverMenu menu)
+    public static void Add(Entity parent, WidgetGameOverMenu menu, bool isSample)
     {
         var root = parent.AddGroup("GameOver");
         root.Add(menu);
         menu.wonUI = AddVerdict(root, "Won", "Victory!", "The keep stands!", "VictoryCrest", Inks.Gold,
-            menu.OnNewTowerUnlock);
+            isSample ? menu.OnFinishButton : menu.OnNewTowerUnlock);
         menu.defeatUI = AddVerdict(root, "Defeat", "Defeat", "The keep has fallen.", "DefeatCrest",
             Inks.Red.Faded(0.7f), menu.OnFinishButton);
-        AddStatistics(root, menu);
+        AddStatistics(root, menu, home: isSample ? "Samples" : "Map");
     }
 
     private static Entity AddVerdict(Entity parent, string name, string title, string line, string icon, Rgba glow,
@@ -33,7 +33,7 @@ public static class GameOverScreen
         return root;
     }
 
-    private static void AddStatistics(Entity parent, WidgetGameOverMenu menu)
+    private static void AddStatistics(Entity parent, WidgetGameOverMenu menu, string home)
     {
         (menu.statsObj, var body, menu.lbOutcome) = parent.AddWindow("Statistics", "", 680, 610);
         menu.stars = [AddStar(body, -108, 196, 88), AddStar(body, 0, 206, 108), AddStar(body, 108, 196, 88)];
@@ -52,7 +52,7 @@ public static class GameOverScreen
         menu.lbStatsVal = sheet.AddLabel("Values", "", 266, 0, Lettering.Heading with { Size = 22 }, Align.Right);
 
         var buttons = body.AddGroup("Buttons", 0, -216);
-        buttons.AddButton("Menu", "Map", 0, 0, menu.OnMenuButton, ButtonLook.Blue, 190, 64, "Icon_Home");
+        buttons.AddButton("Menu", home, 0, 0, menu.OnMenuButton, ButtonLook.Blue, 190, 64, "Icon_Home");
         buttons.AddButton("Restart", "Restart", 0, 0, menu.OnRestartButton, ButtonLook.Gold, 190, 64, "Icon_Restart");
         menu.buttonNextLevel =
             buttons.AddButton("Next", "Next", 0, 0, menu.OnNextButton, ButtonLook.Green, 190, 64, "Icon_Next").Entity;

@@ -8,7 +8,7 @@ public static class LevelInterface
         var root = WidgetKit.Root();
         var ui = root.Add(new WidgetUI
         {
-            buildMode = level.Controls.DragAndDrop ? _BuildMode.DragNDrop : _BuildMode.PointNBuild,
+            buildMode = level.Controls.BuildMode,
         });
         // Abilities are taught in the second level.
         var showsAbilities = level.SceneName != SceneNames.FirstLevel;
@@ -25,7 +25,7 @@ public static class LevelInterface
         // Messages stand still while the game does, so they lie under everything that pauses it.
         ui.lbGlobalMessage = NoticeScreens.AddMessages(root);
         ui.uiHUD.screenObject = PauseScreens.AddVeil(root, ui.uiHUD);
-        GameOverScreen.Add(root, ui.uiGameOverMenu);
+        GameOverScreen.Add(root, ui.uiGameOverMenu, level.IsSample);
         ui.uiPauseMenu = PauseScreens.AddWindow(root, ui);
         ui.upgrade = MarketScreen.Add(root, ui.OnMarketCloseButton);
         ui.ConfirmButton = PauseScreens.AddConfirmation(root, ui);

@@ -120,15 +120,10 @@ public sealed partial class EquipTower : Component
 
     private void HandOver(int[] towers, bool showsAbilities = true)
     {
-        var ui = WidgetUI.instance;
         BuildManager.buildManager.InitTower(towers);
         AbilityManager.abilityManager!.Load(towers);
-        ui.uiAbilityButtons.InitAbility();
-        if (!showsAbilities)
-            ui.uiAbilityButtons.ActivateAbilityButtons(false);
-        ui.uiTowerButtons.Init();
         Hide();
-        ui.ShowHUD();
+        WidgetUI.instance.Open(showsAbilities);
     }
 
     private void SetShown(bool shown)

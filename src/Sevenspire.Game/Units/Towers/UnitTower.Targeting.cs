@@ -47,6 +47,17 @@ public sealed partial class UnitTower
 
     private Quat scanQuaternion => Quat.Euler(0, QuarterTurn - targetingDirection, 0);
 
+    /// <summary>What the player can choose among, in the order in which they are numbered.</summary>
+    public static ReadOnlySpan<_TargetPriority> ChoosablePriorities => choosablePriorities;
+
+    /// <summary>Whether the tower obeys a priority that the player sets.</summary>
+    public bool HasChoiceOfPriority => IsAimed && targetingArea != _TargetingArea.StraightLine;
+
+    /// <summary>Whether the tower obeys a direction that the player sets.</summary>
+    public bool HasChoiceOfDirection => IsAimed && targetingArea != _TargetingArea.AllAround;
+
+    private bool IsAimed => type is _TowerType.TurretTower or _TowerType.DirectionalAOETower;
+
     public int GetTargetMask() => maskTarget;
 
     public bool SetTargetingArea(int tgtArea) =>

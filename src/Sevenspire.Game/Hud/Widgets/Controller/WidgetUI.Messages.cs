@@ -7,7 +7,6 @@ public sealed partial class WidgetUI
     private const float MessagePadding = 50;
     private const float MessageRiseTime = 0.1f, MessageScaleTime = 0.5f;
     private const float MessageStayTime = 1.25f, MessageLeaveTime = 0.75f;
-    private const float GainInterval = 0.5f;
 
     private static readonly Vec3 newMessagePos = new(0, 100, 0);
     private static readonly Vec3 vanishedScale = new(0.01f);
@@ -52,16 +51,6 @@ public sealed partial class WidgetUI
 
     private static void OnTowerDragNDropEnd(string msg) => DisplayRefusal(msg);
 
-    private static IEnumerator<Wait> _OnRegenResource(int[] val)
-    {
-        for (var i = 0; i < val.Length; i++)
-        {
-            if (val[i] > 0)
-                DisplayMessage($"Generated {val[i]} {GameControl.GetResourceList()[i].name}!");
-            yield return Wait.Seconds(GainInterval);
-        }
-    }
-
     private IEnumerator<Wait> DestroyMessage(Entity message)
     {
         yield return Wait.Seconds(MessageStayTime);
@@ -74,7 +63,7 @@ public sealed partial class WidgetUI
     private void OnRegenLife(int val)
     {
         if (showPerkMessage)
-            DisplayMessage($"Generated {val} life!");
+            DisplayMessage(Notices.LifeGain(val));
     }
 
     private void OnBonusLifeWaveCleared(int val) => OnRegenLife(val);
@@ -82,6 +71,6 @@ public sealed partial class WidgetUI
     private void OnRegenResource(int[] val)
     {
         if (showPerkMessage)
-            Run(_OnRegenResource(val));
+            Run(Notices._OnRegenResource(val, DisplayMessage));
     }
 }

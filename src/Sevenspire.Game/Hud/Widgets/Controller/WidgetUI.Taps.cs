@@ -70,7 +70,7 @@ public sealed partial class WidgetUI
         if (AbilityManager.CheckTriggerPoint(touch.Position))
             Trigger(ability);
         else
-            DisplayMessage("Invalid position");
+            DisplayMessage(Notices.InvalidPosition);
         uiAbilityButtons.ClearSelection();
     }
 
@@ -81,7 +81,7 @@ public sealed partial class WidgetUI
         uiAbilityButtons.EnableTutAbility(false);
         GameSaveLoad.SaveData(GameSaveLoad._tutorial, "t");
         if (result == AbilityStatus.Invalid)
-            DisplayMessage("Invalid Target");
+            DisplayMessage(Notices.InvalidTarget);
         else
             uiAbilityButtons.UseAbility(ability);
     }

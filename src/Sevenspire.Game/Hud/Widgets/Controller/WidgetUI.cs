@@ -38,6 +38,16 @@ public sealed partial class WidgetUI : Component
 
     public static void StartTimer() => instance.uiWavePreview.StartWaveTimer();
 
+    /// <summary>Readies the buttons and shows the display, once the managers know the level's towers and abilities.</summary>
+    public void Open(bool showsAbilities = true)
+    {
+        uiAbilityButtons.InitAbility();
+        if (!showsAbilities)
+            uiAbilityButtons.ActivateAbilityButtons(false);
+        uiTowerButtons.Init();
+        ShowHUD();
+    }
+
     public void ShowHUD()
     {
         SetHUDShown(true);

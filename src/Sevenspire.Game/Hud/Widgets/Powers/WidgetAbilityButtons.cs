@@ -47,13 +47,7 @@ public sealed class WidgetAbilityButtons : Component
             selectedHighlight.LocalPosition = butObj.Transform.LocalPosition;
         else if (answer == AbilityStatus.Unselected)
             selectedHighlight.LocalPosition = parked;
-        WidgetUI.DisplayRefusal(answer switch
-        {
-            AbilityStatus.CoolingDown => "Ability is on cooldown",
-            AbilityStatus.NoEnergy => "Insufficient energy",
-            AbilityStatus.NoResources => "Insufficient resource",
-            _ => "",
-        });
+        WidgetUI.DisplayRefusal(Notices.RefusalOfAbility(answer));
     }
 
     public void OnHoverAbilityButton(Entity butObj)

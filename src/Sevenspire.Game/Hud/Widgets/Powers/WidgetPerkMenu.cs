@@ -60,7 +60,7 @@ public sealed class WidgetPerkMenu : Component
             WidgetUI.DisplayMessage($"{selectedPerk.name} has been unlocked");
         }
         else if (!selectedPerk.HaveSufficientResource())
-            WidgetUI.DisplayMessage("Insufficient Resource");
+            WidgetUI.DisplayMessage(Notices.TooDear);
     }
 
     protected override void OnCreate() => instance = this;

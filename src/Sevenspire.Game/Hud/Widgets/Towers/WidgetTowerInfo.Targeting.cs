@@ -10,11 +10,11 @@ public sealed partial class WidgetTowerInfo
     public PopupList popUpTargetPriority = null!;
 
     /// <summary>The popup list's values, in the order in which <see cref="UnitTower.SetTargetPriority(int)"/> counts.</summary>
-    public static string[] Priorities => ["Nearest", "Weakest", "Toughest", "Random"];
+    public static string[] Priorities => [.. UnitTower.ChoosablePriorities.ToArray().Select(priority => $"{priority}")];
 
     public void OnTowerTargetingDirection()
     {
-        if (selectedTower == null || !HasDirection(selectedTower))
+        if (selectedTower is not { HasChoiceOfDirection: true })
             return;
         var angle = (int)(sliderDirection.Value * FullTurn);
         selectedTower.SetTargetingDirection(angle);
@@ -24,21 +24,15 @@ public sealed partial class WidgetTowerInfo
     public void OnTowerTargetingPriority()
     {
         var priority = Array.IndexOf(Priorities, popUpTargetPriority.Value);
-        if (selectedTower != null && HasPriority(selectedTower) && priority >= 0)
+        if (selectedTower is { HasChoiceOfPriority: true } && priority >= 0)
             selectedTower.SetTargetPriority(priority);
     }
 
-    private static bool Aims(UnitTower tower) => tower.type is _TowerType.TurretTower or _TowerType.DirectionalAOETower;
-
-    private static bool HasDirection(UnitTower tower) => Aims(tower) && tower.targetingArea != _TargetingArea.AllAround;
-
-    private static bool HasPriority(UnitTower tower) => Aims(tower) && tower.targetingArea != _TargetingArea.StraightLine;
-
     private void ShowTargeting(UnitTower tower)
     {
-        popUpTargetPriority.Entity.SetActive(HasPriority(tower));
+        popUpTargetPriority.Entity.SetActive(tower.HasChoiceOfPriority);
         popUpTargetPriority.Value = $"{tower.targetPriority}";
-        sliderDirection.Entity.SetActive(HasDirection(tower));
+        sliderDirection.Entity.SetActive(tower.HasChoiceOfDirection);
         sliderDirection.Value = tower.targetingDirection / FullTurn;
         lbDirection.Text = $"{tower.targetingDirection:f0}";
     }

@@ -143,7 +143,7 @@ public sealed partial class WidgetTowerInfo : Component
     private void Upgrade(int resource)
     {
         if (selectedTower != null)
-            WidgetUI.DisplayRefusal(CanPay(resource) ? selectedTower.Upgrade(resource) : "Insufficient Resource");
+            WidgetUI.DisplayRefusal(CanPay(resource) ? selectedTower.Upgrade(resource) : Notices.TooDear);
         Hide();
     }
 

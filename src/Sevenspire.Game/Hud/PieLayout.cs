@@ -15,16 +15,20 @@ public static class PieLayout
         for (var i = 0; i < points.Length; i++)
         {
             var angle = i * (360 / points.Length);
-            points[i] = centre + (points.Length == 1
-                ? new Vec2(0, LoneButtonLift)
-                : new Vec2(Scalar.Sin(angle), -Scalar.Cos(angle)) * Radius);
+            points[i] = centre + (points.Length == 1 ? new Vec2(0, LoneButtonLift) : Spoke(angle) * Radius);
         }
     }
 
     /// <summary>How far all the places must move for the buttons to stay in the window.</summary>
-    public static Vec2 CheckShiftPiePos(ReadOnlySpan<Vec2> points)
+    public static Vec2 CheckShiftPiePos(ReadOnlySpan<Vec2> points) =>
+        ShiftInto(points, new Vec2(EdgeMargin, BottomMargin), WidgetRoot.Size - new Vec2(EdgeMargin));
+
+    /// <summary>The direction that lies some degrees anticlockwise from straight down.</summary>
+    internal static Vec2 Spoke(float degrees) => new(Scalar.Sin(degrees), -Scalar.Cos(degrees));
+
+    /// <summary>The shortest move that brings all the points between two corners.</summary>
+    internal static Vec2 ShiftInto(ReadOnlySpan<Vec2> points, Vec2 least, Vec2 most)
     {
-        var (least, most) = (new Vec2(EdgeMargin, BottomMargin), WidgetRoot.Size - new Vec2(EdgeMargin));
         var (inward, backward) = (Vec2.Zero, Vec2.Zero);
         foreach (var point in points)
         {

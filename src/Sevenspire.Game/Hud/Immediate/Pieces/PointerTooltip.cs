@@ -1,0 +1,55 @@
+namespace Sevenspire.Game;
+
+/// <summary>The side of the pointer on which a tooltip stands.</summary>
+public enum _OrientationD { TopLeft, TopRight, BottomLeft, BottomRight }
+
+/// <summary>The card beside the pointer that gives a tower's or an ability's name, price and description.</summary>
+internal static class PointerTooltip
+{
+    private const int Depth = -10;
+    private const float TextWidth = 150, Margin = 5;
+
+    /// <summary>The box reaches this far beyond the card, so that the text keeps off its frame.</summary>
+    private const float Bleed = 5;
+
+    public static void Draw(_OrientationD orientation, string name, int[] costs, string description, float? energy = null)
+    {
+        var nameHeight = Writing.Name.Measure(name, TextWidth).Y;
+        var costsTop = Margin + nameHeight + (energy == null ? 0 : Amounts.RowStep);
+        var textTop = costsTop + Amounts.RowHeight * Amounts.CountPositive(costs);
+        var textHeight = GuiStyle.Plain.Measure(description, TextWidth).Y;
+        var card = Place(orientation, new Vec2(TextWidth + 2 * Margin, textTop + textHeight + Margin));
+
+        var outerDepth = Gui.Depth;
+        Gui.Depth = Depth;
+        Gui.Backing(card.Inset(-Bleed), 4);
+        using (Gui.Group(card))
+        {
+            Gui.Label(new ScreenRect(Margin, Margin, TextWidth, nameHeight), name, Writing.Name);
+            if (energy is { } needed)
+                Gui.Label(new ScreenRect(Margin, nameHeight + 7, TextWidth, Amounts.RowHeight), $"Energy - {needed}");
+            var kinds = GameControl.GetResourceList();
+            for (var i = 0; i < Math.Min(costs.Length, kinds.Length); i++)
+            {
+                if (costs[i] > 0)
+                    Amounts.DrawRow(Margin, costsTop + Amounts.RowStep * i, kinds[i], '-', costs[i]);
+            }
+            Gui.Label(new ScreenRect(Margin, textTop, TextWidth, textHeight), description);
+        }
+        Gui.Depth = outerDepth;
+    }
+
+    private static ScreenRect Place(_OrientationD orientation, Vec2 size)
+    {
+        var corner = orientation switch
+        {
+            _OrientationD.TopLeft => Gui.Pointer - size,
+            _OrientationD.TopRight => Gui.Pointer - size with { X = 0 },
+            _OrientationD.BottomLeft => Gui.Pointer - size with { Y = 0 },
+            _OrientationD.BottomRight => Gui.Pointer,
+            _ => new Vec2(5, 32),
+        };
+        var farthest = new Vec2(Gui.Width, Gui.Height) - size - new Vec2(Bleed);
+        return new ScreenRect(Vec2.Truncate(Vec2.Max(new Vec2(Bleed), Vec2.Min(corner, farthest))), size);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Sevenspire.Game;
+
+/// <summary>Puts into words what a tower does. Both interfaces say the same things, in their own order and spacing.</summary>
+public static class TowerDescription
+{
+    /// <summary>In paragraphs, with whole percentages: for the widget interface.</summary>
+    public static string Of(UnitTower tower)
+    {
+        var says = new TowerFacts(tower, "f0");
+        return tower.type switch
+        {
+            _TowerType.SupportTower => Join(says.Buffs, " - ", "\n\n"),
+            _TowerType.ResourceTower => Join(says.Incomes(least: 1), "", "\n\n"),
+            _ => Join([says.Damage, says.Cooldown, says.Radius, ""], "", "\n") + Join(
+                [says.Critical("f0"), says.Stun, says.Dot, says.Slow, says.Kill, says.Breaker, says.Piercing, says.ShieldOnly],
+                "", "\n\n"),
+        };
+    }
+
+    /// <summary>Line by line, with finer percentages: for the immediate interface.</summary>
+    public static string Compact(UnitTower tower)
+    {
+        var says = new TowerFacts(tower, "f1");
+        return Join(tower.type switch
+        {
+            _TowerType.SupportTower => says.Buffs,
+            _TowerType.ResourceTower => says.Incomes(least: int.MinValue),
+            _TowerType.Block => [],
+            _ =>
+            [
+                says.Damage, says.Cooldown, tower.type == _TowerType.Mine ? null : says.Radius, says.Stun,
+                says.Critical("0.##"), says.Dot, says.Slow, says.Kill, says.ShieldOnly, says.Breaker, says.Piercing,
+            ],
+        }, "", "\n");
+    }
+
+    private static string Join(IEnumerable<string?> lines, string before, string after) =>
+        string.Concat(lines.OfType<string>().Select(line => before + line + after));
+}
