@@ -49,7 +49,8 @@ internal static class ColliderIndex
     {
         while (lastMoved is { } collider)
         {
-            (lastMoved, collider.Entry.MovedBefore, collider.Entry.HasMoved) = (collider.Entry.MovedBefore, null, false);
+            lastMoved = collider.Entry.MovedBefore;
+            (collider.Entry.MovedBefore, collider.Entry.HasMoved) = (null, false);
             if (!collider.Entry.IsListed)
                 continue;
             collider.Place(Vec3.Abs(collider.Transform.Scale));

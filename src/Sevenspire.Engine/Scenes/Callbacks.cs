@@ -8,7 +8,7 @@ internal enum Stage { Input, PhysicsStep, Frame, Animate, LateFrame, Gui }
 /// <summary>Keeps, for each stage, the running components that override it, in the order they were enabled.</summary>
 internal static class Callbacks
 {
-    /// <summary>Closing gaps moves every component after them, so it waits until one place in so many is empty.</summary>
+    /// <summary>Closing gaps moves all that follows them, so it waits until one place in so many is empty.</summary>
     private const int PlacesPerGap = 4;
 
     private static readonly List<Component?>[] lists = [.. Enum.GetValues<Stage>().Select(_ => new List<Component?>())];

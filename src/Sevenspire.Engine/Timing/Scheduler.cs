@@ -14,7 +14,7 @@ internal readonly record struct Deadline(double Moment, long SetInFrame)
 /// <summary>Resumes routines and makes delayed calls, each in the order in which they were started.</summary>
 internal static class Scheduler
 {
-    /// <summary>Routines that have ended are dropped in batches, so that a waiting one costs a frame next to nothing.</summary>
+    /// <summary>Ended routines are dropped in batches, so that a waiting one costs next to nothing.</summary>
     private const int FramesPerSweep = 32;
 
     private static readonly List<Routine> routines = [];

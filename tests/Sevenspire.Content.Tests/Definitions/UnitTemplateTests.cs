@@ -38,7 +38,8 @@ public sealed class UnitTemplateTests : AppTest
     public void EveryFightingTowerHurtsAWalkerThatComesAlong()
     {
         var duels = TowerTemplates.Ids.Where(id => TowerTemplates.Get(id).baseStat.damageMax > 0).Select((id, i) =>
-            (Tower: Build(id, Vec3.Forward * (i * 30)), Creep: Spawn("walker", new Vec3(10, 0, i * 30 + 0.5f)))).ToList();
+            (Tower: Build(id, Vec3.Forward * (i * 30)), Creep: Spawn("walker", new Vec3(10, 0, i * 30 + 0.5f))))
+            .ToList();
         StepSeconds(7);
         Assert.All(duels, duel => Assert.True(duel.Creep.GetCurrentHP() < duel.Creep.GetFullHP(), duel.Tower.unitName));
     }
@@ -91,7 +92,7 @@ public sealed class UnitTemplateTests : AppTest
     [InlineData("creeps.yaml", "into: splitling", "into: splitter", "splitter: turns into itself")]
     [InlineData("creeps.yaml", "armour: Nimble", "armour: Quick", "runner.armour: \"Quick\" is not one of")]
     [InlineData("armour.yaml", "{Wind: ", "{Gale: ", "armour.Winged.takes.Gale: is not a known field")]
-    public void AFaultyDefinitionIsRefusedWithItsFileLineAndField(string file, string sound, string faulty, string message)
+    public void AFaultIsRefusedWithItsFileLineAndField(string file, string sound, string faulty, string message)
     {
         var folder = Directory.CreateTempSubdirectory();
         foreach (var name in new[] { "towers.yaml", "creeps.yaml", "armour.yaml" })
@@ -128,7 +129,8 @@ public sealed class UnitTemplateTests : AppTest
         var route = new Entity("Route");
         route.Add(new PathTD
         {
-            waypoints = [route.Child("End", position - Vec3.Right * 50).Transform], dynamicWP = 0,
+            waypoints = [route.Child("End", position - Vec3.Right * 50).Transform],
+            dynamicWP = 0,
             generatePathObject = false,
         });
         var creep = ObjectPoolManager.Spawn(CreepTemplates.Get(name).Entity, position, Quat.Euler(0, -90, 0))

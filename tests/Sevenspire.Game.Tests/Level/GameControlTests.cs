@@ -41,7 +41,10 @@ public sealed class GameControlTests : CombatTest
         var raider = Creep(speed: 2);
         raider.Entity.Add(new UnitCreepAttack
         {
-            attackStrategicPointOnly = true, attackMode = _AttackMode.StopNAttack, shootObject = Shot(), damage = 40,
+            attackStrategicPointOnly = true,
+            attackMode = _AttackMode.StopNAttack,
+            shootObject = Shot(),
+            damage = 40,
         });
         SendWave(raider, count: 1);
         Assert.Equal([false], results);
@@ -76,7 +79,8 @@ public sealed class GameControlTests : CombatTest
         Transform[] indicators = [Indicator(), Indicator(), Indicator()];
         (Control.rangeIndicatorH, Control.rangeIndicatorConeH, Control.rangeIndicatorF) =
             (indicators[0], indicators[1], indicators[2]);
-        var (support, cone) = (Place(Tower(_TowerType.SupportTower, Stat(range: 7.5f)), At(-20)), Place(Tower(), At(4)));
+        var support = Place(Tower(_TowerType.SupportTower, Stat(range: 7.5f)), At(-20));
+        var cone = Place(Tower(), At(4));
         cone.SetTargetingArea(_TargetingArea.DirectionalCone);
         cone.SetTargetingDirection(30);
         Assert.Equal(240, indicators[1].Rotation.Angles.Y, 0.01f);

@@ -58,7 +58,8 @@ public sealed class ObjectPoolTests : AppTest
         var preview = template.Copy();
         UnitUtility.SetMat2AdditiveRecursively(preview.Transform);
         UnitUtility.SetAdditiveMatColorRecursively(preview.Transform, Rgba.Red);
-        Assert.Equal([Shading.Lit, Shading.Additive], preview.AllBelow<MeshRenderer>().Select(part => part.Material.Shading));
+        Assert.Equal([Shading.Lit, Shading.Additive],
+            preview.AllBelow<MeshRenderer>().Select(part => part.Material.Shading));
         Assert.Equal((Shading.Lit, Rgba.White), (Material.Default.Shading, Material.Default.Color));
     }
 

@@ -34,7 +34,7 @@ public sealed class ResourceManagerTests : AppTest
     [Theory]
     [InlineData("<something>\n<r name=\"Coins\"\n</something>", 3)]
     [InlineData("<something>\n<r icon=\"many\" /></something>", 2)]
-    [InlineData("<!DOCTYPE something [<!ENTITY x SYSTEM \"file:///etc/hostname\">]><something><r name=\"&x;\" /></something>", 1)]
+    [InlineData("<!DOCTYPE something [<!ENTITY x SYSTEM 'secret'>]><something><r>&x;</r></something>", 1)]
     public void AMalformedFileGivesAnEmptyBookAndOneLineThatPointsAtIt(string xml, int line)
     {
         Open(xml, new());
@@ -51,7 +51,9 @@ public sealed class ResourceManagerTests : AppTest
         ResourceManager.NewSceneNotification();
         Open(ThreeKinds, new()
         {
-            resources = [Amount("Coins", 5)], useValueFromPrevLevel = true, accumulateValueFromPrevLevel = accumulates,
+            resources = [Amount("Coins", 5)],
+            useValueFromPrevLevel = true,
+            accumulateValueFromPrevLevel = accumulates,
         });
         Assert.Equal(coins, ResourceManager.GetResourceVal());
     }

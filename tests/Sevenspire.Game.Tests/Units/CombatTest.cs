@@ -1,13 +1,14 @@
 namespace Sevenspire.Tests;
 
-/// <summary>A bare level seen from above, and plain towers and creeps that a test shapes before it places them.</summary>
+/// <summary>A bare level seen from above, and plain towers and creeps for a test to shape and place.</summary>
 public abstract class CombatTest : AppTest
 {
     protected const int StartCoins = 1000, StartGems = 20, StartLife = 10, Bounty = 7, TowerKind = 2;
 
     protected CombatTest()
     {
-        Assets.Register(ResourceManager.AssetPath, () => """<something><r name="Coins" /><r name="Gems" /></something>""");
+        Assets.Register(ResourceManager.AssetPath,
+            () => """<something><r name="Coins" /><r name="Gems" /></something>""");
         Control = Carrying(new GameControl { playerLife = StartLife }).Add(new ResourceManager
         {
             resources = [new() { name = "Coins", value = StartCoins }, new() { name = "Gems", value = StartGems }],
@@ -37,16 +38,27 @@ public abstract class CombatTest : AppTest
     /// <summary>Ten damage a second at range 5, built at once, and no other effect.</summary>
     protected static TowerStat Stat(float damage = 10, float range = 5, float cooldown = 1) => new()
     {
-        costs = [100, 4], damageMin = damage, damageMax = damage, range = range, cooldown = cooldown, clipSize = 0,
-        buildDuration = 0, slow = { duration = 0, slowFactor = 0 }, dot = { duration = 0 },
+        costs = [100, 4],
+        damageMin = damage,
+        damageMax = damage,
+        range = range,
+        cooldown = cooldown,
+        clipSize = 0,
+        buildDuration = 0,
+        slow = { duration = 0, slowFactor = 0 },
+        dot = { duration = 0 },
         buff = { damageBuff = 0.5f, rangeBuff = 0.2f, cooldownBuff = 0.25f, regenHP = 0 },
     };
 
     protected static UnitTower Tower(_TowerType type = _TowerType.TurretTower, TowerStat? stat = null) =>
         Carrying(new UnitTower
         {
-            prefabID = TowerKind, type = type, levelCap = 3, baseStat = stat ?? Stat(),
-            upgradeStat = [Stat(20, 6), Stat(40, 7)], HPAttribute = { fullHPDefault = 100 },
+            prefabID = TowerKind,
+            type = type,
+            levelCap = 3,
+            baseStat = stat ?? Stat(),
+            upgradeStat = [Stat(20, 6), Stat(40, 7)],
+            HPAttribute = { fullHPDefault = 100 },
             shootObject = type == _TowerType.TurretTower ? Shot() : null,
         }).Require<UnitTower>();
 
@@ -56,8 +68,10 @@ public abstract class CombatTest : AppTest
 
     protected static UnitCreep Creep(float hp = 100, float speed = 0, float shield = 0) => Carrying(new UnitCreep
     {
-        HPAttribute = { fullHPDefault = hp, fullShieldDefault = shield }, moveSpeed = speed,
-        valueMin = [Bounty], valueMax = [Bounty],
+        HPAttribute = { fullHPDefault = hp, fullShieldDefault = shield },
+        moveSpeed = speed,
+        valueMin = [Bounty],
+        valueMax = [Bounty],
     }).Require<UnitCreep>();
 
     protected static UnitTower Place(UnitTower template, Vec3 position = default)
@@ -96,7 +110,8 @@ public abstract class CombatTest : AppTest
         field.Transform.LocalScale = new Vec3(cellsX * 2, 1, cellsZ * 2);
         var manager = new BuildManager
         {
-            gridSize = 2, platforms = [field.Transform],
+            gridSize = 2,
+            platforms = [field.Transform],
             towerAvaiList = [.. towers.Select(tower => new TowerAvailability(tower.prefabID))],
         };
         Scene.Add([field, Carrying(manager, new PathFinderTD { pathSmoothing = _PathSmoothing.None })]);
@@ -146,6 +161,6 @@ public abstract class CombatTest : AppTest
     protected static void AssertSound(Transform root)
     {
         foreach (var part in root.Descendants().Prepend(root))
-            Assert.True(float.IsFinite(part.Position.Length() + part.Scale.Length() + part.Rotation.Length()), $"{part}");
+            Assert.True(float.IsFinite(part.Position.Length() + part.Scale.Length() + part.Rotation.Length()));
     }
 }

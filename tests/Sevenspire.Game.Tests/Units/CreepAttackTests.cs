@@ -23,7 +23,11 @@ public sealed class CreepAttackTests : CombatTest
         var tower = Place(Tower(_TowerType.Block), At(towerAt));
         var creep = Place(Armed(new()
         {
-            attackMethod = method, attackMode = _AttackMode.StopNAttack, shootObject = Shot(), damage = 25, cooldown = 1,
+            attackMethod = method,
+            attackMode = _AttackMode.StopNAttack,
+            shootObject = Shot(),
+            damage = 25,
+            cooldown = 1,
         }, speed: 2));
         StepUntil(() => !tower.Exists(), limitSeconds: 5);
         Assert.InRange(creep.Transform.Position.Z, 0, 0.1f);
@@ -35,7 +39,8 @@ public sealed class CreepAttackTests : CombatTest
     public void AStunnedOrFallenCreepNeitherClosesInNorStrikes()
     {
         var tower = Place(Tower(_TowerType.Block), At(4.5f));
-        var template = Armed(new() { attackMethod = _AttackMethod.Melee, attackMode = _AttackMode.StopNAttack }, speed: 2);
+        var template = Armed(
+            new() { attackMethod = _AttackMethod.Melee, attackMode = _AttackMode.StopNAttack }, speed: 2);
         (template.animationDead, template.animationBody) = ([new Clip("Fall", 5)], new("Body", template.Transform));
         var (stunned, fallen) = (Place(template), Place(template));
         Step(2);
@@ -64,7 +69,8 @@ public sealed class CreepAttackTests : CombatTest
     public void TheBlowLandsPartWayThroughTheAttackClipAndTheCooldownIncludesIt()
     {
         var tower = Place(Tower(_TowerType.Block), At(1));
-        var template = Armed(new() { shootObject = Shot(), animationAttack = new Clip("Swing", 1), aniAttackTimeOffset = 0.5f });
+        var template = Armed(
+            new() { shootObject = Shot(), animationAttack = new Clip("Swing", 1), aniAttackTimeOffset = 0.5f });
         template.animationBody = new Entity("Body", template.Transform);
         Place(template);
         foreach (var (hp, at) in new[] { (99, 0.5f), (98, 2.5f) })
@@ -108,7 +114,8 @@ public sealed class CreepAttackTests : CombatTest
 
     private static UnitCreep Supporter() => Armed(new()
     {
-        type = _AttackCreepType.Support, buff = { damageBuff = 0.5f, rangeBuff = 0, regenHP = 10 },
+        type = _AttackCreepType.Support,
+        buff = { damageBuff = 0.5f, rangeBuff = 0, regenHP = 10 },
     });
 
     private static UnitCreep Armed(UnitCreepAttack attack, float speed = 0)

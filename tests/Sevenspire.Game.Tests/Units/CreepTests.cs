@@ -77,7 +77,8 @@ public sealed class CreepTests : CombatTest
         Assert.Same(creep, Place(template));
         StepSeconds(1);
         creep.ApplyDamage(10);
-        Assert.Equal((90, 1, 4), (creep.GetTotalHPNShield(), creep.lifeCost, creep.Entity.Require<UnitCreepAttack>().damage));
+        Assert.Equal((90, 1), (creep.GetTotalHPNShield(), creep.lifeCost));
+        Assert.Equal(4, creep.Entity.Require<UnitCreepAttack>().damage);
         Assert.Equal(2, creep.distanceMoved, 0.1f);
         Assert.Equal((0, 0), (creep.incShootObj.Count, creep.activeBuffList.Count));
     }
@@ -127,7 +128,11 @@ public sealed class CreepTests : CombatTest
         StepSeconds(1.5f);
         Build(wall, At(2));
         var closest = float.MaxValue;
-        StepUntil(() => (closest = MathF.Min(closest, (creep.Transform.Position - At(2)).XZ.Length())) < 0 || creep.scored);
+        StepUntil(() =>
+        {
+            closest = MathF.Min(closest, (creep.Transform.Position - At(2)).XZ.Length());
+            return creep.scored;
+        });
         Assert.Equal(flies, closest < 1);
     }
 

@@ -114,7 +114,9 @@ public sealed class ShotTests : CombatTest
     {
         var style = new ParticleStyle { Lifetime = 1 };
         var pulse = ObjectPoolManager.Spawn(Carrying(
-            kind == _ParticleKind.ParticleSystem ? new ParticleSystem { Style = style } : new ParticleEmitter { Style = style },
+            kind == _ParticleKind.ParticleSystem
+                ? new ParticleSystem { Style = style }
+                : new ParticleEmitter { Style = style },
             new ShootObject { type = _ShootObjectType.Effect, pType = kind, oneShot = true }));
         StepUntil(() => !pulse.IsActive);
         Assert.Equal(1, Time.Now, 0.05f);

@@ -7,7 +7,8 @@ public sealed class TowerLifeTests : CombatTest
     {
         var template = Tower();
         template.mount.turretObject = new Entity("Small", template.Transform).Transform;
-        (template.upgradeStat[0].turretObject, template.upgradeStat[0].buildDuration) = (new Entity("Big").Transform, 1);
+        template.upgradeStat[0].turretObject = new Entity("Big").Transform;
+        template.upgradeStat[0].buildDuration = 1;
         var tower = Place(template);
         Assert.Equal("", tower.Upgrade(Resource.Gems));
         Assert.Equal("Building/Upgrading in progress", tower.Upgrade());
@@ -21,6 +22,30 @@ public sealed class TowerLifeTests : CombatTest
         Assert.Equal("Tower is fully upgraded", tower.Upgrade());
         Assert.Null(tower.GetCost());
         Assert.Equal([300, 12], tower.GetTowerValue());
+    }
+
+    [Fact]
+    public void ASkinnedTowerWearsOneSkinAtATimeAndFiresThroughItsAnimator()
+    {
+        var template = Tower();
+        (template.useSkinnedMesh, template.turretBoneT) = (true, new Entity("Bone", template.Transform).Transform);
+        foreach (var (i, stat) in template.upgradeStat.Prepend(template.baseStat).Index())
+        {
+            var skin = stat.turretSkinnedMeshObj = new Entity($"Skin{i + 1}", template.Transform);
+            skin.Add(new TurretObject { fireAniObj = skin });
+            skin.Add(new Animator { Graph = new AnimatorGraph([new AnimatorState("Still")], []) });
+        }
+        var tower = Place(template);
+        Assert.Equal("Skin1", Worn().Entity.Name);
+        tower.Upgrade();
+        Assert.Equal("Skin2", Worn().Entity.Name);
+
+        Place(Creep(), At(0, 3));
+        StepUntil(() => Worn().GetBool("fire"), limitSeconds: 0.2f);
+        StepSeconds(0.25f);
+        Assert.False(Worn().GetBool("fire"));
+
+        static Animator Worn() => Assert.Single(Scene.FindAll<Animator>());
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class TowerSupportTests : CombatTest
     [InlineData(false)]
     public void ASupportTowerBuffsItsNeighboursUntilItIsSoldOrDestroyed(bool isSold)
     {
-        var (support, near, far) = (Place(Tower(_TowerType.SupportTower)), Place(Tower(), At(3)), Place(Tower(), At(9)));
+        var support = Place(Tower(_TowerType.SupportTower));
+        var (near, far) = (Place(Tower(), At(3)), Place(Tower(), At(9)));
         var fellow = Place(Tower(_TowerType.SupportTower), At(-4));
         StepSeconds(1);
         Assert.Equal((buffed, plain, 5), (Numbers(near), Numbers(far), fellow.GetRange()));

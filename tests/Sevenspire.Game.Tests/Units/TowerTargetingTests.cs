@@ -11,8 +11,8 @@ public sealed class TowerTargetingTests : CombatTest
     {
         UnitCreep[] creeps =
         [
-            Place(Creep(50), At(1)), Place(Creep(20), At(2)), Place(Creep(90), At(3)), Place(Creep(50, speed: 1), At(4)),
-            Place(Creep(20), At(-1)), Place(Creep(90), At(-3)),
+            Place(Creep(50), At(1)), Place(Creep(20), At(2)), Place(Creep(90), At(3)),
+            Place(Creep(50, speed: 1), At(4)), Place(Creep(20), At(-1)), Place(Creep(90), At(-3)),
         ];
         StepSeconds(0.2f);
         var template = Tower();
@@ -40,7 +40,8 @@ public sealed class TowerTargetingTests : CombatTest
     public void NeitherACorpseNorACreepJustOutOfRangeKeepsATowerFromFiring()
     {
         var slowToFall = Creep();
-        (slowToFall.animationDead, slowToFall.animationBody) = ([new Clip("Fall", 5)], new("Body", slowToFall.Transform));
+        slowToFall.animationDead = [new Clip("Fall", 5)];
+        slowToFall.animationBody = new Entity("Body", slowToFall.Transform);
         Place(slowToFall, At(1)).Kill();
         var (near, beyond) = (Place(Creep(50), At(3)), Place(Creep(90), At(5.1f)));
         var toughest = Tower();

@@ -12,7 +12,7 @@ internal static class CrowdBench
     public static Command Create()
     {
         var (creeps, towers) = (Count("--creeps", 500), Count("--towers", 100));
-        var command = new Command("crowd", "The rules, with a crowd of creeps on a field of turrets.") { creeps, towers };
+        var command = new Command("crowd", "The rules, with a crowd on a field of turrets.") { creeps, towers };
         command.SetAction(given => Run(given.GetValue(creeps), given.GetValue(towers)));
         return command;
     }

@@ -68,9 +68,8 @@ internal sealed class CrowdField : Component
     {
         var lane = new Entity("Lane");
         Transform[] ends = [lane.Child("West", new(0, 0, z)).Transform, lane.Child("East", new(Side, 0, z)).Transform];
-        var route = lane.Add(new PathTD { waypoints = isReversed ? [ends[1], ends[0]] : ends, generatePathObject = false });
-        Scene.Add(lane);
-        return route;
+        lane.Add(new PathTD { waypoints = isReversed ? [ends[1], ends[0]] : ends, generatePathObject = false });
+        return Scene.Add(lane).Require<PathTD>();
     }
 
     private void OnCreepGone(int waveID) => walking--;

@@ -19,7 +19,8 @@ public static class ArmourFile
         ];
         List<ArmorType> armour =
         [
-            .. file["armour"].Fields.Select((field, id) => new ArmorType(id, field.Name, field.Value["description"].Text,
+            .. file["armour"].Fields.Select((field, id) => new ArmorType(
+                id, field.Name, field.Value["description"].Text,
                 damage.ConvertAll(type => field.Value.Optional("takes")?.Optional(type.name)?.Float(min: 0) ?? 1))),
         ];
         file.RefuseUnread();
@@ -32,5 +33,6 @@ public static class ArmourFile
     /// <summary>The ID of the armour type that a field names; the first type when there is no field.</summary>
     internal static int ArmourID(DataNode? name) => IndexOf(name, Types.armorList.ConvertAll(type => type.name));
 
-    private static int IndexOf(DataNode? name, List<string> names) => name == null ? 0 : names.IndexOf(name.OneOf(names));
+    private static int IndexOf(DataNode? name, List<string> names) =>
+        name == null ? 0 : names.IndexOf(name.OneOf(names));
 }

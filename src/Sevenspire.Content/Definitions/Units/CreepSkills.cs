@@ -13,7 +13,8 @@ internal static class CreepSkills
         if (aura == null)
             return;
         var range = aura["range"].Float(UnitFields.Tiny);
-        creep.Entity.Add(new UnitCreepAttack { type = _AttackCreepType.Support, range = range, buff = aura.Buff("reach") });
+        var buff = aura.Buff(rangeName: "reach");
+        creep.Entity.Add(new UnitCreepAttack { type = _AttackCreepType.Support, range = range, buff = buff });
         creep.Entity.Add(new AuraPulse { pulse = ShotTemplates.Pulse(aura, range), sound = Sounds.Get("heal") });
     }
 
@@ -41,7 +42,8 @@ internal static class CreepSkills
             attacker.mount.shootPoint = [model.Muzzle];
             return attacker;
         }
-        (attacker.attackMethod, attacker.meleeAttackRange) = (_AttackMethod.Melee, data["reach"].Float(UnitFields.Tiny));
+        attacker.attackMethod = _AttackMethod.Melee;
+        attacker.meleeAttackRange = data["reach"].Float(UnitFields.Tiny);
         (attacker.dash, attacker.dashFactor) = (true, data.Optional("dash")?.Float(UnitFields.Tiny) ?? 1);
         return attacker;
     }

@@ -3,20 +3,19 @@ namespace Sevenspire.Content;
 /// <summary>Gives a tower template the models and clips of its levels.</summary>
 internal static class TowerDresser
 {
-    /// <summary>Answers how high the tower can grow.</summary>
+    /// <summary>Answers the height of the first level.</summary>
     public static float Dress(UnitTower tower, string model, float scale)
     {
         var first = Prepare(model, 1, scale);
         WearFromTheStart(tower, first);
-        var height = first.Height;
         for (var level = 2; level <= Math.Min(tower.levelCap, TowerModels.LevelsOf(model)); level++)
         {
             var (next, stat) = (Prepare(model, level, scale), tower.upgradeStat[level - 2]);
             stat.baseObject = next.Base.With(new OpeningClip { clip = next.BaseBuild }).Transform;
             stat.turretObject = next.Turret.With(new OpeningClip { clip = next.TurretBuild }).Transform;
-            height = next.Height;
+            next.Base.Add(new BarLift { rise = (next.Height - first.Height) * scale });
         }
-        return height * scale;
+        return first.Height * scale;
     }
 
     private static TowerModel Prepare(string name, int level, float scale)
@@ -50,6 +49,18 @@ internal static class TowerDresser
         (tower.baseBuildAnimationObj, tower.baseBuildAnimation) = (model.Base, model.BaseBuild);
         (tower.turretBuildAnimationObj, tower.turretBuildAnimation) = (model.Turret, model.TurretBuild);
         (tower.turretFireAnimationObj, tower.turretFireAnimation) = (model.Turret, model.Fire);
+    }
+
+    /// <summary>Keeps the tower's bars over its top for as long as a taller model is worn.</summary>
+    private sealed class BarLift : Component
+    {
+        public float rise;
+
+        private Transform? Bars => Entity.GetAbove<UnitTower>()?.HPAttribute.overlayBase;
+
+        protected override void OnEnable() => Bars?.LocalPosition += Vec3.Up * rise;
+
+        protected override void OnDisable() => Bars?.LocalPosition -= Vec3.Up * rise;
     }
 
     /// <summary>Plays a clip as its entity enters the scene, so that an upgrade's model springs up.</summary>

@@ -7,7 +7,6 @@ public sealed class TurretObject : Component
     public Transform? barrelPivotPoint;
     public Entity? fireAniObj;
     public Clip? fireAnimation;
-    public ClipPlayer? aniBody;
 }
 
 /// <summary>Tells a tower how its base model moves when it fires.</summary>
@@ -15,7 +14,6 @@ public sealed class BaseObject : Component
 {
     public Entity? fireAniObj;
     public Clip? fireAnimation;
-    public ClipPlayer? aniBody;
 }
 
 /// <summary>The effects that fire and ice leave on a creep, and where they attach.</summary>

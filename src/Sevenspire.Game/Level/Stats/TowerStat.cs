@@ -41,10 +41,9 @@ public sealed class TowerStat
     public string desp = "";
 
     public Transform? shootObject;
-    public Transform? barrelObject, turretObject, baseObject;
+    public Transform? turretObject, baseObject;
     public Entity? baseSkinnedMeshObj, turretSkinnedMeshObj;
     public Entity? turretFireAnimationObj, baseFireAnimationObj;
-    public ClipPlayer? turretFireAnimationBody, baseFireAnimationBody;
     public Clip? turretFireAnimation, baseFireAnimation;
     public float fireAnimationSpeed = 1;
 

@@ -125,7 +125,7 @@ public sealed partial class UnitCreep
         currentPathID = subPathID = section.GetPathID();
     }
 
-    /// <summary>Asks for a way from one cell ahead; the creep walks on along the old one until the answer comes.</summary>
+    /// <summary>Asks for a way from one cell ahead; the creep keeps to the old one until it is answered.</summary>
     private void SearchSubPath(PathSection section)
     {
         var (askedOnLeg, askedFor) = (leg, currentPathID = section.GetPathID());

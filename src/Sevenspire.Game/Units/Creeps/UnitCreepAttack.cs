@@ -116,7 +116,9 @@ public sealed partial class UnitCreepAttack : Component
         {
             if (!target.Exists() || !creep.CanAct || !targetInLOS || currentClip <= 0)
             {
-                yield return cdTracking == _CDTracking.Precise ? Wait.Frame : Wait.Seconds(Dice.Rules.Range(0, cooldown));
+                yield return cdTracking == _CDTracking.Precise
+                    ? Wait.Frame
+                    : Wait.Seconds(Dice.Rules.Range(0, cooldown));
                 continue;
             }
             var lastSeen = target.AimPoint;

@@ -33,7 +33,8 @@ public sealed partial class ShootObject : Component
     internal static Entity Fallback { get; } = MakeFallback();
 
     /// <summary>The target, unless it has left the scene, even if it has since come back from its pool.</summary>
-    private Unit? PresentTarget => target is { Entity.IsActive: true } && target.Entity.Life == targetLife ? target : null;
+    private Unit? PresentTarget =>
+        target is { Entity.IsActive: true } && target.Entity.Life == targetLife ? target : null;
 
     /// <summary>Fires a tower's shot, which may carry damage that is already settled.</summary>
     public void Shoot(Unit? tgt, UnitTower src, Transform? sp = null, AttackInfo? settled = null) =>

@@ -81,7 +81,7 @@ public sealed partial class UnitTower
         return "";
     }
 
-    /// <summary>Pays in every resource and replaces the tower; the new one takes over its number and its place.</summary>
+    /// <summary>Pays in every resource and replaces the tower by one that takes over its number and place.</summary>
     public string UpgradeBuildNew()
     {
         Log.Debug($"upgradeBuildNew   {Entity.Name}");

@@ -3,7 +3,7 @@ namespace Sevenspire.Game;
 // What a hit does: rolled when it lands, or settled in an AttackInfo when the shot is fired.
 public sealed partial class UnitTower
 {
-    /// <summary>What a settled instant kill counts beyond the full hit points, so that no scan picks the unit.</summary>
+    /// <summary>What a settled instant kill counts beyond the full hit points, to keep the scans off.</summary>
     private const float InstantKillMargin = 10;
 
     /// <summary>The death clip of the creeps that it hits, when the tower's own designation is not negative.</summary>
@@ -62,7 +62,7 @@ public sealed partial class UnitTower
             Strike(unit, GetDamageMin(), GetDamageMax(), effect, Math.Max(1, div));
     }
 
-    /// <summary>The hit of a pulse or mine, which knows no instant-kill cool-down and no all-tower attack perks.</summary>
+    /// <summary>The hit of a pulse or mine: no instant-kill cool-down, and no all-tower attack perks.</summary>
     public void ApplyEffect(Unit unit)
     {
         ChooseDeathOf(unit);

@@ -14,10 +14,12 @@ public sealed partial class UnitTower
     protected override bool TakesBuffs => type != _TowerType.SupportTower;
 
     /// <summary>A buff whose numbers are flat amounts.</summary>
-    public void AbilityBuffVal(BuffStat boost, float duration) => Run(AbilityBuffRoutine(abilityBuffVal, boost, duration));
+    public void AbilityBuffVal(BuffStat boost, float duration) =>
+        Run(AbilityBuffRoutine(abilityBuffVal, boost, duration));
 
     /// <summary>A buff whose numbers are shares of the tower's own.</summary>
-    public void AbilityBuffMod(BuffStat boost, float duration) => Run(AbilityBuffRoutine(abilityBuffMod, boost, duration));
+    public void AbilityBuffMod(BuffStat boost, float duration) =>
+        Run(AbilityBuffRoutine(abilityBuffMod, boost, duration));
 
     /// <summary>Takes a support tower's buff back from every tower that holds it.</summary>
     public void UnBuffAll() => aura.Withdraw();

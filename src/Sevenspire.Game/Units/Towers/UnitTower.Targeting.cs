@@ -116,6 +116,10 @@ public sealed partial class UnitTower
     public bool CheckIfInFOV(Transform t, Quat wantedRot) =>
         UnitSearch.IsInCone(Transform.Position, wantedRot, targetingFOV, t.Position);
 
+    /// <summary>The transforms of the colliders that lie in the cone, in their order.</summary>
+    public Transform[] FilterTarget(IEnumerable<Collider> cols, Quat wantedRot) =>
+        [.. cols.Select(collider => collider.Transform).Where(t => CheckIfInFOV(t, wantedRot))];
+
     protected override void OnFrame()
     {
         if (target != null && !stunned)

@@ -2,7 +2,7 @@ namespace Sevenspire.Game;
 
 public enum _TowerType { TurretTower, AOETower, DirectionalAOETower, SupportTower, ResourceTower, Mine, Block }
 
-/// <summary>A tower. This file brings it into play and takes it out; its other duties have files of their own.</summary>
+/// <summary>A tower. This file brings it into play and out again; each other duty has a file.</summary>
 public sealed partial class UnitTower : Unit
 {
     /// <summary>A tower that first runs this early in a level stood there from the start.</summary>
@@ -72,7 +72,8 @@ public sealed partial class UnitTower : Unit
     public override void Init()
     {
         base.Init();
-        (dmgReducMod, dmgReducVal) = (PerkManager.GetTowerBuffDefMod(prefabID), PerkManager.GetTowerBuffDefVal(prefabID));
+        dmgReducMod = PerkManager.GetTowerBuffDefMod(prefabID);
+        dmgReducVal = PerkManager.GetTowerBuffDefVal(prefabID);
     }
 
     /// <summary>Puts the tower into play: it is built, and then does what its type does.</summary>
