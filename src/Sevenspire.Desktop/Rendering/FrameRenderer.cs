@@ -7,10 +7,6 @@ public readonly record struct DrawCost(int DrawCalls, int Triangles, int Objects
 internal sealed class FrameRenderer
 {
     private const int IdleFramesKept = 3600;
-    private const int IdleFramesKeptIfLarge = 60;
-
-    // A texture in the world is painted at twice its natural size, within this limit.
-    private const int LargestWorldTexture = 1024;
 
     private readonly Gpu gpu;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -28,9 +24,8 @@ internal sealed class FrameRenderer
     {
         gpu = new Gpu(gl);
         meshes = new(mesh => new GpuMesh(gpu, mesh));
-        textures = new(PaintForWorld);
-        largePictures = new(painting =>
-            GpuTexture.Painted(gpu, painting.Picture, painting.Width, painting.Height, TextureWrapMode.ClampToEdge));
+        textures = new(picture => GpuTexture.Of(gpu, Painting.ForWorld(picture), TextureWrapMode.Repeat).WithMipmaps());
+        largePictures = new(painting => GpuTexture.Of(gpu, painting, TextureWrapMode.ClampToEdge));
         targets = new(size => new RenderTarget(gpu, size.Width, size.Height, RenderTarget.SmoothSamples));
         shadows = new ShadowMap(gpu, meshes);
         solids = new SolidPass(gpu, meshes, textures, shadows);
@@ -99,10 +94,19 @@ internal sealed class FrameRenderer
         if (!isOverBackdrop)
             gpu.Clear(view.Background);
         solids.Draw(list, view, isOverBackdrop);
+        DrawBlended(view);
+    }
+
+    private void DrawBlended(View view)
+    {
         blended.Begin(Projection.WorldToClip(view.Lens));
-        blended.Load(view.Blended.Vertices);
-        foreach (var run in view.Blended.Runs)
-            blended.Draw(textures[run.Texture ?? WhiteTexture.Instance], run.First, run.Count);
+        foreach (var (texture, first, count) in view.Blended.Runs)
+        {
+            var painting = texture == null ? Painting.White : Painting.ForWorld(texture);
+            var triangles = view.Blended.Vertices.Slice(first, count);
+            if (!blended.TryAddFromSheet(painting, triangles))
+                blended.Add(textures[painting.Picture], triangles);
+        }
         blended.End();
     }
 
@@ -111,14 +115,8 @@ internal sealed class FrameRenderer
         var isNewScene = list.SceneVersion != drawnVersion.Scene;
         meshes.Sweep(isNewScene || list.SceneryVersion != drawnVersion.Scenery ? 0 : IdleFramesKept);
         textures.Sweep(isNewScene ? 0 : IdleFramesKept);
-        largePictures.Sweep(isNewScene ? 0 : IdleFramesKeptIfLarge);
+        largePictures.Sweep(isNewScene ? 0 : IdleFramesKept);
         targets.Sweep(0);
         drawnVersion = (list.SceneVersion, list.SceneryVersion);
-    }
-
-    private GpuTexture PaintForWorld(Texture picture)
-    {
-        var size = Vec2.Clamp(picture.Size * 2, Vec2.One, new Vec2(LargestWorldTexture));
-        return GpuTexture.Painted(gpu, picture, (int)size.X, (int)size.Y, TextureWrapMode.Repeat).WithMipmaps();
     }
 }

@@ -2,10 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Sevenspire.Desktop;
 
-/// <summary>A picture at one size in pixels.</summary>
-internal readonly record struct Painting(Texture Picture, int Width, int Height);
-
-/// <summary>One texture that holds the interface's small pictures and glyphs, packed in rows.</summary>
+/// <summary>One texture that holds the small pictures and glyphs, packed in rows.</summary>
 internal sealed class PictureSheet(Gpu gpu)
 {
     private const int Size = 2048;
@@ -47,8 +44,8 @@ internal sealed class PictureSheet(Gpu gpu)
     // The outermost pixels are repeated all round, so that filtering never reaches a neighbour.
     private static uint[] PaintWithRim(Painting painting)
     {
-        var (picture, width, height) = painting;
-        var pixels = MemoryMarshal.Cast<byte, uint>(picture.Paint(width, height).AsSpan());
+        var (_, width, height) = painting;
+        var pixels = MemoryMarshal.Cast<byte, uint>(painting.Paint().AsSpan());
         var rimmed = new uint[(width + 2) * (height + 2)];
         for (var y = 0; y < height + 2; y++)
         {

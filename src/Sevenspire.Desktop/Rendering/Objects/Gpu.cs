@@ -14,9 +14,9 @@ internal sealed class Gpu(GL gl)
 
     public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
 
-    public void Draw(int firstVertex, int vertices, int instances = 1)
+    public void Draw(int vertices, int instances = 1)
     {
-        gl.DrawArraysInstanced(PrimitiveType.Triangles, firstVertex, (uint)vertices, (uint)instances);
+        gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)vertices, (uint)instances);
         DrawCalls++;
         Triangles += vertices / 3 * instances;
     }

@@ -28,7 +28,7 @@ internal sealed class GpuMesh : IDisposable
     public void Draw(ReadOnlySpan<Instance> placings, bool isMirrored)
     {
         Bind(placings, isMirrored);
-        gpu.Draw(0, vertexCount, placings.Length);
+        gpu.Draw(vertexCount, placings.Length);
     }
 
     /// <summary>Draws parts of a mesh that is already in world space.</summary>

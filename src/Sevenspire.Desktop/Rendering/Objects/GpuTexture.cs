@@ -21,10 +21,10 @@ internal sealed class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    public static GpuTexture Painted(Gpu gpu, Texture picture, int width, int height, TextureWrapMode wrap)
+    public static GpuTexture Of(Gpu gpu, Painting painting, TextureWrapMode wrap)
     {
-        var texture = new GpuTexture(gpu, width, height, wrap);
-        texture.Write(0, 0, width, height, picture.Paint(width, height));
+        var texture = new GpuTexture(gpu, painting.Width, painting.Height, wrap);
+        texture.Write(0, 0, painting.Width, painting.Height, painting.Paint());
         return texture;
     }
 
