@@ -19,17 +19,20 @@ public static class ModelSprites
         foreach (var model in TowerModels.Names)
         {
             foreach (var level in Enumerable.Range(1, TowerModels.TopLevel))
-                Sprites.Serve([$"Tower_{model}{level}"], _ => Portraits.Of(() => Assembled(model, level), towerView));
+                Serve($"Tower_{model}{level}", () => Assembled(model, level), towerView);
             Sprites.Serve([BuildIcon(model)], _ => Sprites.Get($"Tower_{model}1"));
             Sprites.Serve([BuildIcon(model, isGreyed: true)], _ => Sprites.Get($"Tower_{model}1{Sprites.Off}"));
         }
         foreach (var model in CreepModels.Names)
-            Sprites.Serve([$"Creep_{model}"], _ => Portraits.Of(() => FacingThePlayer(model), creepView));
+            Serve($"Creep_{model}", () => FacingThePlayer(model), creepView);
     }
 
     /// <summary>The name of a tower model's sprite in the build menu.</summary>
     public static string BuildIcon(string model, bool isGreyed = false) =>
         $"TD_TowerIcon_{char.ToUpperInvariant(model[0])}{model[1..]}L01_{(isGreyed ? "02" : "01")}";
+
+    private static void Serve(string name, Func<Entity> subject, PortraitView view) =>
+        Sprites.Serve([name], _ => Portraits.Of(subject, view, name));
 
     private static Entity Assembled(string model, int level)
     {

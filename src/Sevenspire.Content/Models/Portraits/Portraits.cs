@@ -6,7 +6,8 @@ public static class Portraits
     public static Texture Of(Entity subject, PortraitView view) => Of(() => subject, view);
 
     /// <summary>A portrait whose subject is not even made until the picture is first painted.</summary>
-    public static Texture Of(Func<Entity> subject, PortraitView view) => new Portrait(subject, view);
+    public static Texture Of(Func<Entity> subject, PortraitView view, string name = "") =>
+        new Portrait(subject, view) { Name = name };
 
     private sealed class Portrait(Func<Entity> subject, PortraitView view) : Texture
     {
