@@ -53,9 +53,9 @@ public static class GameOverScreen
 
         var buttons = body.AddGroup("Buttons", 0, -216);
         buttons.AddButton("Menu", home, 0, 0, menu.OnMenuButton, ButtonLook.Blue, 190, 64, "Icon_Home");
-        buttons.AddButton("Restart", "Restart", 0, 0, menu.OnRestartButton, ButtonLook.Gold, 190, 64, "Icon_Restart");
         menu.buttonNextLevel =
             buttons.AddButton("Next", "Next", 0, 0, menu.OnNextButton, ButtonLook.Green, 190, 64, "Icon_Next").Entity;
+        buttons.AddButton("Restart", "Restart", 0, 0, menu.OnRestartButton, ButtonLook.Gold, 190, 64, "Icon_Restart");
         buttons.Add(new WidgetGrid { CellSize = new Vec2(199), IsCentered = true });
     }
 

@@ -125,6 +125,37 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
+    public void ARoundWaitsForThePlayersCall()
+    {
+        Enter(2);
+        SpawnManager.spawnManager.spawnMode = _SpawnMode.RoundBased;
+        StepUntil(() => CanTap("NextWave"), 200);
+
+        Tap("NextWave");
+
+        Assert.Equal((2, false), (SpawnManager.GetCurrentWaveID(), CanTap("NextWave")));
+    }
+
+    [Fact]
+    public void TheWheelAndADragMoveTheViewButNotFromAWidget()
+    {
+        Enter(1);
+        var camera = Camera.Main!.Transform;
+        var home = camera.Position;
+        Drag(Locate("Hud/Coins"), Screen.Size / 2);
+        StepSeconds(1);
+        AssertNear(home, camera.Position);
+
+        Input.Events.TurnWheel(3);
+        StepSeconds(2);
+        var zoomed = camera.Position;
+        Drag(Screen.Size / 2, Screen.Size / 2 - new Vec2(200, 0));
+        StepSeconds(1);
+
+        Assert.True(zoomed.Y < home.Y - 1 && camera.Position.X > zoomed.X + 1, $"{home}, {zoomed}, {camera.Position}");
+    }
+
+    [Fact]
     public void MessagesStackAndGainsFloatForTwoSeconds()
     {
         Enter(1);

@@ -54,10 +54,11 @@ public sealed partial class WidgetHUD : Component
     public void OnFastForward() =>
         ButtonState(buttonFastForward, Time.Scale == 1 ? "UI_Fast_Button01" : "UI_Fast_Button02");
 
+    /// <summary>The button grows in the first time that the player may call a wave.</summary>
     public void OnClearForSpawning(bool flag)
     {
         buttonSpawn.uiButton.IsEnabled = flag;
-        if (flag && SpawnManager.GetSpawnMode() is _SpawnMode.SkippableContinuous or _SpawnMode.SkippableWaveCleared)
+        if (flag)
             buttonSpawn.rootObj.TweenScale(Vec3.One, SpawnButtonGrowTime);
     }
 
