@@ -21,7 +21,7 @@ public sealed record Guidebook(
         var interval = file["tipInterval"].Float(min: 1);
         var book = new Guidebook(
             [.. file["towers"].Items.Select(ReadTower)],
-            [.. file["lessons"].Items.Select((node, i) => new TutorialData(i + 1, node["text"].Text, SpriteOf(node["icon"])))],
+            [.. file["lessons"].Items.Select(ReadLesson)],
             interval,
             file["tipStay"].Float(min: 1, max: interval));
         file.RefuseUnread();
@@ -38,6 +38,9 @@ public sealed record Guidebook(
         return new TowerEntry(id, TowerTemplates.Get(id).unitName, SpriteOf(node["picture"]), node["blurb"].Text,
             new AbilityDescription(id, $"Ability: {ability.desp}", Sprites.Get(ability.iconName)));
     }
+
+    private static TutorialData ReadLesson(DataNode node, int index) =>
+        new(index + 1, node["text"].Text, SpriteOf(node["icon"]));
 
     private static string SpriteOf(DataNode node) =>
         Sprites.Has(node.Text) ? node.Text : throw node.Fault($"\"{node.Text}\" is not a sprite");

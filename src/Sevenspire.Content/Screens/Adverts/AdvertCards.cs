@@ -25,7 +25,7 @@ public static class AdvertCards
         return root.Add(new AdvertCard { CloseButton = close.Area });
     }
 
-    /// <summary>A parade of creeps, on their way to a chest of gems.</summary>
+    /// <summary>A parade of creeps under a chest of gems.</summary>
     public static AdvertCard Video()
     {
         var root = Stage("Video");
@@ -37,7 +37,8 @@ public static class AdvertCards
         for (var i = 0; i < marchers.Length; i++)
         {
             var size = i == marchers.Length - 1 ? 230 : 150;
-            parade.AddIcon(marchers[i], 250 - i * 160, (size - 150) / 2f, size).Entity.Animated(Hopping(0.5f, i % 2 / 3f));
+            parade.AddIcon(marchers[i], 250 - i * 160, (size - 150) / 2f, size).Entity
+                .Animated(Hopping(0.5f, i % 2 / 3f));
         }
         var progress = root.AddBar("Progress", -90, -316, 520, 28, Inks.Gold);
         var skip = root.AddButton("Skip", "Skip", 270, -316, look: ButtonLook.Blue, width: 150, height: 56);

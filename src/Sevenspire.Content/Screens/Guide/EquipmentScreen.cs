@@ -9,21 +9,22 @@ internal static class EquipmentScreen
 
     public static void Add(Entity root, LevelDefinition level)
     {
-        var towers = Guidebook.Shared.Towers;
+        var (towers, guide) = (Guidebook.Shared.Towers, level.Guide);
         var holder = root.AddGroup("Equipment");
         var equip = holder.Add(new EquipTower
         {
             unitTowersInLevel =
-            [
-                new(level.SceneName, string.Join(',', level.Guide.OfferedTowers), level.Guide.UnlockedTower, level.Guide.UnlockText),
-            ],
+                [new(level.SceneName, string.Join(',', guide.OfferedTowers), guide.UnlockedTower, guide.UnlockText)],
             abilityDesc = [.. towers.Select(tower => tower.Ability)],
         });
         (equip.rootObj, var body, _) = holder.AddWindow("Window", "Choose four towers", 920, 640);
         equip.rootObj.SetActive(true);
 
         foreach (var (i, tower) in towers.Index())
-            AddCard(AddSocket(body, $"Rack{i + 1}", "PanelInset", Spread(i, towers.Count, RackSpacing), RackY, 4), tower);
+        {
+            var x = Spread(i, towers.Count, RackSpacing);
+            AddCard(AddSocket(body, $"Rack{i + 1}", "PanelInset", x, RackY, rim: 4), tower);
+        }
         (equip.abilityIcon, equip.abilityDescription) = body.AddNote("Ability", 62, 720, 88, "Icon_Tip",
             "Each tower brings an ability into battle. Tap a card to read about it.");
 
@@ -31,8 +32,9 @@ internal static class EquipmentScreen
         equip.container = [.. Enumerable.Range(0, SlotCount).Select(i =>
             AddSocket(equip.containerRoot, $"Slot{i + 1}", "Slot", Spread(i, SlotCount, SlotSpacing), 2, 18))];
 
-        body.AddButton("Back", "Back", -320, -250, equip.OnBackButton, ButtonLook.Blue, 170, icon: "Icon_Back");
-        body.AddButton("Start", "To battle!", 0, -246, equip.OverridUnitSelection, width: 270, height: 72, icon: "Icon_Play");
+        body.AddButton("Back", "Back", -215, -246, equip.OnBackButton, ButtonLook.Blue, 170, icon: "Icon_Back");
+        body.AddButton("Start", "To battle!", 180, -246, equip.OverridUnitSelection, width: 240, height: 68,
+            icon: "Icon_Play");
         equip.towerSelectionTutObj = AddHint(body,
             new Vec2(Spread(0, towers.Count, RackSpacing), RackY), new Vec2(Spread(0, SlotCount, SlotSpacing), SlotY));
     }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>What guides the player through a campaign level: story, equipment, lessons, tips and the new tower.</summary>
+/// <summary>What guides the player through a level: story, equipment, lessons, tips and the new tower.</summary>
 public static class LevelGuideScreens
 {
     public static void Add(Entity root, LevelDefinition level, WidgetGameOverMenu gameOver)
@@ -46,13 +46,14 @@ public static class LevelGuideScreens
         var holder = root.AddGroup("FirstTowers");
         var body = holder.AddSheet("Body", "Your towers", 680, 560).Body.Animated(ScreenMotion.PopIn).Hidden();
         var popup = holder.Add(new FirstLevelTowers { rootObj = body });
-        foreach (var (i, tower) in Guidebook.Shared.Towers.Where(tower => level.Guide.OfferedTowers.Contains(tower.Id)).Index())
+        var towers = Guidebook.Shared.Towers.Where(tower => level.Guide.OfferedTowers.Contains(tower.Id));
+        foreach (var (i, tower) in towers.Index())
         {
             var row = body.AddSprite("Row", "PanelInset", 10, 152 - i * 148, 570, 116).Entity;
             row.AddTowerCard(tower, -250);
             row.AddLabel("Blurb", tower.Blurb, -176, 0, Lettering.Body with { Size = 21 }, Align.Left, 440, 100);
         }
-        body.AddLabel("Advice", "Tap a plot beside the road to build one.", 0, -112, Lettering.Heading with { Size = 22 });
+        body.AddLabel("Advice", "Tap a plot beside the road to build one.", 0, -112, Lettering.Heading);
         body.AddButton("Close", "To arms!", 0, -194, popup.Hide, width: 240, height: 68);
     }
 

@@ -18,7 +18,7 @@ public sealed class UnitTowerEquip : DragItem
     public static bool CheckValidContainer(Entity contain) =>
         contain.Transform.Children.Count < contain.Get<ChildInfo>()?.childCount;
 
-    /// <summary>Lets the card be tapped and dragged, and gives it the colours that it had only under the pointer.</summary>
+    /// <summary>Lets the card be tapped and dragged, and turns its grey picture into the coloured one.</summary>
     public void Offer()
     {
         var button = Entity.Require<Button>();

@@ -45,8 +45,10 @@ public sealed class SpritesTests : AppTest
         var (width, height) = ((int)outlined.Picture.Size.X, (int)outlined.Picture.Size.Y);
         var rows = outlined.Picture.Paint(width, height).Chunk(width * 4).ToArray();
 
-        Assert.Equal((bare.Offset - new Vec2(3), bare.Picture.Size + new Vec2(6)), (outlined.Offset, outlined.Picture.Size));
-        Assert.Equal([false, true, true, false], [.. new[] { 0, 2, ^3, ^1 }.Select(row => rows[row].Any(value => value > 0))]);
+        Assert.Equal(bare.Offset - new Vec2(3), outlined.Offset);
+        Assert.Equal(bare.Picture.Size + new Vec2(6), outlined.Picture.Size);
+        Assert.All([rows[0], rows[^1]], edge => Assert.Equal(0, edge.Max()));
+        Assert.All([rows[2], rows[^3]], inside => Assert.NotEqual(0, inside.Max()));
         Assert.Null(Font.Bold.GlyphOf(' ', 30, 0));
     }
 }
