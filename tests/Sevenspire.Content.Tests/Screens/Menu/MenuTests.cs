@@ -143,6 +143,7 @@ public sealed class MenuTests : FrontEndTest
         Assert.False(GuiDriver.CanTap("Load"));
         Settings.Set("debug", "true");
         OpenMenu();
+        Step();
 
         foreach (var caption in (string[])["Load", "Load", "Load", SceneNames.ThirdLevel])
             GuiDriver.Tap(caption);
