@@ -59,7 +59,9 @@ public abstract class MapTest : AppTest
 
     protected static Entity Creep(float speed = 0, Entity? child = null) => new Entity("Creep").With(new UnitCreep
     {
-        moveSpeed = speed, spawnUponDestroyed = child, spawnNumber = child == null ? 0 : 2,
+        moveSpeed = speed,
+        spawnUponDestroyed = child,
+        spawnNumber = child == null ? 0 : 2,
     });
 
     protected static Vec2 PointerAt(float x, float z) => Camera.Main!.WorldToScreen(new Vec3(x, 0, z)).XY;

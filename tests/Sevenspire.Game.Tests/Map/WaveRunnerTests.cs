@@ -185,7 +185,9 @@ public class WaveRunnerTests : MapTest
 
     private static Wave WaveOf(int count, Entity? creep = null) => new()
     {
-        subWaves = [new SubWave { unit = creep ?? Creep(), count = count }], resourceGain = [Reward], waveInterval = 10,
+        subWaves = [new SubWave { unit = creep ?? Creep(), count = count }],
+        resourceGain = [Reward],
+        waveInterval = 10,
     };
 
     private static void KillAll()

@@ -14,11 +14,21 @@ internal static class BarrenLand
         {
             Palette = new LandPalette
             {
-                Turf = Hex(0xe2be7c), Meadow = Hex(0xeccd8e), Shade = Hex(0xc8925a),
-                Verge = Hex(0xf0d294), Road = Hex(0xac7850), WornRoad = Hex(0xba885c),
-                Lip = Hex(0xe6ab68), Cliff = Hex(0xd07a4a), CliffFoot = Hex(0x9c4f3c),
-                Bank = Hex(0xa9b65a), Foam = Hex(0xd5f5e6), Shallows = Hex(0x4fd2c4), Deep = Hex(0x2299b4),
-                Paving = Hex(0xf2ebdc), Field = Hex(0xdcd6c2),
+                Turf = Hex(0xe2be7c),
+                Meadow = Hex(0xeccd8e),
+                Shade = Hex(0xc8925a),
+                Verge = Hex(0xf0d294),
+                Road = Hex(0xac7850),
+                WornRoad = Hex(0xba885c),
+                Lip = Hex(0xe6ab68),
+                Cliff = Hex(0xd07a4a),
+                CliffFoot = Hex(0x9c4f3c),
+                Bank = Hex(0xa9b65a),
+                Foam = Hex(0xd5f5e6),
+                Shallows = Hex(0x4fd2c4),
+                Deep = Hex(0x2299b4),
+                Paving = Hex(0xf2ebdc),
+                Field = Hex(0xdcd6c2),
             },
             Day = LandStyle.Light(sun: 0x8e8062, sky: 0x9a98b0, haze: 0xf7e2b8, elevation: 55),
             Evening = LandStyle.Light(sun: 0xb49868, sky: 0x929abe, haze: 0xf5b98c, elevation: 38),
@@ -42,7 +52,7 @@ internal static class BarrenLand
             Waterside =
             [
                 TreeProps.Palm(Hex(0x4ea647)), PlantProps.Reeds(Hex(0x8db04a))],
-                Afloat = [PlantProps.LilyPads(Hex(0x6cb85a)),
+            Afloat = [PlantProps.LilyPads(Hex(0x6cb85a)),
             ],
             Wayside = [WaysideProps.Wall(sandstone), WaysideProps.Fence(Hex(0x96694a))],
             DayLandmarks =

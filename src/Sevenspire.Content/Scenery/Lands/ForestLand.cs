@@ -16,11 +16,21 @@ internal static class ForestLand
         {
             Palette = new LandPalette
             {
-                Turf = Hex(0x7fb84a), Meadow = Hex(0x92c552), Shade = Hex(0x468a45),
-                Verge = Hex(0xb0ac58), Road = Hex(0xd6b176), WornRoad = Hex(0xe3c48b),
-                Lip = Hex(0x62a040), Cliff = Hex(0xab9a86), CliffFoot = Hex(0x7a6f6a),
-                Bank = Hex(0xcfc886), Foam = Hex(0xc9f0ea), Shallows = Hex(0x55c6d2), Deep = Hex(0x2f8cc4),
-                Paving = Hex(0xdcd7ca), Field = Hex(0xc9c19c),
+                Turf = Hex(0x7fb84a),
+                Meadow = Hex(0x92c552),
+                Shade = Hex(0x468a45),
+                Verge = Hex(0xb0ac58),
+                Road = Hex(0xd6b176),
+                WornRoad = Hex(0xe3c48b),
+                Lip = Hex(0x62a040),
+                Cliff = Hex(0xab9a86),
+                CliffFoot = Hex(0x7a6f6a),
+                Bank = Hex(0xcfc886),
+                Foam = Hex(0xc9f0ea),
+                Shallows = Hex(0x55c6d2),
+                Deep = Hex(0x2f8cc4),
+                Paving = Hex(0xdcd7ca),
+                Field = Hex(0xc9c19c),
             },
             Day = LandStyle.Light(sun: 0x988662, sky: 0x8f9cb4, haze: 0xc4e2e6, elevation: 52),
             Evening = LandStyle.Light(sun: 0xbc985a, sky: 0x8c92ae, haze: 0xf2d9ae, elevation: 40),
@@ -41,7 +51,7 @@ internal static class ForestLand
             Waterside =
             [
                 PlantProps.Reeds(Hex(0x7fae45)), boulders],
-                Afloat = [lilies, lilies, lilies, PlantProps.Ducks(),
+            Afloat = [lilies, lilies, lilies, PlantProps.Ducks(),
             ],
             Boat = HouseProps.Boat(),
             Wayside = [fence, fence, WaysideProps.Lantern(PropKit.Lamplight)],

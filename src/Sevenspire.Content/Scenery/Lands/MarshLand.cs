@@ -14,11 +14,23 @@ internal static class MarshLand
         {
             Palette = new LandPalette
             {
-                Turf = Hex(0x658a5a), Meadow = Hex(0x7b9a58), Shade = Hex(0x386456),
-                Verge = Hex(0x5c5c3a), Road = Hex(0xb09a6e), WornRoad = Hex(0xc2ac7e),
-                Lip = Hex(0x527c42), Cliff = Hex(0x86745c), CliffFoot = Hex(0x544e48),
-                Bank = Hex(0x8a9450), Foam = Hex(0xb0d890), Shallows = Hex(0x46a896), Deep = Hex(0x246a78),
-                Paving = Hex(0xc6ccbc), Field = Hex(0x9fa88c), PlotSoil = Hex(0x6a4e38), Bridge = Hex(0x9c7850),
+                Turf = Hex(0x658a5a),
+                Meadow = Hex(0x7b9a58),
+                Shade = Hex(0x386456),
+                Verge = Hex(0x5c5c3a),
+                Road = Hex(0xb09a6e),
+                WornRoad = Hex(0xc2ac7e),
+                Lip = Hex(0x527c42),
+                Cliff = Hex(0x86745c),
+                CliffFoot = Hex(0x544e48),
+                Bank = Hex(0x8a9450),
+                Foam = Hex(0xb0d890),
+                Shallows = Hex(0x46a896),
+                Deep = Hex(0x246a78),
+                Paving = Hex(0xc6ccbc),
+                Field = Hex(0x9fa88c),
+                PlotSoil = Hex(0x6a4e38),
+                Bridge = Hex(0x9c7850),
                 Liquid = new Material { Ripple = 0.6f },
             },
             Day = LandStyle.Light(sun: 0x8a8458, sky: 0x94a6b0, haze: 0xb2d0b4, elevation: 50),
@@ -46,13 +58,13 @@ internal static class MarshLand
             Waterside =
             [
                 reeds],
-                Afloat = [PlantProps.LilyPads(Hex(0x7cba55)),
+            Afloat = [PlantProps.LilyPads(Hex(0x7cba55)),
             ],
             Boat = HouseProps.Boat(),
             Wayside =
             [
                 WaysideProps.Lantern(wisp), WaysideProps.Fence(PropKit.Bark)],
-                DayLandmarks = [hut, hut, HouseProps.Wagon(Hex(0x3f9a8c)), RelicProps.BrokenTower(stone, moss), hut,
+            DayLandmarks = [hut, hut, HouseProps.Wagon(Hex(0x3f9a8c)), RelicProps.BrokenTower(stone, moss), hut,
             ],
             EveningLandmarks =
             [

@@ -15,11 +15,22 @@ internal static class SnowLand
         {
             Palette = new LandPalette
             {
-                Turf = Hex(0xdde8f3), Meadow = Hex(0xebf2f8), Shade = Hex(0xa6c0e2),
-                Verge = Hex(0xf6fafd), Road = Hex(0x9c8c88), WornRoad = Hex(0xb2a096),
-                Lip = snow, Cliff = rock, CliffFoot = Hex(0x596688),
-                Bank = Hex(0xc4e6f5), Foam = Hex(0xdff6fc), Shallows = Hex(0x62bfe2), Deep = Hex(0x2f72b4),
-                Paving = Hex(0x93a2bc), Field = Hex(0xaed6e8), PlotSoil = Hex(0x66503f),
+                Turf = Hex(0xdde8f3),
+                Meadow = Hex(0xebf2f8),
+                Shade = Hex(0xa6c0e2),
+                Verge = Hex(0xf6fafd),
+                Road = Hex(0x9c8c88),
+                WornRoad = Hex(0xb2a096),
+                Lip = snow,
+                Cliff = rock,
+                CliffFoot = Hex(0x596688),
+                Bank = Hex(0xc4e6f5),
+                Foam = Hex(0xdff6fc),
+                Shallows = Hex(0x62bfe2),
+                Deep = Hex(0x2f72b4),
+                Paving = Hex(0x93a2bc),
+                Field = Hex(0xaed6e8),
+                PlotSoil = Hex(0x66503f),
             },
             Day = LandStyle.Light(sun: 0x80745a, sky: 0xa4aec4, haze: 0xdcebf7, elevation: 48),
             Evening = LandStyle.Light(sun: 0xa88c58, sky: 0x90a0c8, haze: 0xdcc4e4, elevation: 36),
@@ -40,7 +51,7 @@ internal static class SnowLand
             Waterside =
             [
                 boulders, crystals],
-                Afloat = [RockProps.Floe(snow, Hex(0xa9def2)),
+            Afloat = [RockProps.Floe(snow, Hex(0xa9def2)),
             ],
             Wayside = [WaysideProps.Fence(PropKit.Oak), WaysideProps.Lantern(PropKit.Lamplight)],
             DayLandmarks =
