@@ -27,9 +27,6 @@ public sealed class Animator : Component
     [NotCopied] private AnimatorState? state;
     [NotCopied] private ClipPlayer? player;
 
-    // No transition can come due before a parameter changes.
-    [NotCopied] private bool isSettled;
-
     public required AnimatorGraph Graph { get; init; }
 
     /// <summary>An interface animator runs on real time and is posed in every frame, since taps depend on it.</summary>
@@ -39,15 +36,23 @@ public sealed class Animator : Component
 
     public bool GetBool(string name) => bools.Contains(name);
 
-    public void SetBool(string name, bool value) => isSettled &= !(value ? bools.Add(name) : bools.Remove(name));
+    public void SetBool(string name, bool value)
+    {
+        if (value ? bools.Add(name) : bools.Remove(name))
+            SetResting(false);
+    }
 
     /// <summary>Stays set until a transition uses it.</summary>
-    public void SetTrigger(string name) => isSettled &= !triggers.Add(name);
+    public void SetTrigger(string name)
+    {
+        triggers.Add(name);
+        SetResting(false);
+    }
 
     internal override void OnAnimate()
     {
-        if (!isSettled)
-            isSettled = !TakeTransition() && state!.Clip == null;
+        // Without a clip to finish, no transition can come due before a parameter changes.
+        SetResting(!TakeTransition() && state!.Clip == null && !IsInterface);
         if (IsInterface)
             player?.ApplyPose();
     }
@@ -92,7 +97,7 @@ public sealed class Animator : Component
     {
         if (state?.Clip != null)
             player!.Stop(state.Clip);
-        (state, isSettled) = (next, false);
+        state = next;
         if (next.Clip == null)
             return;
         player!.Add(next.Clip, Layer, next.Loops ? ClipWrap.Loop : ClipWrap.Hold);

@@ -7,6 +7,7 @@ public abstract class Component : SceneItem
     private bool listed;
     private bool created;
     private bool started;
+    private bool isResting;
 
     public Entity Entity { get; internal set; } = null!;
 
@@ -90,6 +91,18 @@ public abstract class Component : SceneItem
     /// <summary>Runs on a fresh copy, after its fields are filled.</summary>
     internal virtual void OnCopied() { }
 
+    /// <summary>A resting component gets no steps, and so costs a frame nothing, until it is next enabled.</summary>
+    internal void SetResting(bool rests)
+    {
+        if (!IsRunning || rests == isResting)
+            return;
+        isResting = rests;
+        if (rests)
+            Callbacks.Leave(this);
+        else
+            Callbacks.Join(this, needsStart: false);
+    }
+
     internal void RefreshListing()
     {
         if (listed != (enabled && Entity.IsActive))
@@ -108,12 +121,14 @@ public abstract class Component : SceneItem
         IsRunning = !IsRunning;
         if (IsRunning)
         {
+            isResting = false;
             Callbacks.Join(this, needsStart: !started);
             Guard(static component => component.OnEnable());
         }
         else
         {
-            Callbacks.Leave(this);
+            if (!isResting)
+                Callbacks.Leave(this);
             Guard(static component => component.OnDisable());
         }
     }

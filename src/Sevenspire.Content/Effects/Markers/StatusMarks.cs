@@ -17,9 +17,13 @@ internal sealed class StatusMarks : Component
     [NotCopied] private Entity? stars;
     [NotCopied] private Entity? frost;
 
-    protected override void OnCreate() => unit = Entity.Require<Unit>();
+    protected override void OnCreate()
+    {
+        unit = Entity.Require<Unit>();
+        unit.StatusChanged += Refresh;
+    }
 
-    protected override void OnLateFrame()
+    private void Refresh()
     {
         Show(ref stars, starsTemplate, height, unit is { dead: false, stunned: true });
         Show(ref frost, frostTemplate, 0, unit is { dead: false, slowModifier: < NoticeablySlow });

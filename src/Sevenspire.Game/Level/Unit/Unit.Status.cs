@@ -25,6 +25,10 @@ public partial class Unit
     [NotCopied] private int dotTick;
     [NotCopied] private int dotTickMax;
 
+    /// <summary>The unit's stun or slow has changed, or its life has begun or ended.</summary>
+    [field: NotCopied]
+    public event Action? StatusChanged;
+
     public bool IsStunned() => stunned;
 
     public float GetSlowModifier() => slowModifier;
@@ -88,9 +92,9 @@ public partial class Unit
             Run(ImmunityRoutine());
     }
 
-    protected virtual void OnStunChanged() { }
+    protected virtual void OnStunChanged() => StatusChanged?.Invoke();
 
-    protected virtual void OnSlowChanged() { }
+    protected virtual void OnSlowChanged() => StatusChanged?.Invoke();
 
     private void ClearStatus()
     {
@@ -99,6 +103,7 @@ public partial class Unit
         slowModifier = 1;
         slowEffect.Clear();
         (currentDot, dotTickMax) = (null, 0);
+        StatusChanged?.Invoke();
     }
 
     private IEnumerator<Wait> StunRoutine()

@@ -166,6 +166,7 @@ public partial class Unit : Component
         if (HPAttribute.HP > 0)
             return;
         dead = true;
+        StatusChanged?.Invoke();
         Dead();
     }
 

@@ -112,10 +112,15 @@ public sealed partial class UnitCreep
         Perform(Pick(animationHit), audioHit);
     }
 
-    protected override void OnSlowChanged() => UpdateMoveAnimationSpeed();
+    protected override void OnSlowChanged()
+    {
+        base.OnSlowChanged();
+        UpdateMoveAnimationSpeed();
+    }
 
     protected override void OnStunChanged()
     {
+        base.OnStunChanged();
         if (!stunned)
         {
             PlayMove();
