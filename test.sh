@@ -21,6 +21,11 @@ for scene in Menu Level01_Forest Level10_Volcanic; do
   dotnet "$built/Sevenspire.Tools.dll" monkey "$scene" --frames 15000
 done
 
+echo "== The campaign"
+results=$(dotnet "$built/Sevenspire.Tools.dll" autoplay campaign --strategy good --seed 1)
+echo "$results"
+[[ $results != *'"lost"'* ]] || fail "The good player lost a level."
+
 echo "== Tests"
 if [[ $(uname) == Linux ]]; then
   mkdir -p artifacts/screen

@@ -13,6 +13,7 @@ internal static class Program
         {
             CheckCommand.Create(),
             ShotCommand.Create(),
+            AutoplayCommand.Create(),
             MonkeyCommand.Create(),
             bench,
         };

@@ -5,12 +5,15 @@ internal static class ShotCommand
 {
     private const float LongestWait = 24 * 60 * 60;
 
+    /// <summary>The least time that is left for trails and particles to form after the player's last move.</summary>
+    private const float Unhurried = 0.5f;
+
     public static Command Create()
     {
         var scene = new Argument<string>("SCENE");
         var at = new Option<float>("--at")
         {
-            Description = "How long the scene runs first.",
+            Description = "How long the scene runs first. In a campaign level the good player plays meanwhile.",
             HelpName = "SECONDS",
             DefaultValueFactory = _ => 1,
         };
@@ -32,8 +35,11 @@ internal static class ShotCommand
             throw new FatalException($"--at must be from 0 to {LongestWait} seconds.");
         using var snapshot = new Snapshot();
         Scene.LoadNow(scene);
+        var moment = Time.RealNow + seconds;
+        for (var player = Player.OfLoadedLevel(); player != null && moment - Time.RealNow > Player.LongestAct + Unhurried;)
+            player.Act();
         // Nothing has started before the first frame.
-        snapshot.Play(MathF.Max(seconds, Time.RealDelta));
+        snapshot.Play(MathF.Max(moment - Time.RealNow, Time.RealDelta));
         try
         {
             snapshot.Save(file);

@@ -30,7 +30,7 @@ internal static class WindowBench
         loop.Turn();
         var (loadTime, startTime) = (load.Elapsed, DateTime.Now - process.StartTime);
 
-        BusiestWave.Stage();
+        BusiestWave.Reach();
         Draw(loop, window, WarmUpFrames);
         var (cpuBefore, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
         var costs = Draw(loop, window, MeasuredFrames);

@@ -1,0 +1,60 @@
+namespace Sevenspire.Tools;
+
+/// <summary>Builds and upgrades what the planner rates highest, always for coins.</summary>
+internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Expectation expectation)
+{
+    /// <summary>How long a site is left alone after a tap on it came to nothing, as when creeps stand there.</summary>
+    private const float RetryDelay = 4;
+
+    /// <summary>Where to try on a cell, from its middle, and on a tower, from its foot. Towers hide what is behind them.</summary>
+    private static readonly Vec2[] cellSpots = [new(0, 0), new(0, 0.85f), new(-0.9f, 0.9f), new(0.9f, 0.9f)];
+    private static readonly float[] towerHeights = [1, 1.6f, 2.2f, 0.4f];
+
+    private readonly Dictionary<Vec2, float> retryTimes = [];
+    private List<Purchase> purchases = [];
+    private (int Wave, int Levels, int Built)? plannedFor;
+
+    /// <summary>The arrow marks the one plot that a new player must build on before the waves will start.</summary>
+    public static bool IsFirstBuildDue => ScreenDriver.IsShown("FirstPlot/Arrow");
+
+    /// <summary>Makes the best purchase within the budget, and gives its price; 0 when it bought nothing.</summary>
+    /// <param name="thrift">It saves up rather than buy what has less than this share of the best value.</param>
+    public int Buy(int budget, float thrift)
+    {
+        Plan();
+        var open = purchases.Where(purchase => retryTimes.GetValueOrDefault(purchase.Post.Site) <= Time.Now);
+        var leastValue = thrift * open.FirstOrDefault()?.Value;
+        if (open.TakeWhile(next => next.Value >= leastValue).FirstOrDefault(next => next.Price <= budget) is not { } purchase)
+            return 0;
+        var isMade = purchase.Standing is { } tower ? Upgrade(tower) : Build(purchase.Post);
+        if (!isMade)
+            retryTimes[purchase.Post.Site] = Time.Now + RetryDelay;
+        if (ScreenDriver.IsShown("BuildMenu/Panel") || ScreenDriver.IsShown("TowerPanel/Panel"))
+            Hand.TapWorld(battlefield.RoadPoints.Select(point => point.AtHeight()));
+        return isMade ? purchase.Price : 0;
+    }
+
+    private static bool Upgrade(UnitTower tower)
+    {
+        var foot = tower.Transform.Position;
+        return Hand.TapWorld(towerHeights.Select(height => foot + Vec3.Up * height), tower)
+            && Hand.Tap("TowerPanel/UpgradeCoins");
+    }
+
+    private static bool Build(Post post) =>
+        Hand.TapWorld(cellSpots.Select(spot => (post.Site + spot).AtHeight()))
+        && Hand.Tap($"BuildMenu/ButtonTower{Array.IndexOf(BuildManager.GetTowerList(), post.Weapon.Kind) + 1}")
+        && Hand.Tap("BuildMenu/OkButton")
+        && !ScreenDriver.IsShown("BuildMenu/Panel");
+
+    private void Plan()
+    {
+        var towers = Sight.Towers;
+        var state = (Sight.Wave, towers.Sum(tower => tower.level), towers.Count(tower => tower.IsBuilt()) + towers.Count);
+        if (state == plannedFor)
+            return;
+        (plannedFor, purchases) = (state, new Planner(battlefield, expectation.Foes).Purchases());
+        if (level.Map.FirstPlot is { } first && IsFirstBuildDue)
+            purchases.RemoveAll(purchase => purchase.Post.Site != first);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Sevenspire.Tools;
+
+/// <summary>A kind of creep, and its share of what the player expects to face.</summary>
+internal readonly record struct Foe(UnitCreep Kind, float Share);
+
+/// <summary>Which creeps the player expects: those that the tips have warned of, and those seen in this battle.</summary>
+internal sealed class Expectation
+{
+    private const string CreepIcon = "Creep_";
+    private const float CommonWeight = 1, OldWarningWeight = 0.6f, WarningWeight = 1.5f;
+
+    /// <summary>How much all that has been seen counts beside those weights.</summary>
+    private const float SeenWeight = 3;
+
+    private static readonly string[] commonCreeps = ["walker", "runner"];
+
+    private readonly OrderedDictionary<UnitCreep, float> foretold = [];
+    private readonly OrderedDictionary<UnitCreep, float> seen = [];
+
+    public Expectation(LevelDefinition level)
+    {
+        foreach (var name in commonCreeps)
+            foretold[CreepTemplates.Get(name)] = CommonWeight;
+        foreach (var played in Levels.Campaign.Take(level.Index))
+        {
+            foreach (var tip in played.Guide.Tips.Where(tip => tip.Icon.StartsWith(CreepIcon)))
+                foretold[CreepTemplates.Get(tip.Icon[CreepIcon.Length..])] = played == level ? WarningWeight : OldWarningWeight;
+        }
+    }
+
+    public List<Foe> Foes
+    {
+        get
+        {
+            var allSeen = MathF.Max(1, seen.Values.Sum());
+            var weights = foretold.Keys.Union(seen.Keys).Select(kind => (Kind: kind,
+                Weight: foretold.GetValueOrDefault(kind) + SeenWeight * seen.GetValueOrDefault(kind) / allSeen)).ToList();
+            var total = weights.Sum(foe => foe.Weight);
+            return weights.ConvertAll(foe => new Foe(foe.Kind, foe.Weight / total));
+        }
+    }
+
+    /// <summary>Called at every glance, so that the creeps that last longest weigh most.</summary>
+    public void Note(IEnumerable<SeenCreep> creeps)
+    {
+        foreach (var creep in creeps)
+            seen[creep.Kind] = seen.GetValueOrDefault(creep.Kind) + creep.Heft;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Sevenspire.Tools;
+
+/// <summary>Chooses the towers to take into a level: the set with the best answer to each creep that is expected.</summary>
+internal static class Loadout
+{
+    /// <summary>The length of road that a tower is reckoned to cover, for each unit of its range.</summary>
+    private const float RoadPerRange = 2.5f;
+
+    public static IEnumerable<UnitTower> Choose(IEnumerable<UnitTower> offered, int slots, IReadOnlyList<Foe> foes) =>
+        Sets([.. offered.Select(kind => new Weapon(kind, 1))], slots).MaxBy(set => Worth(set, foes))!.Select(weapon => weapon.Kind);
+
+    private static float Worth(Weapon[] set, IReadOnlyList<Foe> foes) =>
+        foes.Sum(foe => foe.Share * MathF.Log(set.Max(weapon => HarmPerCoin(weapon, foe.Kind))))
+        + MathF.Log(set.Max(weapon => weapon.Delay)) / 2;
+
+    private static float HarmPerCoin(Weapon weapon, UnitCreep creep) =>
+        weapon.Harm(creep, RoadPerRange * weapon.Stat.range / creep.moveSpeed) / weapon.Stat.costs[Resource.Coins];
+
+    private static IEnumerable<Weapon[]> Sets(Weapon[] weapons, int size) => size == 0
+        ? [[]]
+        : weapons.SelectMany((first, i) => Sets(weapons[(i + 1)..], size - 1).Select(rest => (Weapon[])[first, .. rest]));
+}

@@ -1,0 +1,13 @@
+namespace Sevenspire.Tools;
+
+internal enum Strategy
+{
+    /// <summary>Builds, upgrades, casts, picks up coins and buys perks. It spends no gems.</summary>
+    Good,
+
+    /// <summary>Spends its starting coins, and then does nothing.</summary>
+    Lazy,
+
+    /// <summary>Builds no more than it takes to start the waves.</summary>
+    Idle,
+}
