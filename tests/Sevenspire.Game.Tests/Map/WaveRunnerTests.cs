@@ -139,7 +139,7 @@ public class WaveRunnerTests : MapTest
     }
 
     [Fact]
-    public void The_score_can_ask_about_an_endless_wave_after_it_is_cleared()
+    public void An_endless_wave_is_remembered_just_after_it_is_cleared_but_not_for_good()
     {
         Generate(_SpawnLimit.Infinite);
         Runner.scoreValueDev = 0;
@@ -154,6 +154,32 @@ public class WaveRunnerTests : MapTest
         Step();
 
         Assert.Equal((25, true), (SpawnManager.GetScoreOnWave(0), SpawnManager.IsCleanWave(0)));
+        StepSeconds(11);
+        Assert.False(SpawnManager.IsCleanWave(0));
+    }
+
+    [Theory]
+    [InlineData(_SpawnMode.SkippableContinuous, 13, 4)]
+    [InlineData(_SpawnMode.SkippableWaveCleared, 9, 2)]
+    public void An_early_call_in_endless_mode_is_reported_and_only_a_timer_goes_on_from_it(
+        _SpawnMode mode, float reported, int waveAMinuteLater)
+    {
+        // The first three waves are 9, 12 and 15 creeps that stand still, and last 25, 28 and 31 seconds.
+        Generate(_SpawnLimit.Infinite);
+        Runner.creepParameter = [new UnitParameter { unit = Creep(), minSpd = 0, startSpd = -9 }];
+        (Runner.countDevMod, Runner.waveCDDev) = (0, 0);
+        Start(mode);
+        var skips = new List<float>();
+        SpawnManager.onContinousWaveSkippedE += skips.Add;
+        SpawnManager.onWaveClearedSkippedE += left => skips.Add(left);
+        SpawnManager.Spawn();
+        StepSeconds(12);
+
+        Assert.True(SpawnManager.Spawn());
+
+        Assert.Equal(reported, Assert.Single(skips), 0.05f);
+        StepSeconds(60);
+        Assert.Equal(waveAMinuteLater, SpawnManager.GetCurrentWaveID());
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public sealed class AreaEffectTests : PowersTest
     }
 
     [Fact]
-    public void A_look_with_a_sound_is_removed_when_its_effects_time_is_up()
+    public void A_look_with_a_sound_is_removed_from_scene_and_pool_when_its_effects_time_is_up()
     {
         var look = new Entity("Fire").Add<AbilityAudio>().Entity;
         Equip("Fire Ability", look, Effect(AOEDotArea, 2, 1, 1));
@@ -123,6 +123,9 @@ public sealed class AreaEffectTests : PowersTest
         StepSeconds(0.2f);
 
         Assert.Null(Scene.Find<AbilityAudio>());
+        Abilities.energy = Abilities.energyMax;
+        Cast();
+        Assert.True(Assert.Single(ObjectPoolManager.GetList(look)).IsActive);
     }
 
     [Fact]

@@ -34,6 +34,8 @@ public sealed class Pool(Entity prefab, int id)
             (tag.Transform.Position, tag.Transform.Rotation) = (pos, rot);
             return tag.Entity;
         }
+        // Some effects are destroyed in place of being returned.
+        allObject.RemoveAll(static obj => !obj.Exists());
         var fresh = Adopt(prefab.Copy(pos, rot));
         fresh.SetActive(true);
         return fresh;

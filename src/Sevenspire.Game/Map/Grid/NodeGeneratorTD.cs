@@ -20,6 +20,8 @@ public sealed class NodeGeneratorTD : Component
 
     public bool connectDiagonalNeighbour;
 
+    static NodeGeneratorTD() => App.OnReset(() => nodeGenerator = null);
+
     public static bool ConnectDiagonalNeighbour() => CheckInit().connectDiagonalNeighbour;
 
     public static float GetHorizontalDistance(Vec3 p1, Vec3 p2) => Vec2.Distance(p1.XZ, p2.XZ);

@@ -14,6 +14,8 @@ public sealed partial class PathFinderTD : Component
     [NotCopied] private readonly List<SearchQueue> queue = [];
     [NotCopied] private bool searching;
 
+    static PathFinderTD() => App.OnReset(() => pathFinder = null);
+
     /// <summary>Asks for a path between the walkable nodes nearest to two points.</summary>
     public static void GetPath(Vec3 startP, Vec3 endP, NodeTD[] graph, SetPathCallbackTD callBackFunc) =>
         GetPath(GetNearestNode(startP, graph), GetNearestNode(endP, graph), graph, callBackFunc);

@@ -3,7 +3,9 @@ namespace Sevenspire.Game;
 // How a wave's creeps are counted out, and what its end pays.
 public sealed partial class SpawnManager
 {
-    // In endless mode a wave moves from the first list to the second, where the score can still ask about it.
+    private const float RecallSeconds = 10;
+
+    // In endless mode a wave moves from the first list to the second, where the score can ask about it for a while.
     [NotCopied] private readonly List<Wave> spawnedWaves = [];
     [NotCopied] private readonly List<Wave> clearedWaves = [];
 
@@ -50,7 +52,10 @@ public sealed partial class SpawnManager
         wave.cleared = true;
         GameControl.GainResource(PerkManager.WithWaveBonus(wave.resourceGain));
         if (spawnedWaves.Remove(wave))
+        {
             clearedWaves.Add(wave);
+            After(RecallSeconds, () => clearedWaves.Remove(wave));
+        }
         Trace($"Wave {wave.waveID} has been cleared");
         onWaveClearedE?.Invoke(wave.waveID);
         AudioManager.PlayWaveClearedSound();
