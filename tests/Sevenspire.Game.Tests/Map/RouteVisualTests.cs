@@ -2,19 +2,24 @@ namespace Sevenspire.Tests;
 
 public class RouteVisualTests : MapTest
 {
-    public RouteVisualTests() => Assets.Register("ScenePrefab/wpNode", () => new Entity("Marker"));
+    public RouteVisualTests() => Assets.Register(PathTD.MarkerPath, () => new Entity("Marker"));
 
-    [Fact]
-    public void The_line_waits_for_a_late_crossing_and_then_joins_its_ends()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_line_waits_for_a_late_crossing_and_then_joins_its_ends(bool isHiddenMeanwhile)
     {
         (Route.generatePathObject, Finder.ScanNodeLimitPerFrame) = (true, 1);
         StartLevel();
         Assert.Empty(Route.visualObjList);
+        if (isHiddenMeanwhile)
+            Route.DisableVisual();
 
         StepSeconds(0.5f);
 
         Assert.Equal(["path1", "path2", "Marker", "Marker"], Route.visualObjList.Select(visual => visual.Name));
         Assert.Equal([NodeAt(6, 0).pos, new Vec3(12, 0, 0)], Route.visualObjList[1].Require<LineRenderer>().Points);
+        Assert.All(Route.visualObjList, visual => Assert.Equal(!isHiddenMeanwhile, visual.IsActive));
     }
 
     [Fact]

@@ -10,8 +10,8 @@ public static class Indicators
     public static void Install()
     {
         Assets.Register(AbilityManager.DefaultIndicatorPath, AbilityArea);
-        Assets.Register("PathMaterial", PathMaterial);
-        Assets.Register("ScenePrefab/wpNode", Waypoint);
+        Assets.Register(PathTD.MaterialPath, PathMaterial);
+        Assets.Register(PathTD.MarkerPath, Waypoint);
         Assets.Register("GreenBar", () => new PaintedTexture(8, point => Tints.Life.Shaded(0.85f + 0.15f * point.Y)));
         Assets.Register("GreyBar", () => new PaintedTexture(8, _ => Tints.Char.Faded(0.85f)));
     }

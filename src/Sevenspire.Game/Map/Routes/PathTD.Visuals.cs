@@ -2,6 +2,9 @@ namespace Sevenspire.Game;
 
 public sealed partial class PathTD
 {
+    public const string MaterialPath = "PathMaterial";
+    public const string MarkerPath = "ScenePrefab/wpNode";
+
     private const float LineWidth = 0.3f;
 
     /// <summary>Whether the route is drawn as a line with a marker on each plain waypoint.</summary>
@@ -10,6 +13,8 @@ public sealed partial class PathTD
     public Rgba gizmoColor = Rgba.Blue;
 
     [NotCopied] public readonly List<Entity> visualObjList = [];
+
+    [NotCopied] private bool isHidden;
 
     /// <summary>Shows this route and the branches chosen from it, and hides the other branches.</summary>
     public void EnableVisual()
@@ -45,26 +50,37 @@ public sealed partial class PathTD
         return reached;
     }
 
-    private void SetVisible(bool visible) => visualObjList.ForEach(visual => Utility.SetActive(visual, visible));
+    private void SetVisible(bool visible)
+    {
+        isHidden = !visible;
+        visualObjList.ForEach(visual => Utility.SetActive(visual, visible));
+    }
+
+    // A stretch that had to wait for its crossing may be drawn after its branch was hidden.
+    private void AddVisual(Entity visual)
+    {
+        visual.SetActive(!isHidden);
+        visualObjList.Add(visual);
+    }
 
     private IEnumerator<Wait> CreateLinePath()
     {
-        var material = Assets.Load<Material>("PathMaterial") ?? Material.Default;
+        var material = Assets.Load<Material>(MaterialPath) ?? Material.Default;
         for (var i = 1; i < path.Count; i++)
         {
             while (path[i - 1].GetSectionPath().Count == 0 || path[i].GetSectionPath().Count == 0)
                 yield return Wait.Frame;
             var line = new LineRenderer { Material = material, StartWidth = LineWidth, EndWidth = LineWidth };
             line.SetEnds(path[i - 1].GetSectionPath()[^1], path[i].GetSectionPath()[0]);
-            visualObjList.Add(new Entity($"path{i}", Transform).Add(line).Entity);
+            AddVisual(new Entity($"path{i}", Transform).Add(line).Entity);
         }
-        if (Assets.Load<Entity>("ScenePrefab/wpNode") is not { } template)
+        if (Assets.Load<Entity>(MarkerPath) is not { } template)
             yield break;
         foreach (var section in path.Where(section => section.platform == null))
         {
             var marker = template.Copy(section.pos, Quat.Identity);
             marker.Transform.SetParent(Transform);
-            visualObjList.Add(marker);
+            AddVisual(marker);
         }
     }
 }
