@@ -64,10 +64,9 @@ internal sealed class Gunner : Component
 
     private static Vec3? Target()
     {
-        var creeps = Physics.Mask(LayerManager.LayerCreep()) | Physics.Mask(LayerManager.LayerCreepF());
-        if (ScreenPick.Cast(Input.Pointer, creeps, out var hit))
+        if (ScreenPick.Cast(Input.Pointer, LayerMasks.Creeps, out var hit))
             return hit.Point;
-        return ScreenPick.Cast(Input.Pointer, Physics.Mask(LayerManager.LayerTerrain()), out hit)
+        return ScreenPick.Cast(Input.Pointer, LayerMasks.Terrain, out hit)
             ? hit.Point + Vec3.Up * ChestHeight
             : null;
     }

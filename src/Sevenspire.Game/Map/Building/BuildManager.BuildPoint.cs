@@ -26,11 +26,11 @@ public sealed partial class BuildManager
     /// <summary>Looks at the tile under a screen point; an Available or Blocked one becomes the build point.</summary>
     public static _TileStatus CheckBuildPoint(Vec2 pointer, int footprint = TileAlone)
     {
-        if (!ScreenPick.Cast(pointer, MapMasks.Platform, out var hit)
+        if (!ScreenPick.Cast(pointer, LayerMasks.Platforms, out var hit)
             || buildManager.AdoptedAt(hit.Transform) is not { } platform)
             return _TileStatus.NoPlatform;
         var center = GetTilePos(platform.Transform, hit.Point);
-        if (Tiles.IsOccupied(center, ~(MapMasks.Platform | MapMasks.Wide | MapMasks.Terrain)))
+        if (Tiles.IsOccupied(center, ~(LayerMasks.Platforms | LayerMasks.Wide | LayerMasks.Terrain)))
             return _TileStatus.Unavailable;
 
         var isBlocked = platform.IsWalkable() && platform.CheckForBlock(center, footprint);

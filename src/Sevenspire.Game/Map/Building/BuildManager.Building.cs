@@ -69,7 +69,7 @@ public sealed partial class BuildManager
             Log.Debug("main camera not found");
             return null;
         }
-        if (!ScreenPick.Cast(camera.WorldToScreen(position).XY, MapMasks.Platform, out var hit))
+        if (!ScreenPick.Cast(camera.WorldToScreen(position).XY, LayerMasks.Platforms, out var hit))
         {
             Log.Debug("nothing is detected, tower is not placed on a platform");
             return null;

@@ -44,7 +44,7 @@ public sealed partial class BuildManager : Component
         _gridSize = gridSize = MathF.Max(MinGridSize, gridSize);
         if (autoSearchForPlatform)
         {
-            var colliders = Physics.Overlap(Vec3.Zero, Physics.Unlimited, MapMasks.Platform);
+            var colliders = Physics.Overlap(Vec3.Zero, Physics.Unlimited, LayerMasks.Platforms);
             platforms = [.. colliders.Select(collider => collider.Transform).Distinct()];
         }
         buildPlatforms.AddRange(platforms.Select(Adopt));

@@ -55,10 +55,10 @@ public sealed class NodeGeneratorTD : Component
     private static NodeTD MakeNode(Vec3 center, int id, float heightOffset)
     {
         var probe = new Ray(center + Vec3.Up * ProbeHeight, -Vec3.Up);
-        if (!Physics.Raycast(probe, out var ground, mask: ~MapMasks.Tower))
+        if (!Physics.Raycast(probe, out var ground, mask: ~LayerMasks.Towers))
             return new NodeTD(probe.Origin, id) { walkable = false };
         var position = center with { Y = ground.Point.Y + heightOffset };
-        var obstacles = ~(MapMasks.Platform | MapMasks.Tower | MapMasks.Terrain);
+        var obstacles = ~(LayerMasks.Platforms | LayerMasks.Towers | LayerMasks.Terrain);
         return new NodeTD(position, id) { walkable = !Tiles.IsOccupied(position, obstacles) };
     }
 
@@ -66,6 +66,7 @@ public sealed class NodeGeneratorTD : Component
     {
         var (row, column) = Math.DivRem(node.ID, columns);
         var (neighbours, costs) = (new List<NodeTD>(), new List<float>());
+        var barriers = ~(LayerMasks.Platforms | LayerMasks.Towers);
         foreach (var step in row == rows - 1 ? lastRowSteps : steps)
         {
             var (x, z) = (column + step.X, row + step.Z);
@@ -73,7 +74,7 @@ public sealed class NodeGeneratorTD : Component
             if (x < 0 || x >= columns || z < 0 || z >= rows || (isDiagonal && !ConnectDiagonalNeighbour()))
                 continue;
             var other = graph[z * columns + x];
-            if (!other.walkable || Physics.Linecast(node.pos, other.pos, out _, ~(MapMasks.Platform | MapMasks.Tower)))
+            if (!other.walkable || Physics.Linecast(node.pos, other.pos, out _, barriers))
                 continue;
             neighbours.Add(other);
             costs.Add(GetHorizontalDistance(node.pos, other.pos));

@@ -39,7 +39,7 @@ public sealed partial class PathFinderTD
     {
         for (var near = 0; near + 2 < p.Count;)
         {
-            if (IsInSight(p[near], p[near + 2], ~MapMasks.Terrain))
+            if (IsInSight(p[near], p[near + 2], ~LayerMasks.Terrain))
                 p.RemoveAt(near + 1);
             else
                 near++;

@@ -55,5 +55,5 @@ public sealed partial class PathTD : Component
             : new PathSection(waypoint.Position);
 
     private bool IsSwitchTapped() => pSwitch != null && Input.Pressed() && !Pointing.IsOverInterface
-        && ScreenPick.Cast(Input.Pointer, MapMasks.PathSwitch, out var hit) && hit.Transform == pSwitch;
+        && ScreenPick.Cast(Input.Pointer, LayerMasks.PathSwitches, out var hit) && hit.Transform == pSwitch;
 }

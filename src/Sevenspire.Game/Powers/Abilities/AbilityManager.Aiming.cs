@@ -56,10 +56,10 @@ public sealed partial class AbilityManager
     }
 
     /// <summary>Makes the terrain under a screen point the target point; false when there is none.</summary>
-    public static bool CheckTriggerPoint(Vec2 pointer) => CheckPoint(pointer, LayerManager.LayerTerrain());
+    public static bool CheckTriggerPoint(Vec2 pointer) => CheckPoint(pointer, LayerMasks.Terrain);
 
     /// <summary>The same against the wide collider that catches the pointer beyond the terrain.</summary>
-    public static bool CheckNonTriggerPoint(Vec2 pointer) => CheckPoint(pointer, LayerManager.LayerWide());
+    public static bool CheckNonTriggerPoint(Vec2 pointer) => CheckPoint(pointer, LayerMasks.Wide);
 
     /// <summary>Moves the indicator under a screen point: green on the terrain, red beyond it.</summary>
     public static void ShowIndicator(Vec2 pointer)
@@ -92,13 +92,13 @@ public sealed partial class AbilityManager
 
     /// <summary>The creep under a screen point, if any.</summary>
     public UnitCreep? GetCreep(Vec2 pointer) =>
-        ScreenPick.Cast(pointer, CreepMask, out var hit) ? hit.Entity.Get<UnitCreep>() : null;
+        ScreenPick.Cast(pointer, LayerMasks.Creeps, out var hit) ? hit.Entity.Get<UnitCreep>() : null;
 
     private static Ability? ActiveAt(int index) => GetActiveAbilityList().ElementAtOrDefault(index);
 
-    private static bool CheckPoint(Vec2 pointer, int layer)
+    private static bool CheckPoint(Vec2 pointer, int mask)
     {
-        var isHit = ScreenPick.Cast(pointer, Physics.Mask(layer), out var hit);
+        var isHit = ScreenPick.Cast(pointer, mask, out var hit);
         currentTriggerPos = isHit ? hit.Point : nowhere;
         checkedTrigger |= isHit;
         return isHit;

@@ -8,13 +8,9 @@ public sealed partial class AbilityManager
     private const float LightningSlowDuration = 2;
     private const float LightningSlowFactor = 0.5f;
 
-    private static int CreepMask => Physics.Mask(LayerManager.LayerCreep()) | Physics.Mask(LayerManager.LayerCreepF());
-
-    private static int TowerMask => Physics.Mask(LayerManager.LayerTower());
-
     public IEnumerator<Wait> AOEDamage(
         Vec3 pos, float range, _ModifierType modType, float damage, int dmgType, float delay) =>
-        Once<Unit>(new(pos, range, CreepMask), delay, creep =>
+        Once<Unit>(Creeps(pos, range), delay, creep =>
         {
             if (modType == _ModifierType.value)
                 creep.ApplyDamage(damage, dmgType);
@@ -23,19 +19,19 @@ public sealed partial class AbilityManager
         });
 
     public IEnumerator<Wait> AOESlow(Vec3 pos, float range, Slow slow, float delay) =>
-        Repeatedly(new(pos, range, CreepMask), delay, slow.duration, SlowInterval, creep => creep.ApplySlow(slow));
+        Repeatedly(Creeps(pos, range), delay, slow.duration, SlowInterval, creep => creep.ApplySlow(slow));
 
     public IEnumerator<Wait> AOEStun(Vec3 pos, float range, float duration, float delay) =>
-        Once<Unit>(new(pos, range, CreepMask), delay, creep => creep.ApplyStun(duration));
+        Once<Unit>(Creeps(pos, range), delay, creep => creep.ApplyStun(duration));
 
     public IEnumerator<Wait> AOEDotUnit(Vec3 pos, float range, Dot dot, float delay) =>
-        Once<Unit>(new(pos, range, CreepMask), delay, creep => creep.ApplyDot(dot, 0));
+        Once<Unit>(Creeps(pos, range), delay, creep => creep.ApplyDot(dot, 0));
 
     /// <summary>Acts by the name of the ability that is being cast now, whatever is cast while it lingers.</summary>
     public IEnumerator<Wait> AOEDotArea(Vec3 pos, float range, Dot dot, float delay)
     {
         var caster = abilityname;
-        return Repeatedly(new(pos, range, CreepMask), delay, dot.duration, dot.interval, creep =>
+        return Repeatedly(Creeps(pos, range), delay, dot.duration, dot.interval, creep =>
         {
             if (caster == Ability.Quicksand)
                 creep.PullDown();
@@ -46,11 +42,11 @@ public sealed partial class AbilityManager
 
     public IEnumerator<Wait> AOEArmorReduction(
         Vec3 pos, float range, _ModifierType modType, float val, float duration, float delay) =>
-        Once<UnitCreep>(new(pos, range, CreepMask), delay, creep => creep.AbilityArmorReduc(val, modType, duration));
+        Once<UnitCreep>(Creeps(pos, range), delay, creep => creep.AbilityArmorReduc(val, modType, duration));
 
     public IEnumerator<Wait> AOEBuff(
         Vec3 pos, float range, float duration, BuffStat buff, _ModifierType modType, float delay) =>
-        Once<UnitTower>(new(pos, range, TowerMask), delay, tower =>
+        Once<UnitTower>(Towers(pos, range), delay, tower =>
         {
             if (modType == _ModifierType.value)
                 tower.AbilityBuffVal(buff, duration);
@@ -59,10 +55,10 @@ public sealed partial class AbilityManager
         });
 
     public IEnumerator<Wait> AOERepair(Vec3 pos, float range, float val, float delay) =>
-        Once<Unit>(new(pos, range, TowerMask), delay, tower => tower.RestoreHP(val));
+        Once<Unit>(Towers(pos, range), delay, tower => tower.RestoreHP(val));
 
     public IEnumerator<Wait> AOEShield(Vec3 pos, float range, float val, float delay) =>
-        Once<Unit>(new(pos, range, TowerMask), delay, tower => tower.ShieldUp(val));
+        Once<Unit>(Towers(pos, range), delay, tower => tower.ShieldUp(val));
 
     /// <summary>The lightning strike: damages and slows, at once, every creep that is still in the fight.</summary>
     public void GetSceneCreep(Entity? effect, float lifeCost)
@@ -77,6 +73,10 @@ public sealed partial class AbilityManager
             creep.ApplySlow(new Slow { duration = LightningSlowDuration, slowFactor = LightningSlowFactor });
         }
     }
+
+    private static Area Creeps(Vec3 center, float radius) => new(center, radius, LayerMasks.Creeps);
+
+    private static Area Towers(Vec3 center, float radius) => new(center, radius, LayerMasks.Towers);
 
     private static IEnumerator<Wait> Once<T>(Area area, float delay, Action<T> act) where T : Unit
     {
