@@ -46,7 +46,7 @@ public static class PerkCatalogue
         }
 
         var fields = PerkLayout.Of(perk.type)?.Fields ?? PerkFields.None;
-        var towers = Assets.Load<Entity>(TowerListPrefab.AssetPath)?.Get<TowerListPrefab>()?.towerList ?? [];
+        var towers = TowerListPrefab.Load() ?? [];
         if (fields.HasFlag(PerkFields.Tower) && !towers.Exists(tower => tower.prefabID == perk.towerID))
             yield return $"towerID: there is no tower {perk.towerID}";
         List<int> abilities = [.. perk.abilityGroup];

@@ -25,10 +25,14 @@ public sealed class TextureScroll : Component
 
     private IEnumerator<Wait> ShieldEffect()
     {
-        Run(Fade(0, 1, FadeInSeconds));
+        Run(FadeIn());
         yield return Wait.Seconds(HoldSeconds);
-        Run(Fade(1, 0, FadeOutSeconds));
+        Run(FadeOut());
     }
+
+    private IEnumerator<Wait> FadeIn() => Fade(0, 1, FadeInSeconds);
+
+    private IEnumerator<Wait> FadeOut() => Fade(1, 0, FadeOutSeconds);
 
     private IEnumerator<Wait> Fade(float from, float to, float seconds)
     {

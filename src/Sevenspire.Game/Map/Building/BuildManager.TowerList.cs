@@ -25,7 +25,7 @@ public sealed partial class BuildManager
             Log.Debug("tower existed");
             return false;
         }
-        if (LoadTowers()?.FindLast(tower => tower.prefabID == towerID) is not { } added)
+        if (TowerListPrefab.Load()?.FindLast(tower => tower.prefabID == towerID) is not { } added)
             return false;
         buildManager.availableTowers = [.. buildManager.availableTowers, added];
         buildManager.CompleteSamples();
@@ -35,7 +35,7 @@ public sealed partial class BuildManager
     /// <summary>Puts the towers of these <c>prefabID</c>s on offer, in the order of the game's tower list.</summary>
     public void InitTower(int[] Ids)
     {
-        if (LoadTowers() is not { } all)
+        if (TowerListPrefab.Load() is not { } all)
             return;
         towers = [.. all];
         towerAvaiList.ForEach(entry => entry.enabledInLvl = Ids.Contains(entry.ID));
@@ -47,15 +47,6 @@ public sealed partial class BuildManager
     }
 
     private static int IndexOf(int prefabID) => Array.FindIndex(GetTowerList(), tower => tower.prefabID == prefabID);
-
-    private static List<UnitTower>? LoadTowers()
-    {
-        var list = Assets.Load<Entity>(TowerListPrefab.AssetPath)?.Get<TowerListPrefab>()?.towerList;
-        if (list == null)
-            Log.Debug($"There is no tower list at {TowerListPrefab.AssetPath}");
-        list?.RemoveAll(tower => !tower.Exists());
-        return list;
-    }
 
     private void FitCostsToResources()
     {

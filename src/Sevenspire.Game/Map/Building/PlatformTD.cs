@@ -3,17 +3,11 @@ namespace Sevenspire.Game;
 /// <summary>Ground that towers are built on. It keeps the paths of the routes that cross it clear of them.</summary>
 public sealed partial class PlatformTD : Component
 {
-    private const float OpenNodeRadius = 0.25f;
-    private const float ShutNodeRadius = 0.3f;
-    private const float PathPointRadius = 0.4f;
-
     /// <summary>The towers allowed here; the build manager adds those that the scene does not mention.</summary>
     public List<TowerAvailability> towerAvaiList = [];
 
     /// <summary>Whether the platform is kept out of reach until the player's first build.</summary>
     public bool activePlatform;
-    public bool GizmoShowNodes = true;
-    public bool GizmoShowPath = true;
 
     [NotCopied] public readonly List<PathOnPlatform> pathObjects = [];
 
@@ -62,27 +56,6 @@ public sealed partial class PlatformTD : Component
     }
 
     protected override void OnCreate() => Entity.Layer = LayerManager.LayerPlatform();
-
-    protected override void OnLateFrame()
-    {
-        if (!DebugLines.AreOn)
-            return;
-        var cell = BuildManager.GetGridSize();
-        foreach (var node in GizmoShowNodes ? GetNodeGraph() : [])
-        {
-            var (radius, color) = node.walkable ? (OpenNodeRadius, Rgba.White) : (ShutNodeRadius, Rgba.Red);
-            DebugLines.Sphere(node.pos, radius * cell, color);
-        }
-        foreach (var crossing in pathObjects.Where(crossing => GizmoShowPath && crossing.currentPath.Count > 0))
-        {
-            foreach (var (i, point) in crossing.currentPath.Index())
-            {
-                var color = Blend.Linear(Rgba.Red, Rgba.Green, (float)i / crossing.currentPath.Count);
-                DebugLines.Sphere(point, PathPointRadius * cell, color);
-            }
-            DebugDrawTD.Polyline(crossing.altPath, Rgba.Red);
-        }
-    }
 
     private void RequestPath(PathOnPlatform crossing)
     {

@@ -22,7 +22,8 @@ public sealed partial class AbilityManager
     {
         if (ActiveAt(ID) is not { } ability)
             return AbilityStatus.Invalid;
-        Log.Debug(abilityname = ability.name);
+        abilityname = ability.name;
+        Log.Debug(ability.name);
         if (!checkedTrigger)
         {
             Log.Debug("Check for a trigger position before you activate ability");

@@ -2,7 +2,7 @@ using static Sevenspire.Game._PerkType;
 
 namespace Sevenspire.Game;
 
-// What each type of perk does when it is applied.
+// Applying a perk, and what perks do to life, resources, energy and abilities.
 public sealed partial class PerkManager
 {
     /// <summary>Counts a perk point and gives the perk's effect, without cost and without marking it.</summary>
@@ -16,49 +16,6 @@ public sealed partial class PerkManager
             case <= ResourceGainResourceTower: ApplyToResources(perk); break;
             case <= SpecificTowerSlow: ApplyToOneTower(perk); break;
             default: ApplyToAbilities(perk); break;
-        }
-    }
-
-    private static void ApplyToAllTowers(Perk perk)
-    {
-        switch (perk.type)
-        {
-            case _PerkType.TowerUnlockNew when BuildManager.AddTower(perk.towerID):
-                onNewTowerE?.Invoke(perk);
-                break;
-            case TowerBuildLevelBonus:
-                allTowerLevelBonus += Scalar.RoundToInt(perk.value[0]);
-                break;
-            case TowerBuffHP:
-                AddTowerStat(perk, ref allTowerHPBuffValue, ref allTowerHPBuffModifier);
-                onBuffAllTowerHPE?.Invoke(perk);
-                break;
-            case TowerBuffAttack:
-                AddTowerStat(perk, ref allTowerAttackBuffValue, ref allTowerAttackBuffModifier);
-                break;
-            case TowerBuffDef:
-                AddTowerStat(perk, ref allTowerDefBuffValue, ref allTowerDefBuffModifier);
-                allTowerDefBuffModifier = MathF.Max(0, allTowerDefBuffModifier);
-                break;
-            case TowerCritical:
-                allTowerCriticalChance += perk.value[0];
-                allTowerCriticalDmgModifier += perk.value[1];
-                break;
-            case TowerCriticalChance:
-                allTowerCriticalChance += perk.value[0];
-                break;
-            case TowerCriticalDamage:
-                AddTowerStat(perk, ref allTowerCriticalDmgValue, ref allTowerCriticalDmgModifier);
-                break;
-            case TowerAllCostReduction:
-                AddPerResource(perk, allCostReductionValue, allCostReductionModifier);
-                break;
-            case TowerBuildCostReduction:
-                AddPerResource(perk, buildCostReductionValue, buildCostReductionModifier);
-                break;
-            case TowerUpgradeCostReduction:
-                AddPerResource(perk, upgradeCostReductionValue, upgradeCostReductionModifier);
-                break;
         }
     }
 
@@ -108,77 +65,6 @@ public sealed partial class PerkManager
         }
     }
 
-    private static void ApplyToOneTower(Perk perk)
-    {
-        switch (perk.type)
-        {
-            case SpecificTowerLevelBonus:
-                AddStat(towerLevelBonusList, _ModifierType.value);
-                break;
-            case SpecificTowerBuffHP:
-                AddStat(towerBuffHPList, perk.modTypeVal);
-                onBuffTowerHPE?.Invoke(perk);
-                break;
-            case SpecificTowerBuffAttack:
-                AddStat(towerBuffAttackList, perk.modTypeVal);
-                onBuffTowerAttE?.Invoke(perk);
-                break;
-            case SpecificTowerBuffDef:
-                AddStat(towerBuffDefenceList, perk.modTypeVal);
-                onBuffTowerDefE?.Invoke(perk);
-                break;
-            case SpecificTowerBuffRange:
-                AddStat(towerBuffRangeList, perk.modTypeVal);
-                onBuffTowerRangeE?.Invoke(perk);
-                break;
-            case SpecificTowerCritical:
-                AddStat(towerCriticalChanceList, _ModifierType.percentage);
-                AddStat(towerCriticalDamageList, perk.modTypeVal);
-                onBuffTowerCritE?.Invoke(perk);
-                break;
-            case SpecificTowerCriticalChance:
-                AddStat(towerCriticalChanceList, _ModifierType.percentage);
-                onBuffTowerCritChanceE?.Invoke(perk);
-                break;
-            case SpecificTowerCriticalDamage:
-                AddStat(towerCriticalDamageList, perk.modTypeVal);
-                onBuffTowerCritDamageE?.Invoke(perk);
-                break;
-            case SpecificTowerAllCostReduction:
-                AddDiscount(towerBuildCostReducList);
-                AddDiscount(towerUpgradeCostReducList);
-                break;
-            case SpecificTowerBuildCostReduction:
-                AddDiscount(towerBuildCostReducList);
-                onBuildCostReducE?.Invoke(perk);
-                break;
-            case SpecificTowerUpgradeCostReduction:
-                AddDiscount(towerUpgradeCostReducList);
-                onUpgradeCostReducE?.Invoke(perk);
-                break;
-            case SpecificTowerStun:
-                AddStat(towerStunList, _ModifierType.value);
-                onStunE?.Invoke(perk);
-                break;
-            case SpecificTowerSlow:
-                AddStat(towerSlowList, _ModifierType.value);
-                onSlowE?.Invoke(perk);
-                break;
-        }
-
-        void AddStat(List<TowerValue> list, _ModifierType mode)
-        {
-            if (EntryOf(list, perk.towerID) is { } entry)
-                UpdateTowerValue(entry, perk.value, mode);
-        }
-
-        void AddDiscount(List<TowerValue> list)
-        {
-            if (EntryOf(list, perk.towerID) is { } entry)
-                UpdateTowerValueResource(entry, perk.rsc, perk.modTypeRsc);
-        }
-    }
-
     private static void ApplyToAbilities(Perk perk)
     {
         switch (perk.type)
@@ -225,14 +111,6 @@ public sealed partial class PerkManager
         _ModifierType.percentage => Scalar.RoundToInt(whole * perk.value[0]),
         _ => null,
     };
-
-    private static void AddTowerStat(Perk perk, ref float flat, ref float fraction)
-    {
-        if (perk.modTypeVal == _ModifierType.value)
-            flat += Scalar.RoundToInt(perk.value[0]);
-        else if (perk.modTypeVal == _ModifierType.percentage)
-            fraction += perk.value[0];
-    }
 
     /// <summary>Energy perks alone take the mode of their value from <see cref="Perk.modTypeRsc"/>.</summary>
     private static void AddEnergyTerm(Perk perk, ref float flat, ref float fraction)

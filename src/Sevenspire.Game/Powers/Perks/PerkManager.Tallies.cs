@@ -72,7 +72,7 @@ public sealed partial class PerkManager
     /// <summary>Gives every tower of the game that has none yet its entry in each per-tower list.</summary>
     public void InitTowerModifierList()
     {
-        var towers = Assets.Load<Entity>(TowerListPrefab.AssetPath)?.Get<TowerListPrefab>()?.towerList ?? [];
+        var towers = TowerListPrefab.Load() ?? [];
         foreach (var tower in towers.Where(tower => EntryOf(towerLevelBonusList, tower.prefabID) == null))
         {
             foreach (var list in StatLists)
