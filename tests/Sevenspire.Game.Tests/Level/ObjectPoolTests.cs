@@ -35,6 +35,19 @@ public sealed class ObjectPoolTests : AppTest
     }
 
     [Fact]
+    public void ATimedReturnDoesNotReachIntoTheNextUse()
+    {
+        ObjectPoolManager.New(template);
+        var (reused, kept) = (Spawn(), Spawn());
+        ObjectPoolManager.Unspawn(reused, 1);
+        ObjectPoolManager.Unspawn(kept, 1);
+        ObjectPoolManager.Unspawn(reused);
+        Assert.Same(reused, Spawn());
+        StepSeconds(1.1f);
+        Assert.Equal((true, false), (reused.IsActive, kept.IsActive));
+    }
+
+    [Fact]
     public void AnEffectReturnsItselfAfterEachUse()
     {
         template.Add(new SelfDeactivator { duration = 1 });

@@ -82,8 +82,9 @@ public abstract class CombatTest : AppTest
     }
 
     /// <summary>A straight route through the points, ready to be walked.</summary>
-    protected static PathTD Route(params Vec3[] points) =>
-        Route([.. points.Select(point => new Entity("Waypoint") { Transform = { Position = point } }.Transform)]);
+    protected static PathTD Route(params Vec3[] points) => Route([.. points.Select(Waypoint)]);
+
+    protected static Transform Waypoint(Vec3 at) => new Entity("Waypoint") { Transform = { Position = at } }.Transform;
 
     protected static PathTD Route(Transform[] waypoints) => Scene
         .Add(Carrying(new PathTD { waypoints = [.. waypoints], dynamicWP = 0, generatePathObject = false }))
@@ -123,9 +124,7 @@ public abstract class CombatTest : AppTest
     protected static PathTD RouteAcross(PlatformTD field)
     {
         var beyond = field.Transform.LocalScale.X / 2 + 1;
-        return Route([Point(-beyond), field.Transform, Point(beyond)]);
-
-        static Transform Point(float x) => new Entity("Waypoint") { Transform = { Position = At(x) } }.Transform;
+        return Route([Waypoint(At(-beyond)), field.Transform, Waypoint(At(beyond))]);
     }
 
     /// <summary>Builds on the field as the player does.</summary>
@@ -152,7 +151,7 @@ public abstract class CombatTest : AppTest
         var hits = new List<float>();
         EffectOverlay.onEffectOverlayE += text =>
         {
-            if (text.GetEffType() == 0)
+            if (text.GetEffType() == EffectOverlay.Damage)
                 hits.Add(float.Parse(text.msg));
         };
         return hits;

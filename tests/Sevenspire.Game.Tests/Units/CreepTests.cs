@@ -84,6 +84,23 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
+    public void TheFrostOfAnIceTowerDoesNotOutlastTheLifeThatItHit()
+    {
+        var (template, iceTower) = (Creep(), Tower());
+        iceTower.prefabID = 3;
+        template.enemyHitEffect =
+            template.Entity.Add(new EffectsOnEnemy { ice = new Entity("Frost"), iceLocation = template.Transform });
+        ObjectPoolManager.New(template.Entity);
+        var creep = Place(template);
+        creep.DamageFromTower(Tower());
+        creep.DamageFromTower(iceTower);
+        Assert.Equal("Frost", Assert.Single(creep.Transform.Children).Entity.Name);
+        creep.Kill();
+        Step(2);
+        Assert.Empty(Place(template).Transform.Children);
+    }
+
+    [Fact]
     public void ChildrenGoOnFromWhereTheirParentFellAndKeepItsWaveOpen()
     {
         var parent = Creep(speed: 4);
@@ -173,5 +190,21 @@ public sealed class CreepTests : CombatTest
         Assert.Same(creep, Send(template, farLane));
         StepSeconds(3);
         Assert.Equal(50, creep.Transform.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void AnAnswerForASectionThatTheCreepHasLeftDoesNotCallItBack()
+    {
+        var wall = Tower(_TowerType.Block);
+        var field = Field(41, 3, wall);
+        var route = Route([Waypoint(At(-42)), field.Transform, Waypoint(At(42, 90))]);
+        var creep = Send(Creep(speed: 40), route);
+        StepUntil(() => creep.Transform.Position.X > 39);
+        Scene.Find<PathFinderTD>()!.ScanNodeLimitPerFrame = 0;
+        Build(wall, At(0));
+        // The creep's request waits behind a long one.
+        PathFinderTD.GetPath(At(-40), At(0, 2), field.GetNodeGraph()!, _ => { });
+        StepUntil(() => creep.scored);
+        AssertNear(At(42, 90), creep.Transform.Position, 0.2f);
     }
 }

@@ -25,6 +25,18 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
+    public void AnUpgradeThatKeepsTheTurretKeepsItsFireClip()
+    {
+        var (template, recoil) = (Tower(), new Clip("Recoil", 1));
+        var turret = new Entity("Turret", template.Transform).With(new TurretObject());
+        template.mount.turretObject = turret.Transform;
+        (template.baseStat.turretFireAnimationObj, template.baseStat.turretFireAnimation) = (turret, recoil);
+        var tower = Place(template);
+        tower.Upgrade();
+        Assert.Equal((2, recoil), (tower.level, tower.turretFireAnimation));
+    }
+
+    [Fact]
     public void ASkinnedTowerWearsOneSkinAtATimeAndFiresThroughItsAnimator()
     {
         var template = Tower();
@@ -138,6 +150,18 @@ public sealed class TowerLifeTests : CombatTest
         Assert.Equal([result], results);
         Assert.Equal(Enumerable.Repeat(At(x), towers), Scene.FindAll<UnitTower>().Select(t => t.Transform.Position));
         Assert.False(BuildManager.buildManager.DnDInProgress);
+    }
+
+    [Fact]
+    public void ASampleOnShowTakesARangePerkOnce()
+    {
+        Field(1, 1, Tower());
+        Scene.Add(Carrying(new PerkManager()));
+        Step();
+        BuildManager.CheckBuildPoint(PointerAt(Vec3.Zero));
+        BuildManager.ShowSampleTower(0);
+        PerkManager.UnlockPerk(new Perk { type = _PerkType.SpecificTowerBuffRange, towerID = TowerKind, value = [2] });
+        Assert.Equal(7, Scene.Find<UnitTower>()!.GetRange());
     }
 
     [Fact]

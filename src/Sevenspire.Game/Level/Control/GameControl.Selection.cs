@@ -78,7 +78,8 @@ public sealed partial class GameControl
             ShowIndicator(tower);
     }
 
-    private static void SetShown(Transform? indicator, bool shown) => indicator?.Entity.Get<Renderer>()?.Enabled = shown;
+    private static void SetShown(Transform? indicator, bool shown) =>
+        indicator?.Entity.Get<Renderer>()?.Enabled = shown;
 
     private static void OnTowerDestroy(UnitTower tower)
     {

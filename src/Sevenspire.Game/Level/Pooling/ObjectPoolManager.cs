@@ -87,8 +87,8 @@ public sealed class ObjectPoolManager : Component
         Utility.SetActive(obj, false);
     }
 
-    /// <summary>Returns an instance after some game time.</summary>
-    public static void Unspawn(Entity obj, float duration) => opm?.After(duration, () => Unspawn(obj));
+    /// <summary>Returns an instance after some game time, unless it has gone back sooner.</summary>
+    public static void Unspawn(Entity obj, float duration) => opm?.Run(UnspawnLater(obj, duration));
 
     /// <summary>Every instance that a template's pool has made.</summary>
     public static IReadOnlyList<Entity> GetList(Entity obj)
@@ -97,5 +97,14 @@ public sealed class ObjectPoolManager : Component
             return pool.GetFullList();
         Log.Debug("Object doesnt exsit in ObjectPoolManager List.");
         return [];
+    }
+
+    /// <summary>The timed return, as a routine that an instance can run by itself.</summary>
+    internal static IEnumerator<Wait> UnspawnLater(Entity obj, float duration)
+    {
+        var life = obj.Life;
+        yield return Wait.Seconds(duration);
+        if (obj.Life == life)
+            Unspawn(obj);
     }
 }

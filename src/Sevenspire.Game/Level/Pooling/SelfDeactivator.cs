@@ -5,11 +5,5 @@ public sealed class SelfDeactivator : Component
 {
     public float duration = 1;
 
-    protected override void OnEnable() => Run(ReturnLater());
-
-    private IEnumerator<Wait> ReturnLater()
-    {
-        yield return Wait.Seconds(duration);
-        ObjectPoolManager.Unspawn(Entity);
-    }
+    protected override void OnEnable() => Run(ObjectPoolManager.UnspawnLater(Entity, duration));
 }

@@ -18,7 +18,7 @@ public sealed class ResourceManager : Component
     public bool useValueFromPrevLevel;
     public bool accumulateValueFromPrevLevel;
 
-    /// <summary>The scene's starting amounts until <see cref="Init"/>; then the book, in the order of the file.</summary>
+    /// <summary>The scene's starting amounts until <see cref="Init"/>; then the book, in the file's order.</summary>
     public Resource[] resources = [];
 
     static ResourceManager() => App.OnReset(() => (resourceManager, resourcesA) = (null!, []));

@@ -3,8 +3,6 @@ namespace Sevenspire.Game;
 /// <summary>A unit's hit points and shield, and the bars that show them.</summary>
 public sealed partial class UnitAttribute
 {
-    private const int DamageNumber = 0;
-
     public float fullHPDefault = 10;
     public float fullHP = 10;
     public float HP = 10;
@@ -46,7 +44,7 @@ public sealed partial class UnitAttribute
     {
         lastHitTime = Time.Now;
         if (rootTransform != null)
-            _ = new EffectOverlay(rootTransform.Position, dmg.ToString("G7"), DamageNumber);
+            _ = new EffectOverlay(rootTransform.Position, dmg.ToString("G7"), EffectOverlay.Damage);
         var absorbed = shieldPierce ? 0 : Math.Clamp(dmg, 0, shield);
         shield -= absorbed;
         HP = Math.Clamp(HP - (dmg - absorbed), 0, fullHP);

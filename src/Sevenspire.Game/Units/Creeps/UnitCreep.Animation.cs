@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-// The creep's clips, sounds and hit effects. Any of them may be missing.
+// The creep's clips and sounds. Any of them may be missing.
 public sealed partial class UnitCreep
 {
     private const int IdleLayer = -1;
@@ -8,9 +8,8 @@ public sealed partial class UnitCreep
     private const int SpawnLayer = 1;
     private const int ReactionLayer = 3;
     private const int AttackLayer = 5;
-    private const int FireTowerID = 13;
-    private const int IceTowerID = 3;
-    private const float FlyHighSeconds = 2;
+    private const int TrialWaitFrom = 3;
+    private const int TrialWaitBelow = 10;
 
     /// <summary>The child that the clips move.</summary>
     public Entity? animationBody;
@@ -26,50 +25,16 @@ public sealed partial class UnitCreep
 
     public bool stopForSpawnAnimation = true;
 
-    /// <summary>Reacts to abilities through the bools "play" (pulled down), "fly" and "stop".</summary>
-    public Animator? abilityAnimationBody;
-
     public AudioClip? audioSpawn;
     public AudioClip? audioHit;
     public AudioClip? audioDead;
     public AudioClip? audioScore;
-    public EffectsOnEnemy? enemyHitEffect;
 
     [NotCopied] private Clip[] animationAttack = [];
     [NotCopied] private Clip? animationIdle;
 
     [field: NotCopied]
     private ClipPlayer? aniBody => field ??= animationBody?.GetOrAdd<ClipPlayer>();
-
-    public override void PullDown()
-    {
-        Kill();
-        if (dead)
-            EnemyPullDown();
-    }
-
-    public void EnemyPullDown() => abilityAnimationBody?.SetBool("play", true);
-
-    public void EnemyFlyHigh()
-    {
-        abilityAnimationBody?.SetBool("fly", true);
-        Run(LandLater());
-    }
-
-    public void StopEnemyFlying() => abilityAnimationBody?.SetBool("stop", true);
-
-    /// <summary>Shows the flames or the frost of the two towers that leave a mark.</summary>
-    public void DamageFromTower(UnitTower tower)
-    {
-        var (effect, place) = tower.prefabID switch
-        {
-            FireTowerID => (enemyHitEffect?.fire, enemyHitEffect?.firelocation),
-            IceTowerID => (enemyHitEffect?.ice, enemyHitEffect?.iceLocation),
-            _ => (null, null),
-        };
-        if (place != null)
-            effect?.Copy(place.Position, Quat.Identity).Transform.SetParent(place);
-    }
 
     public void SetAttackAnimation(params Clip[] clips) => Register(animationAttack = clips, AttackLayer);
 
@@ -96,6 +61,22 @@ public sealed partial class UnitCreep
             aniBody?.Play(clip);
     }
 
+    public void Stunned()
+    {
+        foreach (var clip in animationMove)
+            aniBody?.Stop(clip);
+    }
+
+    public void Unstunned() => PlayMove();
+
+    /// <summary>Starts the walk after some whole seconds, to try the clips out.</summary>
+    public IEnumerator<Wait> DebugPlay()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Seconds(Dice.Decor.Int(TrialWaitFrom, TrialWaitBelow));
+        PlayMove();
+    }
+
     /// <summary>False when there is no attack clip to wait for.</summary>
     public bool PlayAttack() => Perform(Pick(animationAttack), null) > 0;
 
@@ -105,7 +86,7 @@ public sealed partial class UnitCreep
             aniBody?.SetSpeed(clip, currentMoveSpd * slowModifier * moveAnimationModifier);
     }
 
-    protected override void Flinch()
+    protected override void PlayHit()
     {
         foreach (var clip in animationHit)
             aniBody?.Stop(clip);
@@ -121,13 +102,10 @@ public sealed partial class UnitCreep
     protected override void OnStunChanged()
     {
         base.OnStunChanged();
-        if (!stunned)
-        {
-            PlayMove();
-            return;
-        }
-        foreach (var clip in animationMove)
-            aniBody?.Stop(clip);
+        if (stunned)
+            Stunned();
+        else
+            Unstunned();
     }
 
     /// <summary>The last of several clips is kept back, to be played only when it is asked for by its index.</summary>
@@ -174,11 +152,5 @@ public sealed partial class UnitCreep
             return 0;
         aniBody.CrossFade(clip);
         return clip.Length;
-    }
-
-    private IEnumerator<Wait> LandLater()
-    {
-        yield return Wait.Seconds(FlyHighSeconds);
-        StopEnemyFlying();
     }
 }

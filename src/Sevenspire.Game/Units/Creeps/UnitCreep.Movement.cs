@@ -13,6 +13,9 @@ public sealed partial class UnitCreep
     public float flightHeightOffset = 3;
     public float rotateSpd = 5;
 
+    /// <summary>The turning speed of <see cref="MoveToPointAlt"/>.</summary>
+    public float rotateSpeed = 5;
+
     [NotCopied] public float currentMoveSpd;
 
     /// <summary>How far the creep has come in this life, warps included.</summary>
@@ -27,6 +30,8 @@ public sealed partial class UnitCreep
     private Vec3 Lift => flying ? Vec3.Up * flightHeightOffset : Vec3.Zero;
 
     private float WalkingSpeed => moveSpeed * GlobalStatsModifier.CreepMoveSpd;
+
+    public float GetDistanceMoved() => distanceMoved;
 
     public override float GetDistanceMovedCreep() => distanceMoved;
 
@@ -61,7 +66,7 @@ public sealed partial class UnitCreep
         var way = point + Lift - Transform.Position;
         var wanted = Quat.Look(way);
         if (currentMoveSpd > 0)
-            TurnToward(wanted, rotateSpd);
+            TurnToward(wanted, rotateSpeed);
         var speed = slowModifier * currentMoveSpd * (1 - Quat.Angle(Transform.Rotation, wanted) / HalfTurn);
         if (way.Length() < speed * SteeringLead)
             return true;

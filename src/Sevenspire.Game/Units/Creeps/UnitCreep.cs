@@ -118,35 +118,6 @@ public sealed partial class UnitCreep : Unit
         Run(ArmorReset(duration));
     }
 
-    /// <summary>Reaches the goal, which a creep that does not loop can do only once, and only alive.</summary>
-    public void Score()
-    {
-        if (scored || dead)
-            return;
-        if (pathLooping)
-            WarpBackToSpawnPoint();
-        else
-        {
-            scored = true;
-            Cues.Show(scoreEffect, Transform.Position);
-            Leave(PlayScore());
-        }
-        onScoreE?.Invoke(pathLooping ? -1 : waveID);
-        onScoreDeductLifeE?.Invoke(lifeCost);
-        onPlayerScoreE?.Invoke(-scoreCost);
-    }
-
-    protected override void Dead()
-    {
-        onPlayerScoreE?.Invoke(scoreValue);
-        PayReward();
-        Cues.Show(deadEffect, Transform.Position);
-        Leave(PlayDead());
-        if (spawnUponDestroyed != null)
-            Split(spawnUponDestroyed);
-        ReportDeath(waveID);
-    }
-
     protected override void OnBuffsChanged() => unitCreepAttack?.ApplyBuffs(SupportFactors);
 
     protected override void OnCreate()
@@ -169,6 +140,7 @@ public sealed partial class UnitCreep : Unit
             return;
         template.Restore(this);
         activeBuffList.Clear();
+        RemoveMarks();
     }
 
     private void Spawn(int uID, int wID, float spread)
@@ -181,53 +153,9 @@ public sealed partial class UnitCreep : Unit
         Run(StartMoving(stopForSpawnAnimation ? spawnSeconds : 0));
     }
 
-    /// <summary>Stays to be seen for a while, but nothing finds the creep any more and it helps nobody.</summary>
-    private void Leave(float seconds)
-    {
-        body?.Enabled = false;
-        unitCreepAttack?.StandDown();
-        Run(Unspawn(seconds));
-    }
-
-    private void PayReward()
-    {
-        var rolled = new int[valueMin.Count];
-        for (var i = 0; i < rolled.Length; i++)
-            rolled[i] = Dice.Rules.Int(valueMin[i], valueMax[i]);
-        var reward = PerkManager.WithCreepBonus(rolled);
-        foreach (var amount in reward)
-        {
-            if (amount != 0)
-                _ = new EffectOverlay(Transform.Position, amount.ToString());
-        }
-        GameControl.GainResource(reward);
-        onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, value));
-    }
-
-    private void Split(Entity childTemplate)
-    {
-        SpawnManager.AddActiveUnit(waveID, spawnNumber);
-        for (var i = 0; i < spawnNumber; i++)
-        {
-            var position = Transform.Position + Scatter(BuildManager.GetGridSize() / 2);
-            var child = ObjectPoolManager.Spawn(childTemplate, position, Transform.Rotation).Require<UnitCreep>();
-            if (path != null)
-                child.Init(path, SpawnManager.NewUnitID(), waveID);
-            else
-                child.Init(wp, SpawnManager.NewUnitID(), waveID);
-            child.ResumeParentPath(this);
-        }
-    }
-
     private IEnumerator<Wait> ArmorReset(float duration)
     {
         yield return Wait.Seconds(duration);
         dmgReducMod = dmgReducVal = 0;
-    }
-
-    private IEnumerator<Wait> Unspawn(float duration)
-    {
-        yield return Wait.Seconds(duration);
-        ObjectPoolManager.Unspawn(Entity);
     }
 }

@@ -29,8 +29,12 @@ public sealed partial class UnitCreepAttack : Component
 
     public BuffStat buff = new();
 
-    /// <summary>The creep attacks only while this is above 0.</summary>
+    /// <summary>The creep attacks only while this is above 0; attacking does not use it up.</summary>
     public int currentClip = 1;
+
+    /// <summary>What a <see cref="Reload"/> puts in the clip, and the seconds that it takes.</summary>
+    public int clipSize = -1;
+    public float reloadDuration = 4;
 
     public AudioClip? attackSound;
     public Clip? animationIdle;
@@ -48,6 +52,12 @@ public sealed partial class UnitCreepAttack : Component
     {
         if (tgt is { Entity.IsActive: true })
             ApplyEffect(tgt, Math.Max(1, div));
+    }
+
+    public IEnumerator<Wait> Reload()
+    {
+        yield return Wait.Seconds(reloadDuration);
+        currentClip = clipSize;
     }
 
     internal void ApplyBuffs(BuffFactors factors)

@@ -38,6 +38,9 @@ public sealed partial class ShootObject
 
     public ParticleEmitter? GetParticleEmitter() => pEmitter;
 
+    /// <summary>The shot itself, when it is a plain object.</summary>
+    public Entity? GetGameObject() => pType == _ParticleKind.Object ? Entity : null;
+
     private void MeasureParticles()
     {
         if (pType == _ParticleKind.ParticleSystem && (pSystem = Entity.Get<ParticleSystem>()) != null)
@@ -58,7 +61,7 @@ public sealed partial class ShootObject
         else if (oneShot)
         {
             pEmitter.Emit((int)Dice.Decor.Range(minE, maxE));
-            Run(Unspawn(particleDuration));
+            Unspawn(particleDuration);
         }
         else
             (pEmitter.MinEmission, pEmitter.MaxEmission) = (minE, maxE);
@@ -78,6 +81,6 @@ public sealed partial class ShootObject
         yield return Wait.Frame;
         Transform.Rotation = skyward;
         if (!looping)
-            Run(Unspawn(particleDuration));
+            Unspawn(particleDuration);
     }
 }

@@ -183,18 +183,14 @@ public sealed partial class ShootObject : Component
         hit = true;
         SetAttackInfo(null);
         ShowBody(false);
-        Run(Unspawn(trailDuration));
+        Unspawn(trailDuration);
     }
+
+    private void Unspawn(float delay) => Run(ObjectPoolManager.UnspawnLater(Entity, delay));
 
     private void ShowBody(bool isShown)
     {
         foreach (var part in body)
             part.Enabled = isShown;
-    }
-
-    private IEnumerator<Wait> Unspawn(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        ObjectPoolManager.Unspawn(Entity);
     }
 }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-// Prices, building, upgrading and selling.
+// Building, upgrading and selling.
 public sealed partial class UnitTower
 {
     private const string InProgress = "Building/Upgrading in progress";
@@ -37,38 +37,10 @@ public sealed partial class UnitTower
 
     public int GetExperience() => experience;
 
-    /// <summary>Per resource: the price of building, then that of the next upgrade; null at the level cap.</summary>
-    public int[]? GetCost()
-    {
-        if (level < 1)
-        {
-            var share = PerkManager.GetTotalBuildCostReductionModifier(prefabID);
-            var flat = PerkManager.GetTotalBuildCostReductionValue(prefabID);
-            return Discounted(baseStat.costs, share.ElementAtOrDefault, flat.ElementAtOrDefault);
-        }
-        return IsLevelCapped() ? null : NextUpgradeCost();
-    }
-
-    /// <summary>The list prices of the tower and its upgrades, whichever resource paid for them.</summary>
-    public int[] GetTowerValue() =>
-    [
-        .. baseStat.costs.Select((cost, i) =>
-            cost + upgradeStat.Take(level - 1).Sum(stat => stat.costs.ElementAtOrDefault(i))),
-    ];
-
-    public int[] GetTowerSellValue()
-    {
-        var values = Array.ConvertAll(GetTowerValue(),
-            value => (int)MathF.Floor(GameControl.GetSellTowerRefundRatio() * value));
-        foreach (var value in values)
-            Log.Debug($"{value} Sell Values");
-        return values;
-    }
-
     /// <summary>Starts the next upgrade. The caller sees to it that the player can pay.</summary>
     /// <param name="upgradeID">The one resource that pays for it.</param>
     /// <returns>The empty text, or why there is no upgrade.</returns>
-    public string Upgrade(int upgradeID = 0)
+    public string Upgrade(int upgradeID = Resource.Coins)
     {
         if (useNextTowerPrefab)
             return UpgradeBuildNew();
@@ -113,23 +85,9 @@ public sealed partial class UnitTower
         Announce(soldSound, AudioManager.PlayTowerSold);
         int[] refund = [.. GetTowerSellValue().Select((value, i) => i == Resource.Coins ? value : 0)];
         onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, refund));
-        Log.Debug($"Sell values ---{refund[0]}");
+        Log.Debug($"Sell values ---{refund[Resource.Coins]}");
         GameControl.GainResource(Resource.Coins, refund[Resource.Coins]);
         Destroy();
-    }
-
-    private static int[] Discounted(int[] costs, Func<int, float> share, Func<int, float> flat) =>
-        [.. costs.Select((cost, i) => Scalar.RoundToInt(cost * Scalar.Clamp01(1 - share(i)) - flat(i)))];
-
-    private int[] NextUpgradeCost()
-    {
-        var (share, flat) = (PerkManager.GetAllUpgradeCostReductionModifier(),
-            PerkManager.GetAllUpgradeCostReductionValue());
-        var (ownShare, ownFlat) = (PerkManager.GetTowerUpgradeCostReducMod(prefabID),
-            PerkManager.GetTowerUpgradeCostReducVal(prefabID));
-        return Discounted(upgradeStat[level - 1].costs,
-            i => share.ElementAtOrDefault(i) + ownShare.ElementAtOrDefault(i),
-            i => flat.ElementAtOrDefault(i) + (int)ownFlat.ElementAtOrDefault(i));
     }
 
     /// <summary>With a level bonus from perks, the first build is the upgrade to that level.</summary>

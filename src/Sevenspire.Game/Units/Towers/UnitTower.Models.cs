@@ -82,17 +82,28 @@ public sealed partial class UnitTower
     private void ShowModelsOf(TowerStat stat)
     {
         if (useSkinnedMesh)
+        {
             ShowSkinsOf(stat);
+            TakeFireClips(turretSkinnedMeshObj, baseSkinnedMeshObj);
+        }
         else
         {
-            mount.turretObject = Replace(mount.turretObject, stat.turretObject);
-            baseObject = Replace(baseObject, stat.baseObject);
+            var (turret, foot) = (Replace(mount.turretObject, stat.turretObject), Replace(baseObject, stat.baseObject));
+            (mount.turretObject, baseObject) = (turret ?? mount.turretObject, foot ?? baseObject);
+            TakeFireClips(turret?.Entity, foot?.Entity);
+            if (turret != null)
+                Log.Debug($"New Body {turretFireAnimationObj?.Name}");
         }
         FindMuzzles();
-        if ((turretSkinnedMeshObj ?? mount.turretObject?.Entity)?.Get<TurretObject>() is { } turret)
+    }
+
+    /// <summary>A part that the level does not replace keeps the clip that it had.</summary>
+    private void TakeFireClips(Entity? newTurret, Entity? newBase)
+    {
+        if (newTurret?.Get<TurretObject>() is { } turret)
             (turretFireAnimationObj, turretFireAnimation) = (turret.fireAniObj, turret.fireAnimation);
-        if ((baseSkinnedMeshObj ?? baseObject?.Entity)?.Get<BaseObject>() is { fireAnimation: not null } foot)
-            (baseFireAnimationObj, baseFireAnimation) = (foot.fireAniObj, foot.fireAnimation);
+        if (newBase?.Get<BaseObject>() is { fireAniObj: { } body, fireAnimation: { } clip })
+            (baseFireAnimationObj, baseFireAnimation) = (body, clip);
     }
 
     private void ShowSkinsOf(TowerStat stat)
@@ -101,11 +112,11 @@ public sealed partial class UnitTower
         baseSkinnedMeshObj = SwitchSkin(baseSkinnedMeshObj, stat.baseSkinnedMeshObj);
     }
 
-    /// <summary>Puts a copy of a model where the current one is; without a model, the current one stays.</summary>
+    /// <summary>Puts a copy of a model in the place of the current one; null, and no change, without a model.</summary>
     private Transform? Replace(Transform? current, Transform? model)
     {
         if (model == null)
-            return current;
+            return null;
         var copy = model.Entity.Copy(Transform).Transform;
         if (current != null)
             (copy.Position, copy.Rotation) = (current.Position, current.Rotation);

@@ -34,9 +34,11 @@ public sealed partial class UnitTower
     /// <summary>A sample shows the wider range at once; a tower in play gets it with its next upgrade.</summary>
     public void OnPerkBuffTowerRange(Perk perk)
     {
-        Add(perk, ref rangeBuffVal, ref rangeBuffMod);
+        // A sample that is on show hears of the perk twice: from the event and from the build manager.
         if (level < 1)
-            ApplyRangePerks();
+            InitPerkParameters();
+        else
+            Add(perk, ref rangeBuffVal, ref rangeBuffMod);
     }
 
     protected override void OnEnable()

@@ -1,25 +1,11 @@
 namespace Sevenspire.Game;
 
-// The towers that do not fight, and the buffs that abilities give to towers.
+// The towers that do not fight: those that buff their neighbours, and those that pay an income.
 public sealed partial class UnitTower
 {
     [NotCopied] private readonly Aura aura = new();
-    [NotCopied] private readonly List<BuffStat> abilityBuffVal = [];
-    [NotCopied] private readonly List<BuffStat> abilityBuffMod = [];
-
-    /// <summary>The ability buffs in force, added up as flat amounts.</summary>
-    [NotCopied]
-    private readonly BuffStat abilityBuff = new() { damageBuff = 0, cooldownBuff = 0, rangeBuff = 0, regenHP = 0 };
 
     protected override bool TakesBuffs => type != _TowerType.SupportTower;
-
-    /// <summary>A buff whose numbers are flat amounts.</summary>
-    public void AbilityBuffVal(BuffStat boost, float duration) =>
-        Run(AbilityBuffRoutine(abilityBuffVal, boost, duration));
-
-    /// <summary>A buff whose numbers are shares of the tower's own.</summary>
-    public void AbilityBuffMod(BuffStat boost, float duration) =>
-        Run(AbilityBuffRoutine(abilityBuffMod, boost, duration));
 
     /// <summary>Takes a support tower's buff back from every tower that holds it.</summary>
     public void UnBuffAll() => aura.Withdraw();
@@ -77,28 +63,5 @@ public sealed partial class UnitTower
         PlayFireClips();
         ShowPulses(Transform.Rotation);
         return CoolDown();
-    }
-
-    private IEnumerator<Wait> AbilityBuffRoutine(List<BuffStat> kind, BuffStat boost, float duration)
-    {
-        kind.Add(boost);
-        UpdateAbilityBuff();
-        for (var left = duration; left > 0; left -= Time.Delta)
-        {
-            var perSecond = kind == abilityBuffMod ? boost.regenHP * GetFullHP() : boost.regenHP;
-            GainHP(perSecond * MathF.Min(left, Time.Delta));
-            yield return Wait.Frame;
-        }
-        kind.Remove(boost);
-        UpdateAbilityBuff();
-    }
-
-    private void UpdateAbilityBuff()
-    {
-        abilityBuff.damageBuff = Total(static boost => boost.damageBuff, damageMax);
-        abilityBuff.cooldownBuff = Total(static boost => boost.cooldownBuff, cooldown);
-        abilityBuff.rangeBuff = Total(static boost => boost.rangeBuff, numbers.range);
-
-        float Total(Func<BuffStat, float> part, float own) => abilityBuffMod.Sum(part) * own + abilityBuffVal.Sum(part);
     }
 }

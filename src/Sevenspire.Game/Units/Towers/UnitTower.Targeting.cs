@@ -43,10 +43,6 @@ public sealed partial class UnitTower
         }
     }
 
-    private bool Scans => type is _TowerType.TurretTower or _TowerType.DirectionalAOETower;
-
-    private Quat scanQuaternion => Quat.Euler(0, QuarterTurn - targetingDirection, 0);
-
     /// <summary>What the player can choose among, in the order in which they are numbered.</summary>
     public static ReadOnlySpan<_TargetPriority> ChoosablePriorities => choosablePriorities;
 
@@ -56,7 +52,10 @@ public sealed partial class UnitTower
     /// <summary>Whether the tower obeys a direction that the player sets.</summary>
     public bool HasChoiceOfDirection => IsAimed && targetingArea != _TargetingArea.AllAround;
 
+    /// <summary>Whether the tower picks a target and turns to it, rather than working all round.</summary>
     private bool IsAimed => type is _TowerType.TurretTower or _TowerType.DirectionalAOETower;
+
+    private Quat scanQuaternion => Quat.Euler(0, QuarterTurn - targetingDirection, 0);
 
     public int GetTargetMask() => maskTarget;
 
@@ -66,7 +65,7 @@ public sealed partial class UnitTower
     /// <summary>False when nothing changes.</summary>
     public bool SetTargetingArea(_TargetingArea tgtArea)
     {
-        if (!Scans || tgtArea == targetingArea)
+        if (!IsAimed || tgtArea == targetingArea)
             return false;
         if (targetingArea == _TargetingArea.StraightLine)
             Log.Debug($"break  {tgtArea}");
@@ -78,9 +77,7 @@ public sealed partial class UnitTower
     public void SetTargetingDirection(float angle)
     {
         targetingDirection = angle;
-        if (matchTowerDir2TargetDir)
-            Transform.Rotation = scanQuaternion;
-        mount.turretObject?.Rotation = scanQuaternion;
+        FaceTargetingDirection();
         GameControl.ShowIndicator(this);
     }
 
@@ -128,9 +125,14 @@ public sealed partial class UnitTower
 
     private void FaceTargetingArea()
     {
-        if (!matchTowerDir2TargetDir || targetingArea == _TargetingArea.AllAround)
-            return;
-        Transform.Rotation = scanQuaternion;
+        if (matchTowerDir2TargetDir && targetingArea != _TargetingArea.AllAround)
+            FaceTargetingDirection();
+    }
+
+    private void FaceTargetingDirection()
+    {
+        if (matchTowerDir2TargetDir)
+            Transform.Rotation = scanQuaternion;
         mount.turretObject?.Rotation = scanQuaternion;
     }
 

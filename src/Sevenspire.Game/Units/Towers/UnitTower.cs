@@ -161,7 +161,7 @@ public sealed partial class UnitTower : Unit
 
     private void StartWork()
     {
-        if (Scans)
+        if (IsAimed)
         {
             FaceTargetingArea();
             Run(ScanRoutine());
