@@ -8,6 +8,14 @@ public static class LevelScene
     // Deep enough to be out of reach of the grid's test for obstacles.
     private const float CatcherDepth = 2;
 
+    // As the level's camera sees them, a building bar is nearly a plot wide and a gain about half a plot high.
+    private const float BarWidthModifier = 3;
+    private const float BarHeightModifier = 12;
+    private const float GainTextSize = 95;
+
+    /// <summary>Puts a building bar on the ground before its tower.</summary>
+    private static readonly Vec3 barOffset = new(0, 0, -1.4f);
+
     public static SceneLayout Build(LevelDefinition level)
     {
         var landscape = Scenery.Build(level.Map.Plan);
@@ -23,7 +31,8 @@ public static class LevelScene
             Control(level, ground.GuardedUnits),
             rig,
             LevelSound.Build(level.Land, view.Distance),
-            new Entity("OverlayManager").With(new OverlayManager()),
+            new Entity("OverlayManager")
+                .With(new OverlayManager { enableOverlayText = true, overlayTextSizeMod = GainTextSize }),
             landscape.Root.With(new MapObjectHandler { objects = [.. landscape.KeepFires] }),
             PointerCatcher(),
             ground.Platforms,
@@ -69,6 +78,9 @@ public static class LevelScene
             lifeUnit = [.. guardedUnits],
             sellTowerRefundRatio = level.Rules.Refund,
             calculateDmgBeforeHit = level.Rules.PrecomputedDamage,
+            buildingBarWidthModifier = BarWidthModifier,
+            buildingBarHeightModifier = BarHeightModifier,
+            buildingBarPosOffset = barOffset,
             rangeIndicatorH = Indicators.Range().Transform,
             rangeIndicatorConeH = Indicators.Cone().Transform,
             rangeIndicatorF = Indicators.Support().Transform,

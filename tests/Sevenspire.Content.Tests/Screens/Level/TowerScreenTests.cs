@@ -52,6 +52,14 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
+    public void AnUpgradeShowsABarLargeEnoughToSee()
+    {
+        Enter(2);
+        Build(Plots[0]).Upgrade();
+        Assert.Contains(Scene.FindAll<ScreenImage>(), bar => bar.Rect is { Width: > 30, Height: > 5 });
+    }
+
+    [Fact]
     public void ButtonsWakeWhenTheCoinsComeIn()
     {
         Enter(1);
