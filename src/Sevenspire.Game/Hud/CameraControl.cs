@@ -14,6 +14,9 @@ public sealed class CameraControl : Component
     private const float ObstacleEasing = 50;
     private const float ObstacleClearance = 0.85f;
     private const float PickPlaneSize = 9999999;
+    private const float LowestPitch = 10;
+    private const float HighestPitch = 89;
+    private const float LeastRadius = 1;
 
     public static CameraControl? instance;
 
@@ -26,7 +29,7 @@ public sealed class CameraControl : Component
     public float minPosX = -10, maxPosX = 10;
     public float minPosZ = -10, maxPosZ = 10;
     public float minRadius = 8, maxRadius = 30;
-    public float minRotateAngle = 10, maxRotateAngle = 89;
+    public float minRotateAngle = LowestPitch, maxRotateAngle = HighestPitch;
 
     /// <summary>Whether zooming in also slides the pivot toward the ground under the pinch.</summary>
     public bool positionalZoom = true;
@@ -48,6 +51,10 @@ public sealed class CameraControl : Component
 
     static CameraControl() => App.OnReset(() => instance = null);
 
+    /// <summary>Whether the finger that is down is working the interface or dragging a tower.</summary>
+    private static bool IsFingerTaken =>
+        Pointing.BeganOnInterface || BuildManager.buildManager is { DnDInProgress: true };
+
     public static void Disable() => SetEnabled(false);
 
     public static void Enable() => SetEnabled(true);
@@ -64,9 +71,9 @@ public sealed class CameraControl : Component
 
     protected override void OnStart()
     {
-        minRotateAngle = MathF.Max(10, minRotateAngle);
-        maxRotateAngle = MathF.Min(89, maxRotateAngle);
-        minRadius = MathF.Max(1, minRadius);
+        minRotateAngle = MathF.Max(LowestPitch, minRotateAngle);
+        maxRotateAngle = MathF.Min(HighestPitch, maxRotateAngle);
+        minRadius = MathF.Max(LeastRadius, minRadius);
         currentZoom = cam.LocalPosition.Z;
         if (!positionalZoom)
             return;
@@ -104,7 +111,7 @@ public sealed class CameraControl : Component
     // The speed is the same at any time scale and whatever the finger's own speed; only its direction counts.
     private void Pan()
     {
-        if (Input.Touches is not [var touch] || Pointing.BeganOnInterface || BuildManager.buildManager is { DnDInProgress: true })
+        if (Input.Touches is not [var touch] || IsFingerTaken)
             lastTouchPos = null;
         else if (touch.Phase == TouchPhase.Moved)
         {

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>Loops the menu's tune and applies the menu's two sound switches. It must start before the menu does.</summary>
+/// <summary>Loops the menu's tune and applies its two sound switches. It must start before the menu does.</summary>
 public sealed class MenuAudioControl : Component
 {
     public static MenuAudioControl? instance;

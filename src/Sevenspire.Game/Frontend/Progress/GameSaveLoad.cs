@@ -23,6 +23,8 @@ public static class GameSaveLoad
     /// <summary>Whether the player has ever confirmed a build, which ends the first lesson.</summary>
     public static bool HasBuilt => Preferences.HasKey(_arrow);
 
+    private static string PassPhrase => Settings.Text(PassPhraseSetting);
+
     public static string StarsKey(string level) => level + "star";
 
     public static string WinsKey(string level) => level + "win";
@@ -40,7 +42,7 @@ public static class GameSaveLoad
     public static void SaveData(string key, int val)
     {
         if (key == _levelGems)
-            SecurePreferences.SetString(key, $"{val}", Settings.Text(PassPhraseSetting));
+            SecurePreferences.SetString(key, $"{val}", PassPhrase);
         else
             Preferences.Set(key, val);
     }
@@ -50,7 +52,7 @@ public static class GameSaveLoad
     {
         if (key != _levelGems)
             return Preferences.GetInt(key);
-        return int.TryParse(SecurePreferences.GetString(key, Settings.Text(PassPhraseSetting)), out var gems) ? gems : 0;
+        return int.TryParse(SecurePreferences.GetString(key, PassPhrase), out var gems) ? gems : 0;
     }
 
     public static string GetSavedString(string key) => Preferences.GetString(key);
