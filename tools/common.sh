@@ -35,7 +35,7 @@ need_dotnet() {
 build() {
   local name stamp log
   name=$(basename "$1")
-  built=$root/artifacts/bin/$name/release
+  built=$root/artifacts/publish/$name/release
   stamp=$root/artifacts/$name.built
   log=$root/artifacts/$name.log
   need_dotnet
@@ -45,7 +45,10 @@ build() {
   fi
   mkdir -p "$root/artifacts"
   touch "$stamp.$$"
-  if ! dotnet build "$root/$1" -c Release -v quiet >"$log" 2>&1 </dev/null; then
+  # Code that is compiled ahead starts sooner, but its compiler cannot be had for every system.
+  local publish=(dotnet publish "$root/$1" -c Release -v quiet)
+  if ! "${publish[@]}" -p:PublishReadyToRun=true >"$log" 2>&1 </dev/null &&
+    ! "${publish[@]}" >"$log" 2>&1 </dev/null; then
     rm "$stamp.$$"
     fail "$(cat "$log")"
   fi

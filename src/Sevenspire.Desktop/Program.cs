@@ -23,22 +23,20 @@ internal static class Program
         var seed = CommandLine.Seed(standard: (int)(DateTime.UtcNow.Ticks % int.MaxValue));
         var size = CommandLine.Size();
         var command = new RootCommand("Sevenspire, a tower-defence game.") { scene, data, seed, size };
-        command.SetAction(given =>
-        {
-            Startup.Install(given.GetValue(seed), given.GetRequiredValue(data));
-            Play(Startup.KnownScene(given.GetRequiredValue(scene)), given.GetValue(size));
-        });
+        command.SetAction(given => Play(
+            given.GetRequiredValue(scene), given.GetRequiredValue(data), given.GetValue(seed), given.GetValue(size)));
         return CommandLine.Run(command, args);
     }
 
-    private static void Play(string scene, WindowSize size)
+    private static void Play(string scene, string dataFolder, int seed, WindowSize size)
     {
-        using var window = new GameWindow(size.Width, size.Height);
-        using var loop = new GameLoop(window);
-        Faults.Tolerate = true;
+        using var loop = GameLoop.Start(size, seed, dataFolder, () =>
+        {
+            Faults.Tolerate = true;
+            Scene.LoadNow(Startup.KnownScene(scene));
+        });
         try
         {
-            Scene.LoadNow(scene);
             loop.Run();
         }
         finally

@@ -6,6 +6,8 @@ namespace Sevenspire.Desktop;
 
 public readonly record struct WindowSize(int Width, int Height)
 {
+    public static WindowSize Default => new(Screen.DefaultWidth, Screen.DefaultHeight);
+
     public override string ToString() => $"{Width}x{Height}";
 }
 
@@ -31,7 +33,7 @@ public static class CommandLine
     {
         Description = "The size of the picture.",
         HelpName = "WxH",
-        DefaultValueFactory = _ => new WindowSize(Screen.DefaultWidth, Screen.DefaultHeight),
+        DefaultValueFactory = _ => WindowSize.Default,
         CustomParser = given => given.Tokens[0].Value.Split('x').Select(Side).ToArray() is [{ } width, { } height]
             ? new WindowSize(width, height)
             : Refuse<WindowSize>(given, $"--size must be WIDTHxHEIGHT, each from {SmallestSide} to {LargestSide}"),

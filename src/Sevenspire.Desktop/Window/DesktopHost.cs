@@ -4,7 +4,7 @@ using System.Text;
 namespace Sevenspire.Desktop;
 
 /// <summary>Alerts, links and the network on a desktop. An alert blocks, so it waits for the end of the frame.</summary>
-internal sealed unsafe class DesktopHost(GameWindow window) : IHost
+internal sealed unsafe class DesktopHost : IHost
 {
     private readonly Queue<(string Title, string Message, string Button)> alerts = new();
 
@@ -21,18 +21,18 @@ internal sealed unsafe class DesktopHost(GameWindow window) : IHost
     }
 
     /// <summary>Returns when the player has dismissed every waiting alert.</summary>
-    public void ShowAlerts()
+    public void ShowAlerts(GameWindow window)
     {
         while (alerts.TryDequeue(out var alert))
         {
-            if (!Show(Terminated(alert.Title), Terminated(alert.Message), Terminated(alert.Button)))
+            if (!Show(window, Terminated(alert.Title), Terminated(alert.Message), Terminated(alert.Button)))
                 Log.Error($"{alert.Title}: {alert.Message}");
         }
     }
 
     private static byte[] Terminated(string text) => Encoding.UTF8.GetBytes(text + '\0');
 
-    private bool Show(byte[] title, byte[] message, byte[] label)
+    private static bool Show(GameWindow window, byte[] title, byte[] message, byte[] label)
     {
         fixed (byte* titleText = title, messageText = message, labelText = label)
         {

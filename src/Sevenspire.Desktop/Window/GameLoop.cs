@@ -22,13 +22,42 @@ public sealed class GameLoop : IDisposable
     private volatile bool isInAlert;
     private bool isPaused;
 
-    public GameLoop(GameWindow window)
+    private GameLoop(GameWindow window, DesktopHost host)
     {
-        (this.window, events) = (window, new WindowEvents(window));
-        Device.Host = host = new DesktopHost(window);
+        (this.window, this.host, events) = (window, host, new WindowEvents(window));
         PosixSignal[] endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
         signals = [.. endings.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
-        window.MeasureScreen();
+        window.Show();
+    }
+
+    public DrawCost Cost => window.Cost;
+
+    /// <summary>
+    /// Readies the window while another thread installs the content and calls <paramref name="loadScene"/>. Each takes
+    /// about as long as the other, and the engine is only ever used by one thread at a time.
+    /// </summary>
+    public static GameLoop Start(WindowSize size, int seed, string? dataFolder, Action loadScene)
+    {
+        var (rehearsal, host) = (Rehearsal.Gather(size), new DesktopHost());
+        var loading = Task.Run(() =>
+        {
+            Startup.Install(seed, dataFolder);
+            Screen.Resize(size.Width, size.Height);
+            Device.Host = host;
+            loadScene();
+        });
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(size.Width, size.Height);
+            window.Rehearse(rehearsal);
+        }
+        finally
+        {
+            // Where both fail, the fault in the content is the one that is reported.
+            loading.GetAwaiter().GetResult();
+        }
+        return new GameLoop(window, host);
     }
 
     /// <summary>Plays until the window is closed or the process is told to end.</summary>
@@ -63,6 +92,7 @@ public sealed class GameLoop : IDisposable
         foreach (var signal in signals)
             signal.Dispose();
         speaker.Dispose();
+        window.Dispose();
     }
 
     private void RunDueFrames()
@@ -94,7 +124,7 @@ public sealed class GameLoop : IDisposable
         isInAlert = true;
         game.Exit();
         if (!isEnding)
-            host.ShowAlerts();
+            host.ShowAlerts(window);
         game.Enter();
         isInAlert = false;
         events.ComeBack();

@@ -9,12 +9,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private readonly DrawList drawList = new();
 
+    /// <summary>The window stays hidden until it is shown; it can capture pictures before that.</summary>
     /// <exception cref="FatalException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width, int height, bool isHidden = false)
+    public GameWindow(int width, int height)
     {
         StartVideo();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(Title, width, height, flags);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
@@ -26,14 +27,6 @@ public sealed unsafe class GameWindow : IDisposable
     public DrawCost Cost => renderer.Cost;
 
     internal SDL_Window* Handle { get; }
-
-    /// <summary>Tells the game how many pixels the window has now.</summary>
-    public void MeasureScreen()
-    {
-        int width, height;
-        if (SDL_GetWindowSizeInPixels(Handle, &width, &height))
-            Screen.Resize(width, height);
-    }
 
     public void Draw()
     {
@@ -56,6 +49,27 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    internal void Show()
+    {
+        SDL_ShowWindow(Handle);
+        MeasureScreen();
+    }
+
+    /// <summary>Tells the game how many pixels the window has now.</summary>
+    internal void MeasureScreen()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height))
+            Screen.Resize(width, height);
+    }
+
+    /// <summary>Draws twice, as for a resting camera, and shows nothing. It does not touch the running scene.</summary>
+    internal void Rehearse(DrawList list)
+    {
+        renderer.Draw(list);
+        renderer.Draw(list);
     }
 
     private static void StartVideo()

@@ -7,7 +7,7 @@ public sealed class Snapshot : IDisposable
 {
     private const int FramesBetweenLooks = 2;
 
-    private readonly GameWindow window = new(1, 1, isHidden: true);
+    private readonly GameWindow window = new(1, 1);
     private readonly DrawList looks = new();
 
     /// <summary>Runs that much real time. Trails and particles form only while they are seen, so it keeps looking.</summary>

@@ -15,7 +15,7 @@ public sealed class RendererTests : AppTest, IDisposable
     private static readonly Vec3 sunlit = new(0.5f, 0, 0.5f);
     private static readonly Vec3 shaded = new(0, 0, 0.5f);
 
-    private readonly GameWindow window = new(1, 1, isHidden: true);
+    private readonly GameWindow window = new(1, 1);
 
     public RendererTests()
     {

@@ -13,7 +13,7 @@ public sealed class PlayInAWindowTests : AppTest, IDisposable
     private const float MostDifference = 0.08f;
 
     private readonly GameProcess game = new();
-    private readonly GameWindow twin = new(1, 1, isHidden: true);
+    private readonly GameWindow twin = new(1, 1);
     private Picture expected = Picture.FromDisplay();
 
     public void Dispose()

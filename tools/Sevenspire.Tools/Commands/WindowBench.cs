@@ -18,22 +18,25 @@ internal static class WindowBench
         return command;
     }
 
+    // A load counts until its first picture is drawn, and is the first of the process, when all the code is cold.
     private static void Run(string scene)
     {
-        Startup.Install(seed: 1);
-        Startup.KnownScene(scene);
-        using var window = new GameWindow(Screen.DefaultWidth, Screen.DefaultHeight);
-        using var loop = new GameLoop(window);
-        using var process = Process.GetCurrentProcess();
-        var load = Stopwatch.StartNew();
-        Scene.LoadNow(scene);
+        var load = new Stopwatch();
+        using var loop = GameLoop.Start(WindowSize.Default, seed: 1, dataFolder: null, () =>
+        {
+            load.Start();
+            Scene.LoadNow(Startup.KnownScene(scene));
+            load.Stop();
+        });
+        load.Start();
         loop.Turn();
+        using var process = Process.GetCurrentProcess();
         var (loadTime, startTime) = (load.Elapsed, DateTime.Now - process.StartTime);
 
         BusiestWave.Reach();
-        Draw(loop, window, WarmUpFrames);
+        Draw(loop, WarmUpFrames);
         var (cpuBefore, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-        var costs = Draw(loop, window, MeasuredFrames);
+        var costs = Draw(loop, MeasuredFrames);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             frameMs = Math.Round(clock.Elapsed.TotalMilliseconds / costs.Count, 1),
@@ -46,13 +49,13 @@ internal static class WindowBench
         }));
     }
 
-    private static List<DrawCost> Draw(GameLoop loop, GameWindow window, int frames)
+    private static List<DrawCost> Draw(GameLoop loop, int frames)
     {
         var costs = new List<DrawCost>();
         for (var end = Time.Frame + frames; Time.Frame < end;)
         {
             loop.Turn();
-            costs.Add(window.Cost);
+            costs.Add(loop.Cost);
         }
         return costs;
     }
