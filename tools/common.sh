@@ -3,7 +3,8 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-graphics_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1)
+graphics_packages=(libgl1 libgl1-mesa-dri libglx-mesa0
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1)
 display_packages=(xvfb xdotool)
 
 fail() {

@@ -1,6 +1,6 @@
 namespace Sevenspire.Desktop;
 
-/// <summary>A throwaway picture with one of everything: drawing it makes the driver compile and allocate early.</summary>
+/// <summary>A picture with one of everything: drawing it makes the driver compile and allocate early.</summary>
 internal static class Rehearsal
 {
     /// <summary>Uses the engine's scene, so a reset must follow.</summary>

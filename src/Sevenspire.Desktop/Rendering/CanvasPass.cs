@@ -26,7 +26,8 @@ internal sealed class CanvasPass(Gpu gpu, BlendedPass blended, GpuCache<Painting
         var color = quad.Color.Shaded(alpha) with { A = alpha };
         var turn = Matrix3x2.CreateRotation(-quad.Degrees * Scalar.ToRadians, rect.Center);
         var (topLeft, bottomRight) = (Corner(0, 0), Corner(1, 1));
-        ReadOnlySpan<BlendedVertex> triangles = [topLeft, Corner(1, 0), bottomRight, topLeft, bottomRight, Corner(0, 1)];
+        ReadOnlySpan<BlendedVertex> triangles =
+            [topLeft, Corner(1, 0), bottomRight, topLeft, bottomRight, Corner(0, 1)];
         var painting = quad.Texture == null
             ? Painting.White
             : new Painting(quad.Texture, quad.PaintedSize.Width, quad.PaintedSize.Height);

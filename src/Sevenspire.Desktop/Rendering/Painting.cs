@@ -23,6 +23,7 @@ internal readonly record struct Painting(Texture Picture, int Width, int Height)
     {
         public override Vec2 Size => Vec2.One;
 
-        public override byte[] Paint(int width, int height) => [.. Enumerable.Repeat(byte.MaxValue, width * height * 4)];
+        public override byte[] Paint(int width, int height) =>
+            [.. Enumerable.Repeat(byte.MaxValue, width * height * 4)];
     }
 }

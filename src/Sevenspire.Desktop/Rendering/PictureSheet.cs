@@ -21,7 +21,7 @@ internal sealed class PictureSheet(Gpu gpu)
 
     public static bool Takes(Painting painting) => Math.Max(painting.Width, painting.Height) <= LargestSide;
 
-    /// <summary>Where a painting lies, in fractions from the top left; null when it is new and there is no room.</summary>
+    /// <summary>Where a painting lies, in fractions from the top left; null when there is no room for it.</summary>
     public ScreenRect? Place(Painting painting)
     {
         if (places.TryGetValue(painting, out var known))

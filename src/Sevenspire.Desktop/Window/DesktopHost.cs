@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Sevenspire.Desktop;
 
-/// <summary>Alerts, links and the network on a desktop. An alert blocks, so it waits for the end of the frame.</summary>
+/// <summary>Alerts, links and the network on a desktop. An alert blocks, so it waits for the frame to end.</summary>
 internal sealed unsafe class DesktopHost : IHost
 {
     private readonly Queue<(string Title, string Message, string Button)> alerts = new();

@@ -30,9 +30,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        var sceneBefore = drawList.SceneVersion;
         drawList.Gather();
         renderer.Draw(drawList);
         SDL_GL_SwapWindow(Handle);
+        // A change of scene leaves a great deal of rubbish, and is the one moment when a pause goes unnoticed.
+        if (sceneBefore != 0 && sceneBefore != drawList.SceneVersion)
+            GC.Collect();
         if (Screen.ShowsCursor != SDL_CursorVisible())
             _ = Screen.ShowsCursor ? SDL_ShowCursor() : SDL_HideCursor();
     }

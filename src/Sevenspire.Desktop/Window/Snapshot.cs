@@ -10,7 +10,7 @@ public sealed class Snapshot : IDisposable
     private readonly GameWindow window = new(1, 1);
     private readonly DrawList looks = new();
 
-    /// <summary>Runs that much real time. Trails and particles form only while they are seen, so it keeps looking.</summary>
+    /// <summary>Runs that much real time. Trails form only while they are seen, so it keeps looking.</summary>
     public void Play(float seconds)
     {
         for (var left = Scalar.RoundToInt(seconds / Time.RealDelta); left > 0; left--)

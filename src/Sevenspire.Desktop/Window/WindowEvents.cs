@@ -1,6 +1,6 @@
 namespace Sevenspire.Desktop;
 
-/// <summary>Passes the window's mouse, touch and key events to the game, and notes what the player attends to.</summary>
+/// <summary>Passes mouse, touch and key events to the game, and notes whether the player is attending.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
     private bool isUnfocused;

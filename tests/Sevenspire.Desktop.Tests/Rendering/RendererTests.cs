@@ -47,7 +47,7 @@ public sealed class RendererTests : AppTest, IDisposable
         var green = new Rgba(0, 1, 0, 0.5f);
         Shading[] shadings = [Shading.Unlit, Shading.AlphaBlended, Shading.Additive];
         foreach (var (i, shading) in shadings.Index())
-            Show(Mesh.Plane, new Vec3(i * 2, 0.1f, 0), 0.1f).Material = new Material { Shading = shading, Color = green };
+            Show(Mesh.Plane, new Vec3(i * 2, 0.1f, 0), 0.1f).Material = new() { Shading = shading, Color = green };
 
         AssertShows(Picture.From(window), (new(0, 0, 0), new(0, 1, 0)), (new(2, 0, 0), new(0.25f, 0.5f, 0.25f)),
             (new(4, 0, 0), new(0.5f, 0.5f, 0.5f)));

@@ -35,8 +35,8 @@ internal sealed class CheckCommand
             App.Step();
         var picture = new DrawList();
         picture.Gather();
-        if (picture.Views.Count == 0)
-            Log.Error($"The scene {scene} has no camera.");
+        if (picture is { Views.Count: 0, Canvas.Quads.Count: 0 })
+            Log.Error($"The scene {scene} shows nothing.");
     }
 
     private int Run()

@@ -17,7 +17,7 @@ internal static class ShotCommand
             HelpName = "SECONDS",
             DefaultValueFactory = _ => 1,
         };
-        var file = new Option<string>("--out") { Description = "Where to save.", HelpName = "FILE.png", Required = true };
+        var file = new Option<string>("--out") { Description = "The picture.", HelpName = "FILE.png", Required = true };
         var (seed, size) = (CommandLine.Seed(standard: 1), CommandLine.Size());
         var command = new Command("shot", "Saves a picture from the real renderer.") { scene, at, file, seed, size };
         command.SetAction(given =>

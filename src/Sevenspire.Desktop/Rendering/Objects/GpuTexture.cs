@@ -5,7 +5,8 @@ internal sealed class GpuTexture : IDisposable
 {
     private readonly Gpu gpu;
 
-    public GpuTexture(Gpu gpu, int width, int height, TextureWrapMode wrap, InternalFormat format = InternalFormat.Rgba8)
+    public GpuTexture(
+        Gpu gpu, int width, int height, TextureWrapMode wrap, InternalFormat format = InternalFormat.Rgba8)
     {
         (this.gpu, Handle) = (gpu, gpu.Gl.GenTexture());
         Bind();

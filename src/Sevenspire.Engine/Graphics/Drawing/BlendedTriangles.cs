@@ -11,7 +11,7 @@ public readonly record struct BlendedVertex(Vec3 Position, Vec2 Uv, Rgba Color);
 /// <summary>Consecutive vertices that share a texture.</summary>
 public readonly record struct BlendedRun(Texture? Texture, int First, int Count);
 
-/// <summary>The see-through things of a view as world-space triangles, from the farthest thing to the nearest.</summary>
+/// <summary>The see-through things of a view as world-space triangles, from the farthest to the nearest.</summary>
 public sealed partial class BlendedTriangles
 {
     private readonly List<BlendedVertex> unsorted = [];

@@ -6,7 +6,7 @@ namespace Sevenspire.Engine;
 /// <summary>Consecutive vertices of a patch that lie close together.</summary>
 public readonly record struct SceneryCell(int First, int Count, Bounds Bounds);
 
-/// <summary>All the still triangles of one kind in world space, sorted into cells so that some can be left out.</summary>
+/// <summary>All the still triangles of one kind in world space, in cells so that some can be left out.</summary>
 public sealed record SceneryPatch(Mesh Mesh, SceneryCell[] Cells, Material Material, bool CastsShadow, int Layer);
 
 /// <summary>Merges the meshes that never move into a few patches, and does so again when one comes or goes.</summary>
