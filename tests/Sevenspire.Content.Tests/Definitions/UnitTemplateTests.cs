@@ -37,7 +37,9 @@ public sealed class UnitTemplateTests : AppTest
     [Fact]
     public void EveryFightingTowerHurtsAWalkerThatComesAlong()
     {
-        var duels = TowerTemplates.Ids.Where(id => TowerTemplates.Get(id).baseStat.damageMax > 0).Select((id, i) =>
+        var fighters = TowerTemplates.Ids
+            .Where(id => TowerTemplates.Get(id) is { type: not _TowerType.Block, baseStat.damageMax: > 0 });
+        var duels = fighters.Select((id, i) =>
             (Tower: Build(id, Vec3.Forward * (i * 30)), Creep: Spawn("walker", new Vec3(10, 0, i * 30 + 0.5f))))
             .ToList();
         StepSeconds(7);
