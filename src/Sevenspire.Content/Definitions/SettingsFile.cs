@@ -18,21 +18,13 @@ public static class SettingsFile
                 throw value.Fault("must not be empty");
             Settings.Set(name, isFlag ? (value.Flag ? "true" : "false") : value.Text);
         }
-        _ = shipped[PassPhrase];
+        if (shipped.Optional(PassPhrase) == null)
+            throw shipped.Fault($"lacks the field \"{PassPhrase}\"");
         overrides?.RefuseUnread();
     }
 
-    private static DataNode? ReadOverrides()
-    {
-        if (Device.DataFolder == null || Path.Combine(Device.DataFolder, FileName) is var path && !File.Exists(path))
-            return null;
-        try
-        {
-            return DataNode.Parse(File.ReadAllText(path), path);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"{path}: cannot be read: {fault.Message}");
-        }
-    }
+    private static DataNode? ReadOverrides() =>
+        Device.DataFolder is { } folder && Path.Combine(folder, FileName) is var path && File.Exists(path)
+            ? DataNode.Parse(ContentFolder.Read(path, path), path)
+            : null;
 }

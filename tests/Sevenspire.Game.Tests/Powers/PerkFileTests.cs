@@ -41,10 +41,14 @@ public sealed class PerkFileTests : AppTest
     }
 
     [Theory]
-    [InlineData("<perks><p /></perks>")]
-    [InlineData("""<?xml version="1.0"?><something><p /></something>""")]
-    [InlineData("""<!DOCTYPE something [<!ENTITY x SYSTEM "secret.txt">]><something><p name="&x;" /></something>""")]
-    public void Nothing_may_stand_in_place_of_the_root_or_before_it(string xml) => Assert.Empty(Load(xml));
+    [InlineData("<perks><p /></perks>", 0)]
+    [InlineData("""<?xml version="1.0"?><something><p /></something>""", 0)]
+    [InlineData("""<!DOCTYPE something [<!ENTITY x SYSTEM "secret.txt">]><something><p name="&x;" /></something>""", 1)]
+    public void Nothing_may_stand_in_place_of_the_root_or_before_it(string xml, int complaints)
+    {
+        Assert.Empty(Load(xml));
+        Assert.Equal(complaints, log.Count);
+    }
 
     private List<Perk> Load(string xml)
     {

@@ -48,6 +48,7 @@ internal sealed class CheckCommand
             CheckEach("sprites", Sprites.Names, name => Paint(Sprites.Get(name))),
             CheckEach("effects", Effects.Names, name => Effects.Get(name)),
             CheckEach("perk file", [PerkFile.FileName], _ => PerkCatalogue.Audit()),
+            CheckEach("resource file", [ResourceManager.FileName], _ => UnitAssets.AuditResources()),
             CheckEach("sounds", Sounds.Names, name => Synthesise(Sounds.Get(name))),
             CheckEach("scenes", Scene.Names, scene =>
             {

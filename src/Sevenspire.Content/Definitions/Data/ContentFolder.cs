@@ -13,19 +13,14 @@ public static class ContentFolder
     /// <summary>The files that nothing has asked for since the program started.</summary>
     public static IEnumerable<string> Unread => Files("").Where(file => !opened.Contains(file));
 
+    public static bool Has(string file) => File.Exists(Path.Combine(Root, file));
+
     public static DataNode Yaml(string file) => DataNode.Parse(Text(file), $"content/{file}");
 
     public static string Text(string file)
     {
         opened.Add(file);
-        try
-        {
-            return File.ReadAllText(Path.Combine(Root, file));
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"content/{file}: cannot be read: {fault.Message}");
-        }
+        return Read(Path.Combine(Root, file), $"content/{file}");
     }
 
     /// <summary>The files under a sub-folder, as paths from the root, in order of name.</summary>
@@ -34,4 +29,17 @@ public static class ContentFolder
             .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)
         : throw new ContentException($"content/{folder}: the folder is missing");
+
+    /// <summary>The text of any file; a refusal calls it by <paramref name="shownName"/>.</summary>
+    internal static string Read(string path, string shownName)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{shownName}: cannot be read: {fault.Message}");
+        }
+    }
 }

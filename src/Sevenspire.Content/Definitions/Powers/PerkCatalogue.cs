@@ -5,14 +5,19 @@ namespace Sevenspire.Content;
 /// <summary>Serves <c>content/perks.xml</c> to the rules, and audits what it refers to.</summary>
 public static class PerkCatalogue
 {
-    public static void Install() => Assets.Register(PerkFile.AssetPath, () => ContentFolder.Text(PerkFile.FileName));
+    public static void Install()
+    {
+        if (ContentFolder.Has(PerkFile.FileName))
+            Assets.Register(PerkFile.AssetPath, () => ContentFolder.Text(PerkFile.FileName));
+    }
 
-    /// <summary>The IDs in the file; null when it is malformed, which the perk manager reports.</summary>
+    /// <summary>The IDs in the file; null when it gives no perks, and the levels are played without them.</summary>
     public static List<int>? Ids()
     {
         try
         {
-            return XmlAsset.Parse(Assets.Load<string>(PerkFile.AssetPath) ?? "", node => PerkFile.ReadPerk(node).ID);
+            var ids = XmlAsset.Parse(Assets.Load<string>(PerkFile.AssetPath) ?? "", node => PerkFile.ReadPerk(node).ID);
+            return ids.Count > 0 ? ids : null;
         }
         catch (XmlException)
         {
@@ -24,6 +29,8 @@ public static class PerkCatalogue
     public static void Audit()
     {
         var perks = PerkFile.Load();
+        if (perks.Count == 0)
+            Log.Error($"content/{PerkFile.FileName}: gives no perks under a leading <{XmlAsset.RootName}>");
         foreach (var perk in perks)
         {
             foreach (var fault in FaultsOf(perk, perks))

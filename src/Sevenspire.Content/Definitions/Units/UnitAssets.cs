@@ -21,6 +21,13 @@ public static class UnitAssets
         Assets.Register(ResourceManager.AssetPath, () => ContentFolder.Text(ResourceManager.FileName));
     }
 
+    /// <summary>Logs a resource file that the rules would take, in silence, for an empty one.</summary>
+    public static void AuditResources()
+    {
+        if (ResourceManager.Load().Count == 0)
+            Log.Error($"content/{ResourceManager.FileName}: gives no kinds under a leading <{XmlAsset.RootName}>");
+    }
+
     private static void Register(string path, Func<Component> makeList) =>
         Assets.Register(path, () => new Entity(path).With(makeList()));
 }

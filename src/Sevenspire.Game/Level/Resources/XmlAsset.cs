@@ -7,10 +7,11 @@ namespace Sevenspire.Game;
 /// <summary>Reads the XML text assets that hold one record per child of their root.</summary>
 public static class XmlAsset
 {
-    private const string RootName = "something";
+    public const string RootName = "something";
 
     /// <summary>
-    /// The asset's records. A missing asset has none; nor has a malformed one, which costs one log line.
+    /// The asset's records. One that is missing or does not begin with the expected root has none; nor has a malformed
+    /// one, which costs one log line.
     /// </summary>
     public static List<T> Load<T>(string assetPath, string fileName, Func<XElement, T> read)
     {
@@ -32,7 +33,7 @@ public static class XmlAsset
         using var reader = XmlReader.Create(new StringReader(text), settings);
         var document = XDocument.Load(reader, LoadOptions.SetLineInfo);
         if (document.Declaration != null || document.FirstNode is not XElement root || root.Name != RootName)
-            throw Fault(document.FirstNode!, $"the file must begin with the element <{RootName}>");
+            return [];
         return [.. root.Nodes().Select(node => read(node as XElement ?? throw Fault(node, "an element is expected")))];
     }
 

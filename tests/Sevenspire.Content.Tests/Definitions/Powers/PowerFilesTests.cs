@@ -53,6 +53,7 @@ public sealed class PowerFilesTests : AppTest
     [InlineData("abilitySID=\"20\"", "abilitySID=\"21\"", "there is no ability 21")]
     [InlineData("\"Perk_Stun\"", "\"Perk_Stunt\"", "is not a sprite")]
     [InlineData("type=\"41\"", "type=\"42\"", "is not a known number")]
+    [InlineData("something>", "perks>", "gives no perks")]
     public void The_audit_finds_a_malformed_or_misdirected_perk(string sound, string faulty, string complaint)
     {
         Assets.Register(PerkFile.AssetPath, () => ContentFolder.Text(PerkFile.FileName).Replace(sound, faulty));
