@@ -31,17 +31,13 @@ public sealed record Guidebook(
     private static TowerEntry ReadTower(DataNode node)
     {
         var id = node["id"].Int();
-        var abilities = Assets.Load<Entity>(AbilityListPrefab.AssetPath)!.Require<AbilityListPrefab>().abilityList;
         var abilityId = AbilityManager.AbilitiesByTower().GetValueOrDefault(id, -1);
-        var ability = abilities.Find(candidate => candidate.ID == abilityId)
+        var ability = AbilityFile.Abilities().Find(candidate => candidate.ID == abilityId)
             ?? throw node["id"].Fault("is not a tower that brings an ability");
-        return new TowerEntry(id, TowerTemplates.Get(id).unitName, SpriteOf(node["picture"]), node["blurb"].Text,
+        return new TowerEntry(id, TowerTemplates.Get(id).unitName, node["picture"].SpriteName(), node["blurb"].Text,
             new AbilityDescription(id, $"Ability: {ability.desp}", Sprites.Get(ability.iconName)));
     }
 
     private static TutorialData ReadLesson(DataNode node, int index) =>
-        new(index + 1, node["text"].Text, SpriteOf(node["icon"]));
-
-    private static string SpriteOf(DataNode node) =>
-        Sprites.Has(node.Text) ? node.Text : throw node.Fault($"\"{node.Text}\" is not a sprite");
+        new(index + 1, node["text"].Text, node["icon"].SpriteName());
 }

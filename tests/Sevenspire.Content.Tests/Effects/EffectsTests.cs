@@ -68,7 +68,7 @@ public sealed class EffectsTests : AppTest
         var resources = new ResourceManager { resources = [.. ResourceManager.Load()] };
         resources.resources[Resource.Coins].value = 1000;
         Scene.Add(new Entity("Control").With(new GameControl()).With(resources));
-        var manager = Scene.Add(LevelPowers.Read(null).Build()).Require<AbilityManager>();
+        var manager = Scene.Add(new LevelPowers(null).Build()).Require<AbilityManager>();
         manager.activeAbilityList.AddRange(manager.allAbilityList);
         Step();
 

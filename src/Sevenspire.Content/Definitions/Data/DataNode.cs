@@ -5,7 +5,7 @@ using YamlDotNet.RepresentationModel;
 
 namespace Sevenspire.Content;
 
-/// <summary>A value in a YAML file that knows where it stands, so that every refusal names file, line and field.</summary>
+/// <summary>A value in a YAML file that knows where it stands, so that a refusal names file, line and field.</summary>
 public sealed class DataNode
 {
     private readonly YamlNode node;

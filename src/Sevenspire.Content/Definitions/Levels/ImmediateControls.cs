@@ -36,5 +36,6 @@ public sealed class ImmediateControls
     /// <summary>A fresh entity with the three components.</summary>
     public Entity Build() => template.CopyInert();
 
-    private T Add<T>(DataNode? fields, T component) where T : Component => template.Add(fields?.Fill(component) ?? component);
+    private T Add<T>(DataNode? fields, T component) where T : Component =>
+        template.Add(fields?.Fill(component) ?? component);
 }

@@ -7,7 +7,7 @@ public sealed class LevelControls
 {
     public LevelControls(DataNode? node)
     {
-        DragAndDrop = node?.Optional("dragAndDrop")?.Flag ?? false;
+        DragAndDrop = node?.Says("dragAndDrop") ?? false;
         if (node?.Optional("interface")?.Choice<InterfaceKind>() == InterfaceKind.Immediate)
             Immediate = new ImmediateControls(node, BuildMode);
         else

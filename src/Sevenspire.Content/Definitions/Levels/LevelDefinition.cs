@@ -11,7 +11,7 @@ public sealed class LevelDefinition
         Summary = file.Optional("summary")?.Text ?? "";
         Rules = new LevelRules(file["rules"]);
         Controls = new LevelControls(file.Optional("controls"));
-        Powers = LevelPowers.Read(file.Optional("powers"));
+        Powers = new LevelPowers(file.Optional("powers"));
         Guide = new LevelGuide(file["guide"]);
         Map = new LevelMap(file["map"]);
         Waves = new WavePlan(file["waves"], Map);

@@ -11,13 +11,13 @@ public sealed class LevelGuide
     public LevelGuide(DataNode node)
     {
         Story = [.. node.List("story").Select(page => page.Text)];
-        Tips = [.. node.List("tips").Select(tip => new LevelTip(SpriteName(tip.Optional("icon")), tip["text"].Text))];
-        OfferedTowers = [.. node["towers"].Items.Select(TowerId)];
+        Tips = [.. node.List("tips").Select(ReadTip)];
+        OfferedTowers = [.. node["towers"].Items.Select(tower => tower.TowerId())];
         if (OfferedTowers.Length == 0 || OfferedTowers.Distinct().Count() < OfferedTowers.Length)
             throw node["towers"].Fault("must name at least one tower, and none twice");
-        ExtraAbilities = [.. node.List("abilities").Select(AbilityId)];
+        ExtraAbilities = [.. node.List("abilities").Select(ability => ability.AbilityId())];
         if (node.Optional("unlocks") is { } prize)
-            (UnlockedTower, UnlockText) = (TowerId(prize["tower"]), prize["text"].Text);
+            (UnlockedTower, UnlockText) = (prize["tower"].TowerId(), prize["text"].Text);
     }
 
     /// <summary>The pages told before the battle.</summary>
@@ -35,14 +35,6 @@ public sealed class LevelGuide
 
     public string UnlockText { get; } = "";
 
-    internal static int TowerId(DataNode node) =>
-        TowerTemplates.Ids.Contains(node.Int()) ? node.Int() : throw node.Fault("is not the id of a tower");
-
-    private static int AbilityId(DataNode node) => AbilityFile.Abilities().Exists(ability => ability.ID == node.Int())
-        ? node.Int()
-        : throw node.Fault("is not the id of an ability");
-
-    private static string SpriteName(DataNode? node) => node == null ? UsualTipIcon
-        : Sprites.Has(node.Text) ? node.Text
-        : throw node.Fault($"there is no sprite named \"{node.Text}\"");
+    private static LevelTip ReadTip(DataNode node) =>
+        new(node.Optional("icon")?.SpriteName() ?? UsualTipIcon, node["text"].Text);
 }

@@ -2,12 +2,11 @@ namespace Sevenspire.Content;
 
 public sealed record PickUp(Vec2 Position, Collectable.collect Kind, int Value);
 
-/// <summary>A tower that stands from the start. The level is lost with the last of the guarded ones.</summary>
-public sealed record StandingTower(int Id, Vec2 Position, bool IsGuarded)
-{
-    /// <summary>Whether the player aims and fires it.</summary>
-    public bool IsManned { get; init; }
-}
+/// <summary>
+/// A tower that stands from the start. The level is lost with the last of the guarded ones; the player aims and fires
+/// a manned one.
+/// </summary>
+public sealed record StandingTower(int Id, Vec2 Position, bool IsGuarded, bool IsManned);
 
 /// <summary>A level's ground plan. Points are x and z, with the origin in the middle of the play area.</summary>
 public sealed class LevelMap
@@ -29,15 +28,12 @@ public sealed class LevelMap
         if (names.Count == 0)
             throw node["routes"].Fault("must have a route");
         Routes = [.. names.Select(name => new RouteDefinition(name, node["routes"][name], this, names))];
-        Smoothing = node.Optional("smoothing")?.Choice<_PathSmoothing>() ?? _PathSmoothing.Mean;
-        HasDiagonalSteps = node.Optional("diagonals")?.Flag ?? false;
+        Smoothing = node.Choice("smoothing", _PathSmoothing.Mean);
+        HasDiagonalSteps = node.Says("diagonals");
         PickUps = [.. node.List("pickUps").Select(item =>
             new PickUp(Point(item["at"]), item["kind"].Choice<Collectable.collect>(), item["value"].Int(min: 1)))];
         Towers = [.. node.List("towers").Select(item =>
-            new StandingTower(LevelGuide.TowerId(item["id"]), Point(item["at"]), item.Says("guarded"))
-            {
-                IsManned = item.Says("manned"),
-            })];
+            new StandingTower(item["id"].TowerId(), Point(item["at"]), item.Says("guarded"), item.Says("manned")))];
         Plan = ReadPlan(node);
         FirstPlot = node.Optional("firstPlot")?.Vec2;
         if (FirstPlot != null && !Plan.Plots.Any(plot => plot.Center == FirstPlot))
@@ -91,7 +87,7 @@ public sealed class LevelMap
         return new SceneryPlan
         {
             Land = node["land"].Choice<Land>(),
-            IsEvening = node.Optional("evening")?.Flag ?? false,
+            IsEvening = node.Says("evening"),
             Seed = node.Optional("seed")?.Int() ?? 0,
             HalfSize = halfSize,
             Roads = roads,

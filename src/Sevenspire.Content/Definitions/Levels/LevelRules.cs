@@ -14,8 +14,8 @@ public sealed class LevelRules(DataNode node)
     public int LifeCap { get; } = node.Optional("lifeCap")?.Int(min: 0) ?? 0;
 
     /// <summary>The share of a tower's value that selling it pays back.</summary>
-    public float Refund { get; } = node.Optional("refund")?.Float(0, 1) ?? 0.5f;
+    public float Refund { get; } = node.Share("refund", 0.5f);
 
     /// <summary>Whether a shot's damage is rolled when it is fired.</summary>
-    public bool PrecomputedDamage { get; } = node.Optional("precomputedDamage")?.Flag ?? false;
+    public bool PrecomputedDamage { get; } = node.Says("precomputedDamage");
 }

@@ -18,7 +18,7 @@ public sealed class RouteDefinition
         Next = [.. node.List("next").Select(next => next.OneOf(routeNames))];
         Switch = Next.Count > 1 ? map.Point(node["switch"]) : null;
         Spread = node.Optional("spread")?.Float(0, LevelMap.CellSize) ?? 0.4f;
-        IsDrawn = node.Optional("line")?.Flag ?? false;
+        IsDrawn = node.Says("line");
         Lay(ReadCorners(node["points"], map), node.Optional("rounding")?.Float(0, 10) ?? 2.4f, map.Fields);
     }
 

@@ -15,7 +15,7 @@ public sealed class WaveDefinition
         reward = node.Optional("reward")?.Int(min: 0) ?? 0;
         score = node.Optional("score")?.Int(min: 0) ?? 100;
         pause = node.Optional("pause")?.Float(0, 600) ?? 15;
-        IsBoss = node.Optional("boss")?.Flag ?? false;
+        IsBoss = node.Says("boss");
     }
 
     public bool IsBoss { get; }
@@ -38,7 +38,7 @@ public sealed class WaveDefinition
 
     private sealed class CreepGroup(DataNode node, float waveStrength, IReadOnlyList<string> routeNames)
     {
-        private readonly string creep = node["creep"].OneOf(CreepTemplates.Names);
+        private readonly string creep = node["creep"].CreepName();
         private readonly int count = node.Optional("count")?.Int(1, 1000) ?? 1;
         private readonly float every = node.Optional("every")?.Float(0, 600) ?? 1;
         private readonly float after = node.Optional("after")?.Float(0, 600) ?? 0;

@@ -18,7 +18,7 @@ public sealed class WaveGenerator
     {
         WaveCount = node["waves"].Text == Endless ? null : node["waves"].Int(1, 1000);
         routes = [.. node.List("routes").Select(route => route.OneOf(routeNames))];
-        creeps = [.. node["creeps"].Items.Select(item => (item["creep"].OneOf(CreepTemplates.Names), ReadCreep(item)))];
+        creeps = [.. node["creeps"].Items.Select(item => (item["creep"].CreepName(), ReadCreep(item)))];
         if (!creeps.Exists(entry => entry.Settings is { enabled: true, minWave: 0 }))
             throw node["creeps"].Fault("leaves the first wave without a kind of creep");
         units = Trend.Read(node["units"], "perWave", "spread");
@@ -71,8 +71,8 @@ public sealed class WaveGenerator
             enabled = node.Optional("enabled")?.Flag ?? true,
             minWave = node.Optional("fromWave")?.Int(min: 1) - 1 ?? 0,
         };
-        (kind.minDelay, kind.maxDelay) = Seconds(node.Optional("after"));
-        (kind.minInterval, kind.maxInterval) = Seconds(node.Optional("every"));
+        (kind.minDelay, kind.maxDelay) = node.Optional("after")?.Span() ?? (1, 1);
+        (kind.minInterval, kind.maxInterval) = node.Optional("every")?.Span() ?? (1, 1);
         (kind.startHP, kind.HPIncrement, kind.HPDeviation, kind.minHP) = Stat(node["hitPoints"]);
         (kind.startSpd, kind.spdIncrement, kind.spdDeviation, kind.minSpd) = Stat(node["speed"]);
         if (node.Optional("shield") is { } shield)
@@ -84,13 +84,6 @@ public sealed class WaveGenerator
     private static Trend Stat(DataNode node) => Trend.Read(node, "perWave", "spread") with
     {
         Limit = node.Optional("atLeast")?.Float(min: 0.01f) ?? node["start"].Float(min: 0.01f) / 2,
-    };
-
-    private static (float Least, float Most) Seconds(DataNode? node) => node?.Vec2 switch
-    {
-        null => (1, 1),
-        { X: >= 0 } range when range.Y >= range.X => (range.X, range.Y),
-        _ => throw node.Fault("must be the least and the most seconds, in that order"),
     };
 
     /// <summary>A number that grows from wave to wave, shaken by a random spread.</summary>

@@ -7,7 +7,7 @@ public sealed class WavePlan
     {
         List<string> routes = [.. map.Routes.Select(route => route.Name)];
         Mode = node["mode"].Choice<_SpawnMode>();
-        AreLooping = node.Optional("looping")?.Flag ?? false;
+        AreLooping = node.Says("looping");
         if (node.Optional("generator") is { } generator)
         {
             Generator = new WaveGenerator(generator, routes);

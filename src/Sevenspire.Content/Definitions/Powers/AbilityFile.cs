@@ -30,7 +30,7 @@ public static class AbilityFile
 
     public static Entity Read(DataNode file)
     {
-        var icon = file["energy"]["icon"].OneOf(Sprites.Names);
+        var icon = file["energy"]["icon"].SpriteName();
         var list = new AbilityListPrefab
         {
             resource = new Resource { name = file["energy"]["name"].Text, iconName = icon, icon = Sprites.Get(icon) },
@@ -48,7 +48,7 @@ public static class AbilityFile
 
     private static Ability ReadAbility(DataNode node)
     {
-        var icon = node["icon"].OneOf(Sprites.Names);
+        var icon = node["icon"].SpriteName();
         var ability = new Ability
         {
             ID = node["id"].Int(0),
@@ -56,13 +56,13 @@ public static class AbilityFile
             desp = node["description"].Text,
             iconName = icon,
             icon = Sprites.Get(icon),
-            iconUnavailableName = $"{icon}_Off",
-            iconUnavailable = Sprites.Get($"{icon}_Off"),
+            iconUnavailableName = icon + Sprites.Off,
+            iconUnavailable = Sprites.Get(icon + Sprites.Off),
             energy = node["energy"].Float(0),
             costs = [.. node.List("costs").Select(cost => cost.Int(0))],
             cdDuration = node["cooldown"].Float(0),
             aoeRange = node["radius"].Float(0.5f, 20),
-            launchDelay = node.Optional("delay")?.Float(0) ?? 0,
+            launchDelay = node.Amount("delay"),
             effects = [.. node["effects"].Items.Select(ReadEffect)],
         };
         var seconds = node["effects"].Items.Max(effect => effect.Optional("seconds")?.Float()) ?? 0;
@@ -73,7 +73,7 @@ public static class AbilityFile
 
     private static AbilityEffect ReadEffect(DataNode node)
     {
-        var effect = new AbilityEffect { modType = node.Optional("mode")?.Choice<_ModifierType>() ?? default };
+        var effect = new AbilityEffect { modType = node.Choice("mode", _ModifierType.value) };
         effect.SetType(node["type"].Choice<_AbilityEffects>());
         effect.value = Array.ConvertAll(valueNames[effect.type], name => name switch
         {

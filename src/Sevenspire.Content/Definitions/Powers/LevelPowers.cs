@@ -3,29 +3,27 @@ namespace Sevenspire.Content;
 /// <summary>The <c>powers</c> section of a level file: its energy, its perks and its scoring.</summary>
 public sealed class LevelPowers
 {
-    private float startEnergy = 50;
-    private float mostEnergy = 100;
-    private float energyRate = 1;
-    private List<Perk>? perkChoices;
+    private readonly float startEnergy = 50;
+    private readonly float mostEnergy = 100;
+    private readonly float energyRate = 1;
+    private readonly List<Perk>? perkChoices;
     private readonly Entity score = new Entity("Score").With(new ScoreManager());
 
-    public int OfferedPerkCount => perkChoices?.Count(perk => perk.enableInlvl) ?? 0;
-
     /// <summary>A level without the section has the usual energy and scoring, and no perks.</summary>
-    public static LevelPowers Read(DataNode? node)
+    public LevelPowers(DataNode? node)
     {
-        var powers = new LevelPowers();
         if (node?.Optional("energy") is { } energy)
         {
-            powers.mostEnergy = energy["max"].Float(1);
-            powers.startEnergy = energy["start"].Float(0, powers.mostEnergy);
-            powers.energyRate = energy["rate"].Float(0);
+            mostEnergy = energy["max"].Float(1);
+            startEnergy = energy["start"].Float(0, mostEnergy);
+            energyRate = energy["rate"].Float(0);
         }
         if (node?.Optional("perks") is { } perks)
-            powers.perkChoices = ReadChoices(perks);
-        node?.Optional("score")?.Fill(powers.score.Require<ScoreManager>());
-        return powers;
+            perkChoices = ReadChoices(perks);
+        node?.Optional("score")?.Fill(score.Require<ScoreManager>());
     }
+
+    public int OfferedPerkCount => perkChoices?.Count(perk => perk.enableInlvl) ?? 0;
 
     /// <summary>A fresh tree with the level's ability, score and, if it offers perks, perk managers.</summary>
     public Entity Build()

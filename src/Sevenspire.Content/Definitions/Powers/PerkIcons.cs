@@ -9,9 +9,11 @@ public static class PerkIcons
         "Energy", "EnergyCap", "Stun", "Slow", "Tower", "Ability", "Level", "Powder", "Pitch",
     ];
 
+    private static readonly string[] forms = ["", Sprites.Off, Sprites.Owned];
+
     /// <summary>Three sprites for each subject: plain, greyed and ticked.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [.. subjects.SelectMany(name => new[] { $"Perk_{name}", $"Perk_{name}_Off", $"Perk_{name}_Owned" })];
+        [.. from subject in subjects from form in forms select $"Perk_{subject}{form}"];
 
     public static List<Texture> Textures() => [.. Names.Select(Sprites.Get)];
 }

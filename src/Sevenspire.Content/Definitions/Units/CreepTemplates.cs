@@ -41,7 +41,7 @@ public static class CreepTemplates
         (creep.flying, creep.scoreCost) = (creep.flightHeightOffset > 0, creep.scoreValue);
         if (data.Optional("splits") is { } splits)
         {
-            creep.spawnUponDestroyed = Get(splits["into"].OneOf(Names)).Entity;
+            creep.spawnUponDestroyed = Get(splits["into"].CreepName()).Entity;
             creep.spawnNumber = splits["count"].Int(min: 1);
         }
         ReadDefences(creep, data);

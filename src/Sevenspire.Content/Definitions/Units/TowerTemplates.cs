@@ -18,10 +18,6 @@ public static class TowerTemplates
 
     public static UnitTower Get(int id) => shelf.Get(id);
 
-    /// <summary>The tower whose ID a field of a data file gives.</summary>
-    public static UnitTower Get(DataNode id) =>
-        Ids.Contains(id.Int()) ? Get(id.Int()) : throw id.Fault($"is not one of: {string.Join(", ", Ids)}");
-
     private static UnitTower Build(int id, DataNode data)
     {
         var (model, stats) = (data["model"].OneOf(TowerModels.Names), TowerLevels.Read(data["levels"]));
@@ -88,7 +84,7 @@ public static class TowerTemplates
             return;
         if (tower.levelCap != 2)
             throw data["levels"].Fault("must be two, the second being the price of the replacement");
-        (tower.useNextTowerPrefab, tower.nextLevelTower) = (true, Get(next).Entity);
+        (tower.useNextTowerPrefab, tower.nextLevelTower) = (true, Get(next.TowerId()).Entity);
     }
 
     /// <summary>What is tapped, aimed at and struck, and the bars over it.</summary>

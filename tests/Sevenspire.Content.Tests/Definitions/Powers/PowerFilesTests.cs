@@ -73,6 +73,6 @@ public sealed class PowerFilesTests : AppTest
         Assert.Null(Powers("score: {bossWaveBonus: 9}").Get<PerkManager>());
         Assert.Throws<ContentException>(() => Powers("perks: {offered: [77]}"));
 
-        static Entity Powers(string yaml) => LevelPowers.Read(DataNode.Parse(yaml, "level.yaml")).Build();
+        static Entity Powers(string yaml) => new LevelPowers(DataNode.Parse(yaml, "level.yaml")).Build();
     }
 }
