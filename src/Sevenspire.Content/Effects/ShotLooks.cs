@@ -45,21 +45,6 @@ public static class ShotLooks
     /// <summary><paramref name="reach"/> is how far a pulse or a cone of flame spreads.</summary>
     public static Entity Build(string name, float reach = UsualReach) => looks[name](new Entity(name), reach);
 
-    /// <summary>Gives an entity a flickering bolt, whose ends are still to be set.</summary>
-    internal static Entity Crackling(this Entity entity, float width, float jitter) => entity
-        .With(new LineRenderer { Material = Brushes.Bolt, StartWidth = width, EndWidth = width * 0.7f })
-        .With(new LightningBolt { Jitter = jitter });
-
-    internal static Entity Trailing(this Entity shot, Rgba color, float width, float seconds) =>
-        shot.With(new TrailRenderer
-        {
-            Material = Brushes.Band,
-            Width = width,
-            Duration = seconds,
-            HeadColor = color,
-            TailColor = color.Faded(0),
-        });
-
     private static Entity Flying(this Entity shot, Shape body) =>
         shot.With(new MeshRenderer { Mesh = body.ToMesh(), CastsShadow = false });
 

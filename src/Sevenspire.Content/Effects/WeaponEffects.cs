@@ -15,8 +15,7 @@ internal static class WeaponEffects
         ["cannonHit"] = name => Explosion(name, 1.2f),
 
         ["fireMuzzle"] = name => OneShot(name, Fireball(4, 0.55f)),
-        ["fireHit"] = name => OneShot(name,
-            Fireball(5, 0.85f), Sparks(Tints.Blaze, 6, 1.3f)),
+        ["fireHit"] = name => OneShot(name, Fireball(5, 0.85f), Sparks(Tints.Blaze, 6, 1.3f)),
 
         ["iceMuzzle"] = name => OneShot(name, Flash(Brushes.Flake, Tints.Frost, 1.1f, 0.2f)),
         ["iceHit"] = name => OneShot(name,

@@ -47,27 +47,4 @@ internal static class CreepSkills
         (attacker.dash, attacker.dashFactor) = (true, data.Optional("dash")?.Float(UnitFields.Tiny) ?? 1);
         return attacker;
     }
-
-    /// <summary>Shows every so often how far a supporter's aura reaches.</summary>
-    private sealed class AuraPulse : Component
-    {
-        private const float Interval = 2;
-
-        public Entity? pulse;
-        public AudioClip? sound;
-
-        protected override void OnEnable() => Run(Repeat(Entity.Require<UnitCreep>()));
-
-        private IEnumerator<Wait> Repeat(UnitCreep creep)
-        {
-            while (pulse != null)
-            {
-                yield return Wait.Seconds(Interval);
-                if (!creep.IsTargetable || creep.stunned)
-                    continue;
-                ObjectPoolManager.Spawn(pulse, Transform.Position, Quat.Identity);
-                AudioManager.PlaySound(sound, Transform.Position);
-            }
-        }
-    }
 }

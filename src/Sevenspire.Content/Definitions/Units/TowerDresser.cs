@@ -50,28 +50,4 @@ internal static class TowerDresser
         (tower.turretBuildAnimationObj, tower.turretBuildAnimation) = (model.Turret, model.TurretBuild);
         (tower.turretFireAnimationObj, tower.turretFireAnimation) = (model.Turret, model.Fire);
     }
-
-    /// <summary>Keeps the tower's bars over its top for as long as a taller model is worn.</summary>
-    private sealed class BarLift : Component
-    {
-        public float rise;
-
-        private Transform? Bars => Entity.GetAbove<UnitTower>()?.HPAttribute.overlayBase;
-
-        protected override void OnEnable() => Bars?.LocalPosition += Vec3.Up * rise;
-
-        protected override void OnDisable() => Bars?.LocalPosition -= Vec3.Up * rise;
-    }
-
-    /// <summary>Plays a clip as its entity enters the scene, so that an upgrade's model springs up.</summary>
-    private sealed class OpeningClip : Component
-    {
-        public Clip? clip;
-
-        protected override void OnEnable()
-        {
-            if (clip != null)
-                Entity.Require<ClipPlayer>().Play(clip);
-        }
-    }
 }

@@ -23,7 +23,7 @@ internal sealed class Thunderbolt : Component
         (bolt.Start, bolt.End) = (root.Child("Sky").Transform, root.Child("Ground").Transform);
         return root
             .Emitting(
-                Glare(Brushes.Blaze, Tints.Spark, 2),
+                Glare(),
                 Wave(Stencils.Ring, Tints.Volt, 1.6f), Sparks(Tints.Spark, 8, 2.2f, height: 0.6f),
                 Cracks(1.6f, 1.2f))
             .With(new Thunderbolt { thunder = Sounds.Get("thunder") })
@@ -32,15 +32,15 @@ internal sealed class Thunderbolt : Component
 
     protected override void OnEnable() => Run(Strike());
 
-    private static ParticleSystem Glare(Material brush, Rgba color, float size) => Burst(brush, 1, new()
+    private static ParticleSystem Glare() => Burst(Brushes.Blaze, 1, new()
     {
         Height = 1.2f,
         Lifetime = FlashSeconds + LongestStagger,
-        Size = size,
+        Size = 2,
         Growth = 0.6f,
         Spin = 900,
-        StartColor = color,
-        EndColor = color.Faded(0),
+        StartColor = Tints.Spark,
+        EndColor = Tints.Spark.Faded(0),
     });
 
     private IEnumerator<Wait> Strike()

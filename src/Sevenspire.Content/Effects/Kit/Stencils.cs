@@ -28,17 +28,6 @@ internal static class Stencils
         return (Crack(dice, dice.Range(0.36f, 0.5f), 0.014f) + branch).Turned(0, 45 * i + dice.Range(-12, 12), 0);
     })).ToMesh();
 
-    private static Shape Crack(Dice dice, float length, float width)
-    {
-        const int bends = 5;
-        return Strip(bends, along =>
-        {
-            var middle = new Vec3(along == 0 ? 0 : dice.Range(-0.05f, 0.05f) * length, 0, along * length);
-            var side = Vec3.Right * width * (1 - along);
-            return (new Vertex(middle - side, Vec3.Up, Rgba.White), new Vertex(middle + side, Vec3.Up, Rgba.White));
-        });
-    }
-
     /// <summary>A point by its bearing from +z and its distance from the middle.</summary>
     public static Vertex Point(float bearing, float radius, Rgba color) =>
         new(new Vec3(Scalar.Sin(bearing), 0, Scalar.Cos(bearing)) * radius, Vec3.Up, color);
@@ -49,5 +38,16 @@ internal static class Stencils
         var rungs = Enumerable.Range(0, steps + 1).Select(step => edgesAt((float)step / steps)).ToList();
         return new Shape(rungs.Zip(rungs.Skip(1), (a, b) => new[] { a.Left, a.Right, b.Right, a.Left, b.Right, b.Left })
             .SelectMany(corners => corners));
+    }
+
+    private static Shape Crack(Dice dice, float length, float width)
+    {
+        const int bends = 5;
+        return Strip(bends, along =>
+        {
+            var middle = new Vec3(along == 0 ? 0 : dice.Range(-0.05f, 0.05f) * length, 0, along * length);
+            var side = Vec3.Right * width * (1 - along);
+            return (new Vertex(middle - side, Vec3.Up, Rgba.White), new Vertex(middle + side, Vec3.Up, Rgba.White));
+        });
     }
 }

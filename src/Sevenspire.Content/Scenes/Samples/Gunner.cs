@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>Mans a tower: it turns toward the pointer, fires while the right button is held, and shows what it faces.</summary>
+/// <summary>Mans a tower: it faces the pointer, fires while the right button is held, and shows its view.</summary>
 internal sealed class Gunner : Component
 {
     private const float ShotSpeed = 30, ShotRadius = 0.5f;
@@ -49,7 +49,10 @@ internal sealed class Gunner : Component
         if (isAiming && Target() is { } point)
             AimAt(point);
         if (weapon.shootPoint is [var muzzle, ..])
-            (sight.Transform.Position, sight.Transform.Rotation) = (muzzle.Position + muzzle.Rotation * eyeFromMuzzle, muzzle.Rotation);
+        {
+            sight.Transform.Position = muzzle.Position + muzzle.Rotation * eyeFromMuzzle;
+            sight.Transform.Rotation = muzzle.Rotation;
+        }
         if (!isAiming || !Input.Held(MouseButton.Right) || !tower.IsBuilt() || !weapon.Shoot())
             return;
         tower.PlayFireAnimation();

@@ -21,8 +21,7 @@ public static class SampleChooser
             samples = [.. Levels.Samples.Select(level => new SampleEntry(level.SceneName, level.Title, level.Summary))],
         });
         var version = typeof(SampleChooser).Assembly.GetName().Version?.ToString(fieldCount: 2);
-        return new SceneLayout(
-            [backdrop, menu, new Entity("Version").With(new VersionLabel { version = $"Sevenspire {version} sample scenes" })],
-            new Atmosphere());
+        var label = new Entity("Version").With(new VersionLabel { version = $"Sevenspire {version} sample scenes" });
+        return new SceneLayout([backdrop, menu, label], new Atmosphere());
     }
 }

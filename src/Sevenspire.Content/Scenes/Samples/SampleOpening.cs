@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>Opens a level that has no story and no equipment screen: hands over its towers and abilities at once.</summary>
+/// <summary>Opens a level without story or equipment screen: hands over its towers and abilities at once.</summary>
 internal sealed class SampleOpening : Component
 {
     public int[] towers = [];
