@@ -64,6 +64,17 @@ public sealed class PowerFilesTests : AppTest
     }
 
     [Fact]
+    public void Without_the_perk_file_a_level_is_read_and_offers_none()
+    {
+        App.Reset(seed: 1);
+        ContentFolder.Root = Path.Combine(ContentFolder.Root, "elsewhere");
+        PerkCatalogue.Install();
+
+        Assert.Empty(PerkFile.Load());
+        Assert.Equal(0, new LevelPowers(DataNode.Parse("perks: {offered: [3]}", "level.yaml")).OfferedPerkCount);
+    }
+
+    [Fact]
     public void A_level_offers_only_the_perks_that_it_lists()
     {
         var choices = Powers("perks: {offered: [3, 5], unlocked: [5]}").Require<PerkManager>().allPerkList;
