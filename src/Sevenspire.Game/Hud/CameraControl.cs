@@ -61,7 +61,7 @@ public sealed class CameraControl : Component
 
     public void PositionalZooming(Vec2 screenPos)
     {
-        if (!ScreenPick.Cast(screenPos, Physics.Mask(LayerManager.LayerTerrain()), out var hit))
+        if (!ScreenPick.Cast(screenPos, LayerMasks.Terrain, out var hit))
             return;
         var target = hit.Point with { Y = Transform.Position.Y };
         Transform.Position = Blend.Linear(Transform.Position, target, Time.Delta * transitionSpeed * touchZoomSpeed);

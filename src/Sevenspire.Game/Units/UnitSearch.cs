@@ -9,12 +9,6 @@ internal sealed class UnitSearch
 
     private readonly List<Unit> found = [];
 
-    public static int GroundCreeps => Physics.Mask(LayerManager.LayerCreep());
-
-    public static int FlyingCreeps => Physics.Mask(LayerManager.LayerCreepF());
-
-    public static int Towers => Physics.Mask(LayerManager.LayerTower());
-
     /// <summary>Whether a point, seen from an origin, lies less than an angle away from a facing.</summary>
     public static bool IsInCone(Vec3 origin, Quat facing, float halfAngle, Vec3 point) =>
         Quat.Angle(facing, Quat.Look(point - origin)) < halfAngle;

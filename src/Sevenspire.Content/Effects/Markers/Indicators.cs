@@ -3,7 +3,7 @@ namespace Sevenspire.Content;
 /// <summary>What shows a range, an area, a build point or a route. Circles are 10 across at scale 1.</summary>
 public static class Indicators
 {
-    private const float Radius = 5;
+    private const float Radius = RangeIndicator.Radius;
     private const float Rim = 4.9f;
 
     /// <summary>Registers the markers that the rules load by path.</summary>

@@ -35,7 +35,7 @@ internal sealed class Gunner : Component
                 Depth = 10,
                 FieldOfView = SightFieldOfView,
                 Background = sky,
-                CullingMask = ~Physics.Mask(LayerManager.LayerOverlay()),
+                CullingMask = ~LayerMasks.Overlays,
             }),
         });
     }

@@ -3,9 +3,6 @@ namespace Sevenspire.Game;
 // What the player taps in the world, and the range indicator of the chosen tower.
 public sealed partial class GameControl
 {
-    /// <summary>An indicator's width at scale 1.</summary>
-    private const float IndicatorWidth = 10;
-
     public static UnitTower? selectedTower;
 
     /// <summary>The circle, the cone and the support circle: templates at first, then their instances.</summary>
@@ -17,7 +14,7 @@ public sealed partial class GameControl
     /// <summary>Selects the tower under a screen point. A miss returns null and keeps the selection.</summary>
     public static UnitTower? Select(Vec2 pointer)
     {
-        if (!ScreenPick.Cast(pointer, Physics.Mask(LayerManager.LayerTower()), out var hit))
+        if (!ScreenPick.Cast(pointer, LayerMasks.Towers, out var hit))
             return null;
         selectedTower = hit.Entity.Get<UnitTower>();
         if (selectedTower != null)
@@ -28,7 +25,7 @@ public sealed partial class GameControl
     /// <summary>The pick-up under a screen point, if any.</summary>
     public static Collectable? TapResources(Vec2 point)
     {
-        if (!ScreenPick.Cast(point, Physics.Mask(LayerManager.LayerResoures()), out var hit))
+        if (!ScreenPick.Cast(point, LayerMasks.PickUps, out var hit))
             return null;
         var pickUp = hit.Transform.Parent?.Entity.Get<Collectable>();
         Log.Debug($"Resource Name : : : {pickUp?.Entity.Name}");
@@ -48,9 +45,8 @@ public sealed partial class GameControl
         ClearIndicator();
         if (gameControl.IndicatorOf(tower) is not { } indicator)
             return;
-        var scale = 2 * tower.GetRange() / IndicatorWidth;
         indicator.Position = tower.Transform.Position;
-        indicator.LocalScale = new Vec3(scale, 1, scale);
+        indicator.LocalScale = RangeIndicator.ScaleFor(tower.GetRange());
         if (indicator == gameControl.rangeIndicatorConeH)
             indicator.Rotation = Quat.Euler(0, 360 - tower.targetingDirection - 90, 0);
         SetShown(indicator, true);

@@ -142,7 +142,7 @@ public sealed partial class GameControl : Component
         main.CullingMask &= ~Physics.Mask(LayerManager.LayerMiscUIOverlay());
         if (!autoCreateOverlayCamera)
             return;
-        var overlays = Physics.Mask(LayerManager.LayerOverlay());
+        var overlays = LayerMasks.Overlays;
         main.CullingMask &= ~overlays;
         new Entity("OverlayCamera", main.Transform).Add(new Camera
         {

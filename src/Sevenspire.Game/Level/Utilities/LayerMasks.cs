@@ -15,6 +15,10 @@ public static class LayerMasks
 
     public static int PathSwitches => Physics.Mask(LayerManager.LayerPathSwitch());
 
+    public static int PickUps => Physics.Mask(LayerManager.LayerResoures());
+
+    public static int Overlays => Physics.Mask(LayerManager.LayerOverlay());
+
     public static int Wide => Physics.Mask(LayerManager.LayerWide());
 
     /// <summary>Empty in a level whose terrain layer is negative.</summary>

@@ -7,9 +7,6 @@ public sealed partial class AbilityManager
 
     private const int NoSelection = -1;
 
-    /// <summary>The radius of an indicator at scale 1.</summary>
-    private const float IndicatorRadius = 5;
-
     private static readonly Vec3 nowhere = new(-9999);
 
     public static int selectedAbilityID = NoSelection;
@@ -107,7 +104,7 @@ public sealed partial class AbilityManager
     private static void FitToArea(Transform shape, Ability ability)
     {
         if (ability.autoScaleIndicator)
-            shape.LocalScale = new Vec3(ability.aoeRange / IndicatorRadius, 1, ability.aoeRange / IndicatorRadius);
+            shape.LocalScale = RangeIndicator.ScaleFor(ability.aoeRange);
     }
 
     private static void Stow(Transform shape)

@@ -67,7 +67,7 @@ public sealed partial class UnitCreepAttack
     private bool CloseIn(UnitCreep creep, Unit victim)
     {
         var reach = new Ray(Transform.Position + Vec3.Up * MeleeHeight, Transform.Forward);
-        var isInReach = Physics.Raycast(reach, out _, meleeAttackRange, UnitSearch.Towers);
+        var isInReach = Physics.Raycast(reach, out _, meleeAttackRange, LayerMasks.Towers);
         if (!Stops)
             return isInReach;
         // The ray passes over a low target and misses one that the creep stands in: being there is reach enough.
@@ -118,10 +118,10 @@ public sealed partial class UnitCreepAttack
             return LastLifeUnitInRange();
         if (targetArea == _TargetingA.Obstacle)
         {
-            var ahead = UnitSearch.FirstAlong(new Ray(position, Transform.Forward), range, UnitSearch.Towers);
+            var ahead = UnitSearch.FirstAlong(new Ray(position, Transform.Forward), range, LayerMasks.Towers);
             return ahead is { IsTargetable: true } ? ahead : null;
         }
-        var towers = search.Within(position, range, UnitSearch.Towers);
+        var towers = search.Within(position, range, LayerMasks.Towers);
         // A wide tower can touch the sphere while its aim point is too far away to be kept.
         for (var i = towers.Count - 1; i >= 0; i--)
         {

@@ -115,7 +115,7 @@ public sealed partial class UnitCreepAttack : Component
         while (true)
         {
             if (creep.CanAct)
-                aura.Spread(buff, Transform.Position, range, UnitSearch.GroundCreeps | UnitSearch.FlyingCreeps);
+                aura.Spread(buff, Transform.Position, range, LayerMasks.Creeps);
             yield return creep.CanAct ? Wait.Seconds(Aura.Interval) : Wait.Frame;
         }
     }

@@ -14,7 +14,7 @@ public sealed partial class UnitTower
     public void ReBuffAll()
     {
         buff.buffID = towerID;
-        aura.Spread(buff, Transform.Position, GetRange(), UnitSearch.Towers);
+        aura.Spread(buff, Transform.Position, GetRange(), LayerMasks.Towers);
     }
 
     private IEnumerator<Wait> SupportRoutine()

@@ -80,8 +80,8 @@ public sealed partial class UnitTower : Unit
     public void InitTower(int ID, bool gameStarted = true)
     {
         towerID = ID;
-        maskTarget = (targetMode == _TargetMode.Air ? 0 : UnitSearch.GroundCreeps)
-            | (targetMode == _TargetMode.Ground ? 0 : UnitSearch.FlyingCreeps);
+        maskTarget = (targetMode == _TargetMode.Air ? 0 : LayerMasks.GroundCreeps)
+            | (targetMode == _TargetMode.Ground ? 0 : LayerMasks.FlyingCreeps);
         Cues.Stock(shootObject, StockPerTower);
         foreach (var stat in UpgradesOnPath)
             Cues.Stock(stat.shootObject?.Entity, StockPerTower);
