@@ -18,11 +18,11 @@ echo "== Content"
 
 echo "== Random play"
 for scene in Menu Level01_Forest Level10_Volcanic; do
-  dotnet "$built/Sevenspire.Tools.dll" monkey "$scene" --frames 15000
+  ./tool.sh monkey "$scene" --frames 15000
 done
 
 echo "== The campaign"
-results=$(dotnet "$built/Sevenspire.Tools.dll" autoplay campaign --strategy good --seed 1)
+results=$(./tool.sh autoplay campaign --strategy good --seed 1)
 echo "$results"
 [[ $results != *'"lost"'* ]] || fail "The good player lost a level."
 
