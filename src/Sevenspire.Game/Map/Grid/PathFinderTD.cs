@@ -83,9 +83,9 @@ public sealed partial class PathFinderTD : Component
     private IEnumerator<Wait> Search(SearchQueue request)
     {
         searching = true;
-        var shut = request.BlockNode is { walkable: true } ? request.BlockNode : null;
+        var shut = request.blockNode is { walkable: true } ? request.blockNode : null;
         shut?.walkable = false;
-        var search = new GridSearch(request.StartNode, request.EndNode, request.Graph);
+        var search = new GridSearch(request.startNode, request.endNode, request.graph);
         for (var picks = 0; search.Pick();)
         {
             if (++picks <= ScanNodeLimitPerFrame)
@@ -96,12 +96,12 @@ public sealed partial class PathFinderTD : Component
         shut?.walkable = true;
         try
         {
-            request.CallBackFunc(SmoothPath(search.Path()));
+            request.callBackFunc(SmoothPath(search.Path()));
         }
         finally
         {
             searching = false;
-            ResetGraph(request.Graph);
+            ResetGraph(request.graph);
         }
     }
 }

@@ -5,4 +5,4 @@ public delegate void SetPathCallbackTD(List<Vec3> wp);
 
 /// <summary>A request that waits for the path finder. The block node is shut during this search only.</summary>
 internal readonly record struct SearchQueue(
-    NodeTD? StartNode, NodeTD? EndNode, NodeTD? BlockNode, NodeTD[] Graph, SetPathCallbackTD CallBackFunc);
+    NodeTD? startNode, NodeTD? endNode, NodeTD? blockNode, NodeTD[] graph, SetPathCallbackTD callBackFunc);
