@@ -4,7 +4,6 @@ namespace Sevenspire.Content;
 internal static class LevelCamera
 {
     private const float NearestDistance = 22;
-    private const float PanSpeed = 9;
 
     // At these speeds a notch of the wheel is about a tenth of the way in, and the ground stays under the pointer.
     private const float ZoomSpeed = 2.2f;
@@ -22,7 +21,6 @@ internal static class LevelCamera
         });
         return pivot.With(new CameraLeash { home = view.Pivot.XZ, reach = halfSize }).With(new CameraControl
         {
-            panSpeed = PanSpeed,
             zoomSpeed = ZoomSpeed,
             transitionSpeed = SlideSpeed,
             minRadius = MathF.Min(NearestDistance, view.Distance),

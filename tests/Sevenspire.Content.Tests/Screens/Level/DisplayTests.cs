@@ -155,6 +155,31 @@ public sealed class DisplayTests : LevelScreenTest
         Assert.True(zoomed.Y < home.Y - 1 && camera.Position.X > zoomed.X + 1, $"{home}, {zoomed}, {camera.Position}");
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(30)]
+    public void TheGroundFollowsAnOrdinaryDragAtAnyZoom(int notches)
+    {
+        const int frames = 15, pixels = 120;
+        Enter(2);
+        Move(Screen.Size / 2);
+        for (var i = 0; i < notches; i++)
+        {
+            Input.Events.TurnWheel(1);
+            StepSeconds(0.3f);
+        }
+        StepSeconds(2);
+        var ground = CameraControl.instance!.Transform.Position;
+
+        Press(Screen.Size / 2);
+        for (var frame = 1; frame <= frames; frame++)
+            Move(Screen.Size / 2 + Vec2.UnitX * pixels * frame / frames);
+        Release();
+        StepSeconds(1);
+
+        Assert.InRange(Camera.Main!.WorldToScreen(ground).X - Screen.Width / 2, 0.8f * pixels, 1.4f * pixels);
+    }
+
     [Fact]
     public void MessagesStackAndGainsFloatForTwoSeconds()
     {
