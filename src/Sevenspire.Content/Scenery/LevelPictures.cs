@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sevenspire.Content;
 
 /// <summary>The pictures of the levels that the world map shows.</summary>
@@ -5,12 +7,17 @@ public static class LevelPictures
 {
     private const float SpanPerHalfWidth = 1.2f;
 
-    /// <summary>A 16:9 view of a level's landscape, which is not built until the picture is first painted.</summary>
-    public static Texture Of(Func<SceneryPlan> plan) => new Picture(new Lazy<Texture>(() => Portrait(plan())));
+    private static readonly ConditionalWeakTable<SceneryPlan, Texture> made = [];
+
+    public static Vec2 Size => new(592, 333);
+
+    /// <summary>A view of a level's landscape, made in the background and kept from one visit to the next.</summary>
+    public static Texture Of(SceneryPlan plan) =>
+        made.GetValue(plan, _ => new BackgroundTexture(Size, (width, height) => Portrait(plan).Paint(width, height)));
 
     private static Texture Portrait(SceneryPlan plan)
     {
-        var (root, light, _) = Scenery.Build(plan);
+        var (root, light, _) = Scenery.Model(plan).Landscape;
         var marker = PlatformLooks.PlotMarker(plan.Land);
         foreach (var plot in plan.Plots)
             root.Part("Plot", marker, plot.Center.AtHeight()).Transform.LocalScale = plot.Size.AtHeight(1);
@@ -23,12 +30,5 @@ public static class LevelPictures
             Atmosphere = light,
             Background = light.HazeColor,
         });
-    }
-
-    private sealed class Picture(Lazy<Texture> portrait) : Texture
-    {
-        public override Vec2 Size => new(480, 270);
-
-        public override byte[] Paint(int width, int height) => portrait.Value.Paint(width, height);
     }
 }

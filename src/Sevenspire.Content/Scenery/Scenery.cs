@@ -10,6 +10,19 @@ public static class Scenery
 
     public static Landscape Build(SceneryPlan plan)
     {
+        var (landscape, terrain) = Model(plan);
+        var ground = landscape.Root.Child("Terrain");
+        ground.Layer = LayerManager.LayerTerrain();
+        ground.Add(new TerrainCollider
+        {
+            Field = new HeightField(terrain.Min, terrain.Max, ColliderCell, terrain.HeightAt),
+        });
+        return landscape;
+    }
+
+    /// <summary>The look alone. It touches nothing of the running game, so any thread may ask for it.</summary>
+    internal static (Landscape Landscape, LevelTerrain Terrain) Model(SceneryPlan plan)
+    {
         var style = LandStyle.Of(plan.Land);
         var layout = new PlayLayout(plan);
         var terrain = new LevelTerrain(layout, style);
@@ -26,13 +39,7 @@ public static class Scenery
         new GroundMesher(terrain, diorama).Build();
 
         var root = diorama.Finish(style.Palette.Liquid);
-        var ground = root.Child("Terrain");
-        ground.Layer = LayerManager.LayerTerrain();
-        ground.Add(new TerrainCollider
-        {
-            Field = new HeightField(terrain.Min, terrain.Max, ColliderCell, terrain.HeightAt),
-        });
         root.Effect($"weather{plan.Land}", Vec3.Zero);
-        return new Landscape(root, plan.IsEvening ? style.Evening : style.Day, fires);
+        return (new Landscape(root, plan.IsEvening ? style.Evening : style.Day, fires), terrain);
     }
 }

@@ -27,6 +27,13 @@ public sealed class Canvas
     /// <summary>What is drawn from now on is cut to this rectangle.</summary>
     public ScreenRect? Clip { get; set; }
 
+    /// <summary>Gets a picture ready to be shown at a size, and tells whether it is.</summary>
+    public static bool Prepare(Texture texture, Vec2 size)
+    {
+        var (width, height) = PaintedSize(texture, size);
+        return texture.Prepare(width, height);
+    }
+
     public void Clear()
     {
         quads.Clear();
@@ -37,12 +44,13 @@ public sealed class Canvas
 
     /// <summary>
     /// Stretches a whole picture over a rectangle. One that is only passing through this size is painted for the
-    /// size at which it will come to rest.
+    /// size at which it will come to rest. A slow picture is left out until it is ready.
     /// </summary>
     public void Image(Texture texture, ScreenRect rect, Rgba color, float degrees = 0, Vec2? restingSize = null)
     {
-        var density = (restingSize ?? rect.Size) / texture.Size;
-        Add(texture, PaintedSize(texture, MathF.Max(density.X, density.Y)), whole, rect, color, degrees);
+        var (width, height) = PaintedSize(texture, restingSize ?? rect.Size);
+        if (texture.Prepare(width, height))
+            Add(texture, (width, height), whole, rect, color, degrees);
     }
 
     /// <summary>Stretches a picture but for its border, which is drawn at <paramref name="scale"/> pixels a unit.</summary>
@@ -77,6 +85,9 @@ public sealed class Canvas
 
     private static ScreenRect Cell(Span<float> xs, Span<float> ys, int column, int row) =>
         new(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+
+    private static (int, int) PaintedSize(Texture texture, Vec2 shownSize) =>
+        PaintedSize(texture, MathF.Max(shownSize.X / texture.Size.X, shownSize.Y / texture.Size.Y));
 
     private static (int, int) PaintedSize(Texture texture, float density)
     {

@@ -14,6 +14,8 @@ internal sealed class Rasteriser(Vertex[] triangles, PortraitView view)
     // A surface is tested for shadow this many shadow pixels off itself, so that it does not shade itself.
     private const float ShadowClearance = 1.6f;
 
+    private const int LargestShadowMap = 2048;
+
     public PortraitPixels Draw(int width, int height)
     {
         var picture = new PortraitPixels(width, height);
@@ -21,7 +23,7 @@ internal sealed class Rasteriser(Vertex[] triangles, PortraitView view)
             return picture;
         var samples = width * height > SmallPicturePixels ? 2 : 3;
         var seen = ViewFromCamera(width * samples, height * samples);
-        var (shadows, shadowPixel) = ViewFromSun(Math.Max(width, height) * samples * 3 / 2);
+        var (shadows, shadowPixel) = ViewFromSun(Math.Min(Math.Max(width, height) * samples * 3 / 2, LargestShadowMap));
         for (var y = 0; y < height * samples; y++)
         {
             for (var x = 0; x < width * samples; x++)

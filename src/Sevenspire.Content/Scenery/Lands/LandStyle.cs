@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sevenspire.Content;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Sevenspire.Content;
 /// </summary>
 internal sealed record LandStyle
 {
-    private static readonly Dictionary<Land, LandStyle> made = [];
+    // The levels' pictures are made on other threads.
+    private static readonly ConcurrentDictionary<Land, LandStyle> made = [];
 
     public required LandPalette Palette { get; init; }
 
@@ -48,14 +51,14 @@ internal sealed record LandStyle
 
     public required Prop[] EveningLandmarks { get; init; }
 
-    public static LandStyle Of(Land land) => made.TryGetValue(land, out var style) ? style : made[land] = land switch
+    public static LandStyle Of(Land land) => made.GetOrAdd(land, static land => land switch
     {
         Land.Forest => ForestLand.Style(),
         Land.Barren => BarrenLand.Style(),
         Land.Snow => SnowLand.Style(),
         Land.Marsh => MarshLand.Style(),
         _ => VolcanicLand.Style(),
-    };
+    });
 
     /// <summary>A light from its colours and the sun's height; the sun stands to the camera's left.</summary>
     public static Atmosphere Light(int sun, int sky, int haze, float elevation) => new()

@@ -51,13 +51,9 @@ internal static class PropKit
     public static Shape Capped(this Shape shape, Rgba? cover, float steepest = 0.72f) =>
         cover is { } cap ? shape.Painted((_, normal, color) => normal.Y > steepest ? cap : color) : shape;
 
-    /// <summary>Hangs a copy of a looping effect on an entity, unturned, so that flat flames face the camera.</summary>
-    public static Entity Effect(this Entity parent, string name, Vec3 position)
-    {
-        var effect = Effects.Get(name).CopyInert().Under(parent, position);
-        effect.Transform.Rotation = Quat.Identity;
-        return effect;
-    }
+    /// <summary>Hangs a looping effect on an entity.</summary>
+    public static Entity Effect(this Entity parent, string name, Vec3 position) =>
+        parent.Child(name, position).With(new EffectSite { effect = name });
 
     /// <summary>Keeps an entity moving for ever.</summary>
     public static Entity Looping(this Entity entity, Clip motion) =>

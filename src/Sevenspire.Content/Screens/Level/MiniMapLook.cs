@@ -10,7 +10,7 @@ internal static class MiniMapLook
     public static Entity Build(SceneryPlan plan, Transform followed)
     {
         var span = 2 * MathF.Max(plan.HalfSize.X, plan.HalfSize.Y) + Margin;
-        var (landscape, light, _) = Scenery.Build(plan);
+        var (landscape, light, _) = Scenery.Model(plan).Landscape;
         var view = new PortraitView
         {
             Size = new Vec2(Side * 1.5f),

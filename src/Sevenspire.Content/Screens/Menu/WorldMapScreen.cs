@@ -11,6 +11,7 @@ internal static class WorldMapScreen
         var flags = root.AddGroup("Flags");
         var taps = flags.Add<UILevels>();
         menu.flagControl = [.. levels.Select((level, i) => AddFlag(flags, taps, level, i + 1, island))];
+        flags.Add(new LevelPictureLoader { flags = menu.flagControl });
         (menu.flagMesh, menu.wood) = (IslandFlags.Cloth(won: true), IslandFlags.Pole(won: true));
         menu.levelHighlight = IslandFlags.Highlight().Under(island.Root, island.FlagSites[0]);
         menu.arrow = taps.arrow = menu.flagControl[0].Transform.Parent!.Entity
@@ -45,7 +46,7 @@ internal static class WorldMapScreen
             canPlay = number == 1,
             levelName = level.SceneName,
             levelDisplayName = level.Title,
-            levelTexture = LevelPictures.Of(() => level.Map.Plan),
+            levelTexture = LevelPictures.Of(level.Map.Plan),
             btFlag = button,
             stars = [AddStar(badge, -1), AddStar(badge, 0), AddStar(badge, 1)],
             woodMesh = model.Part("Pole", IslandFlags.Pole(won: false)).Require<MeshRenderer>(),

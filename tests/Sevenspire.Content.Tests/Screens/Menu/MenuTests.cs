@@ -64,6 +64,31 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
+    public void ALevelsPictureIsMadeBesideTheFramesAndKeptForTheNextVisit()
+    {
+        OpenMenu();
+        Assert.False(TapAndLookForPicture());
+        Assert.True(SpinWait.SpinUntil(IsPictureDrawn, TimeSpan.FromMinutes(1)));
+
+        OpenMenu();
+        Assert.True(TapAndLookForPicture());
+
+        static bool TapAndLookForPicture()
+        {
+            Tap(SceneNames.FirstLevel);
+            StepSeconds(1);
+            return IsPictureDrawn();
+        }
+
+        static bool IsPictureDrawn()
+        {
+            var canvas = new Canvas();
+            Painter.PaintAll(canvas);
+            return canvas.Quads.Any(quad => quad.Texture == Flags[0].levelTexture);
+        }
+    }
+
+    [Fact]
     public void TheSwitchesSilenceTheMenuAndAreRemembered()
     {
         OpenMenu();
