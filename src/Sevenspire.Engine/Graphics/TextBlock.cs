@@ -8,13 +8,12 @@ internal sealed record TextBlock(List<string> Lines, float FontSize, Vec2 Size)
 
     private static readonly Dictionary<(string, Font, float, Vec2), TextBlock> cache = [];
 
-    public static TextBlock Fit(string text, Font font, float largestSize, Vec2 limits, float lineSpacing = 1)
+    public static TextBlock Fit(string text, Font font, float largestSize, Vec2 limits)
     {
         for (var size = largestSize; ; size--)
         {
             var (lines, fontSize) = (font.Wrap(text, size, limits.X), size);
-            var printed = new Vec2(lines.Max(line => font.Width(line, fontSize)),
-                font.LineHeight * size * (1 + (lines.Count - 1) * lineSpacing));
+            var printed = new Vec2(lines.Max(line => font.Width(line, fontSize)), font.LineHeight * size * lines.Count);
             if (Vec2.LessThanOrEqualAll(printed, limits) || size <= SmallestFontSize)
                 return new TextBlock(lines, size, printed);
         }

@@ -23,9 +23,6 @@ public sealed class Label : Widget
     /// <summary>The font shrinks until the text stays within this height and <see cref="MaxWidth"/>.</summary>
     public float MaxHeight { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Multiplies the distance between lines.</summary>
-    public float LineSpacing { get; init; } = 1;
-
     /// <summary>How many characters are drawn; the others keep their room.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
@@ -41,7 +38,7 @@ public sealed class Label : Widget
         {
             var request = (Text, Font, FontSize, Limits: new Vec2(MaxWidth, MaxHeight));
             if (layout == null || laidOutFor != request)
-                (layout, laidOutFor) = (TextBlock.Fit(Text, Font, FontSize, request.Limits, LineSpacing), request);
+                (layout, laidOutFor) = (TextBlock.Fit(Text, Font, FontSize, request.Limits), request);
             return layout;
         }
     }
@@ -60,7 +57,7 @@ public sealed class Label : Widget
             var x = rect.X + (rect.Width - Font.Width(line, style.Size)) * Pivot.X;
             canvas.Text(line.AsSpan(0, Math.Clamp(left, 0, line.Length)), new Vec2(x, top), style);
             left -= line.Length + 1;
-            top += Font.LineHeight * LineSpacing * style.Size;
+            top += Font.LineHeight * style.Size;
         }
     }
 }

@@ -10,18 +10,18 @@ public static class ControlKit
     private const float FaceLift = 3;
     private const float PopupRowHeight = 34;
 
+    /// <summary>Makes a button of an entity that carries a widget, with a click sound and no sprites.</summary>
+    public static Button MakeButton(this Entity entity, Action? onClick = null)
+    {
+        var area = entity.GetOrAdd<HitArea>();
+        if (onClick != null)
+            area.Clicked += _ => onClick();
+        entity.Add(new WidgetSound { Clip = Sounds.Get("click") });
+        return entity.Add(new Button { Face = entity.Get<Sprite>() });
+    }
+
     extension(Entity parent)
     {
-        /// <summary>Makes a button of an entity that carries a widget, with a click sound and no sprites.</summary>
-        public Button MakeButton(Action? onClick = null)
-        {
-            var area = parent.GetOrAdd<HitArea>();
-            if (onClick != null)
-                area.Clicked += _ => onClick();
-            parent.Add(new WidgetSound { Clip = Sounds.Get("click") });
-            return parent.Add(new Button { Face = parent.Get<Sprite>() });
-        }
-
         /// <summary>A button of one family with nothing on it.</summary>
         public Button AddBlankButton(string name, float x, float y, float width, float height, ButtonLook look,
             Action? onClick = null)
@@ -109,14 +109,12 @@ public static class ControlKit
             return popup;
         }
 
-        /// <summary>A clipped view; put its items under its <c>Content</c>, which lays them out in one line.</summary>
-        public ScrollView AddScrollView(string name, float x, float y, Vec2 size, float spacing,
-            bool isVertical = false)
+        /// <summary>A clipped view; put its items under its <c>Content</c>, which lays them out in a row.</summary>
+        public ScrollView AddScrollView(string name, float x, float y, Vec2 size, float spacing)
         {
             var view = parent.AddGroup(name, x, y).Add(new HitArea { Size = size }).Entity;
-            var grid = view.AddGroup("Content")
-                .Add(new WidgetGrid { CellSize = new Vec2(spacing), Columns = isVertical ? 1 : int.MaxValue });
-            return view.Add(new ScrollView { Size = size, IsVertical = isVertical, Content = grid.Transform });
+            var grid = view.AddGroup("Content").Add(new WidgetGrid { Spacing = spacing });
+            return view.Add(new ScrollView { Size = size, Content = grid.Transform });
         }
     }
 }

@@ -8,9 +8,7 @@ public static class Inks
     public static Rgba Light => Rgba.Hex(0xFFF8E8);
     public static Rgba Outline => Rgba.Hex(0x3A2113);
     public static Rgba Gold => Rgba.Hex(0xFFD45A);
-    public static Rgba Green => Rgba.Hex(0x7FD04E);
     public static Rgba Red => Rgba.Hex(0xC8402F);
-    public static Rgba Blue => Rgba.Hex(0x7FD6FF);
 
     /// <summary>What lies over the world behind a window.</summary>
     public static Rgba Dusk => Rgba.Hex(0x120E1E).Faded(0.6f);

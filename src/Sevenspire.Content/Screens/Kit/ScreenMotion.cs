@@ -10,6 +10,8 @@ public static class ScreenMotion
         Keyed("Pop", 0.24f, (0, shrunk), (0.65f, Pose.Rest.Scaled(1.04f)), (1, Pose.Rest));
     private static readonly Clip shrink = Keyed("Shrink", 0.18f, (0, Pose.Rest), (1, shrunk));
     private static readonly Clip away = Keyed("Away", 0.01f, (0, shrunk));
+    private static readonly AnimatorState[] comingAndGoing =
+        [new("Away", away), new("Shown", pop), new("Leaving", shrink)];
 
     /// <summary>Springs up when it is activated.</summary>
     public static AnimatorGraph PopIn { get; } = Playing(pop);
@@ -32,14 +34,12 @@ public static class ScreenMotion
         new(name, seconds, Track.Keyed("", keys));
 
     /// <summary>Unseen but while a bool is set.</summary>
-    public static AnimatorGraph ShownWhile(string parameter) => new(
-        [new("Away", away), new("Shown", pop), new("Leaving", shrink)],
-        [new(null, "Shown", parameter), new("Shown", "Leaving", parameter, false)]);
+    public static AnimatorGraph ShownWhile(string parameter) =>
+        new(comingAndGoing, [new(null, "Shown", parameter), new("Shown", "Leaving", parameter, false)]);
 
     /// <summary>Unseen until one trigger brings it up; another takes it away.</summary>
-    public static AnimatorGraph ShownBetween(string show, string hide) => new(
-        [new("Away", away), new("Shown", pop), new("Leaving", shrink)],
-        [new(null, "Shown", show), new("Shown", "Leaving", hide)]);
+    public static AnimatorGraph ShownBetween(string show, string hide) =>
+        new(comingAndGoing, [new(null, "Shown", show), new("Shown", "Leaving", hide)]);
 
     /// <summary>Below the window until one bool slides it up; while the other is set it slides down again.</summary>
     public static AnimatorGraph Sliding(string up, string down) => new(

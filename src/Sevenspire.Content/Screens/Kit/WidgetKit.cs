@@ -9,6 +9,13 @@ public static class WidgetKit
     /// <summary>The root of a scene's interface. Keep windows within 940 by 700, which fits a 4:3 window.</summary>
     public static Entity Root(string name = "Interface") => new Entity(name).Add<WidgetRoot>().Entity;
 
+    /// <summary>Switches the entity off and returns it.</summary>
+    public static Entity Hidden(this Entity entity)
+    {
+        entity.SetActive(false);
+        return entity;
+    }
+
     extension(Entity parent)
     {
         public Entity AddGroup(string name, float x = 0, float y = 0)
@@ -58,13 +65,6 @@ public static class WidgetKit
                 MaxWidth = width,
                 MaxHeight = height,
             });
-        }
-
-        /// <summary>Switches the entity off and returns it.</summary>
-        public Entity Hidden()
-        {
-            parent.SetActive(false);
-            return parent;
         }
     }
 }

@@ -38,7 +38,7 @@ public static class AbilityScreen
             Lettering.Note with { IsBold = true }, width: 232, height: 46);
         var hand = hint.AddGroup("Hand");
         hand.AddIcon("Icon_Hand", 6, -30, 72);
-        hand.Add(new PositionTween { Duration = 1.8f, Style = TweenStyle.Loop });
+        hand.Add(new PositionTween { Duration = 1.8f, Loops = true });
         hand.Add(new AbilityHandAnim { target = hint.AddGroup("Target", -460, 310).Transform });
         return hint;
     }

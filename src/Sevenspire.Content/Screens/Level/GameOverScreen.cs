@@ -56,7 +56,7 @@ public static class GameOverScreen
         menu.buttonNextLevel =
             buttons.AddButton("Next", "Next", 0, 0, menu.OnNextButton, ButtonLook.Green, 190, 64, "Icon_Next").Entity;
         buttons.AddButton("Restart", "Restart", 0, 0, menu.OnRestartButton, ButtonLook.Gold, 190, 64, "Icon_Restart");
-        buttons.Add(new WidgetGrid { CellSize = new Vec2(199), IsCentered = true });
+        buttons.Add(new WidgetGrid { Spacing = 199, IsCentered = true });
     }
 
     private static Sprite AddStar(Entity body, float x, float y, float size)

@@ -6,10 +6,7 @@ public static class LevelInterface
     public static Entity Build(LevelDefinition level)
     {
         var root = WidgetKit.Root();
-        var ui = root.Add(new WidgetUI
-        {
-            buildMode = level.Controls.BuildMode,
-        });
+        var ui = root.Add(new WidgetUI { buildMode = level.Controls.BuildMode });
         // Abilities are taught in the second level.
         var showsAbilities = level.SceneName != SceneNames.FirstLevel;
 

@@ -1,11 +1,10 @@
 namespace Sevenspire.Engine;
 
-public enum TweenStyle { Once, Loop, PingPong }
-
 /// <summary>Eases a value on real time while it is enabled; one that runs once disables itself at its end.</summary>
 public abstract class Tween<T> : Component where T : struct
 {
     [NotCopied] private float elapsed;
+    [NotCopied] private Action? onFinished;
 
     public T From { get; set; }
 
@@ -13,17 +12,14 @@ public abstract class Tween<T> : Component where T : struct
 
     public float Duration { get; set; } = 1;
 
-    public TweenStyle Style { get; set; }
-
-    /// <summary>Called when the present run ends.</summary>
-    [field: NotCopied] public Action? Finished { get; set; }
+    public bool Loops { get; set; }
 
     private protected abstract T Value { get; set; }
 
     /// <summary>Starts a single run from the present value.</summary>
     public void Begin(T to, float duration, Action? finished = null)
     {
-        (From, To, Duration, Style, Finished, elapsed) = (Value, to, duration, TweenStyle.Once, finished, 0);
+        (From, To, Duration, Loops, onFinished, elapsed) = (Value, to, duration, false, finished, 0);
         Enabled = true;
     }
 
@@ -31,16 +27,13 @@ public abstract class Tween<T> : Component where T : struct
     {
         elapsed += Time.RealDelta;
         var progress = Duration > 0 ? elapsed / Duration : 1;
-        Value = Between(From, To, Style switch
-        {
-            TweenStyle.Loop => Blend.Smooth(0, 1, Scalar.Wrap(progress, 1)),
-            TweenStyle.PingPong => Blend.Smooth(0, 1, 1 - MathF.Abs(Scalar.Wrap(progress, 2) - 1)),
-            _ => 1 - MathF.Pow(1 - Scalar.Clamp01(progress), 2),
-        });
-        if (Style != TweenStyle.Once || progress < 1)
+        Value = Between(From, To, Loops
+            ? Blend.Smooth(0, 1, Scalar.Wrap(progress, 1))
+            : 1 - MathF.Pow(1 - Scalar.Clamp01(progress), 2));
+        if (Loops || progress < 1)
             return;
         Enabled = false;
-        Finished?.Invoke();
+        onFinished?.Invoke();
     }
 
     private protected abstract T Between(T from, T to, float t);
