@@ -78,6 +78,17 @@ public static class Scene
     /// <summary>Lets a root entity outlive scene changes.</summary>
     public static void KeepAcrossLoads(Entity root) => survivors.Add(root);
 
+    /// <summary>Lets a component's root entity outlive scene changes, or destroys it if one of its kind does.</summary>
+    public static bool KeepIfFirst<T>(T component) where T : Component
+    {
+        var isFirst = !survivors.Any(root => root.Get<T>() != null);
+        if (isFirst)
+            KeepAcrossLoads(component.Entity);
+        else
+            component.Entity.DestroyNow();
+        return isFirst;
+    }
+
     /// <summary>The first component of that kind on an active entity. It walks the scene: not for every frame.</summary>
     public static T? Find<T>() where T : Component => Active<T>().FirstOrDefault();
 

@@ -85,11 +85,15 @@ public sealed class AdMediationController : Component
         {
             case AdvertEvent.RewardedVideoAdRewarded: RewardedVideoAdRewardedEvent(); break;
             case AdvertEvent.RewardedVideoAdClosed: RewardedVideoAdClosedEvent(); break;
-            case AdvertEvent.InterstitialAdOpened: OnIntertialAdOpened?.Invoke(); break;
-            case AdvertEvent.InterstitialAdClosed: OnIntertialAdClosed?.Invoke(); break;
+            case AdvertEvent.InterstitialAdOpened: InterstitialAdOpenedEvent(); break;
+            case AdvertEvent.InterstitialAdClosed: InterstitialAdClosedEvent(); break;
         }
         Log($"{report.Event}Event {report.Detail}");
     }
+
+    private void InterstitialAdOpenedEvent() => OnIntertialAdOpened?.Invoke();
+
+    private void InterstitialAdClosedEvent() => OnIntertialAdClosed?.Invoke();
 
     private void RewardedVideoAdRewardedEvent()
     {

@@ -12,12 +12,7 @@ public sealed class AnalyticsObjectCase : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
-        {
-            Entity.DestroyNow();
-            return;
-        }
-        Scene.KeepAcrossLoads(Entity);
-        Instance = this;
+        if (Scene.KeepIfFirst(this))
+            Instance = this;
     }
 }

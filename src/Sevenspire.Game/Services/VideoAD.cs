@@ -21,6 +21,8 @@ public sealed class VideoAD : Component
 
     private static int Today => DateTime.Now.Day;
 
+    public static void AlertUnavailable() => Alert("Ad unavailable", " Please try again later.");
+
     /// <summary>Offers a rewarded video, or tells the player why there is none.</summary>
     public void ShowFullInterstitialAd()
     {
@@ -44,7 +46,7 @@ public sealed class VideoAD : Component
             return;
         if (SceneNames.IsMenu)
             CreditInMenu(WelcomeGems);
-        GameSaveLoad.SaveData(GameSaveLoad._firstTime, "yes");
+        GameSaveLoad.EndFirstRun();
         GameSaveLoad.SaveData(GiftKey, "YES");
     }
 
@@ -78,7 +80,7 @@ public sealed class VideoAD : Component
             GameControl.GainResource(Resource.Gems, VideoGems);
             Scene.Find<WidgetTowerUpgrade>()?.Refresh();
         }
-        GameSaveLoad.SaveData(GameSaveLoad._firstTime, "yes");
+        GameSaveLoad.EndFirstRun();
         Alert("Congratulations! ", $"You have earned {VideoGems} Gems.");
     }
 
@@ -92,7 +94,7 @@ public sealed class VideoAD : Component
             market.OnGemsCredited(gems);
             return;
         }
-        GameSaveLoad.SaveData(GameSaveLoad._levelGems, GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems) + gems);
+        GameSaveLoad.Gems += gems;
         // At the very start of a run the menu is not up yet, and then reads the balance itself.
         if (MenuControl.instance.Exists())
             MenuControl.instance.SetGems();
@@ -131,6 +133,6 @@ public sealed class VideoAD : Component
         if (adsController.IsRewardedAdsReady())
             adsController.ShowRewardedAdsAds();
         else
-            Alert("Ad unavailable", " Please try again later.");
+            AlertUnavailable();
     }
 }

@@ -9,7 +9,7 @@ public sealed record UnitTowersInLevel(string levelName, string units, int unitI
 /// <summary>The ability that comes with a tower; its picture is named as its sprite.</summary>
 public sealed record AbilityDescription(int unitId, string description, Texture abilityIcon);
 
-/// <summary>What the screen knows about towers and their abilities, and the announcement of a new one.</summary>
+// What the screen knows about towers and their abilities, and the announcement of a new one.
 public sealed partial class EquipTower
 {
     public UnitTowersInLevel[] unitTowersInLevel = [];

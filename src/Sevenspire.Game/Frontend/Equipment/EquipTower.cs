@@ -67,7 +67,7 @@ public sealed partial class EquipTower : Component
     public void StartTutorialLevels()
     {
         if (levelName == SceneNames.FirstLevel)
-            HandOver(firstLevelTowers, showsAbilities: false);
+            HandOver(firstLevelTowers);
         else if (levelName == SceneNames.SecondLevel)
             HandOver(secondLevelTowers);
     }
@@ -118,12 +118,12 @@ public sealed partial class EquipTower : Component
         GameSaveLoad.SaveData(GameSaveLoad._lastLevel, levelName);
     }
 
-    private void HandOver(int[] towers, bool showsAbilities = true)
+    private void HandOver(int[] towers)
     {
         BuildManager.buildManager.InitTower(towers);
         AbilityManager.abilityManager!.Load(towers);
         Hide();
-        WidgetUI.instance.Open(showsAbilities);
+        WidgetUI.instance.Open();
     }
 
     private void SetShown(bool shown)

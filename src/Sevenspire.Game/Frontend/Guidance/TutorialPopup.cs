@@ -24,7 +24,11 @@ public sealed class TutorialPopup : Component
 
     public static int GetUnitTowerCountOnLevel() => Scene.FindAll<UnitTower>().Count;
 
-    public static void PauseGame() => Time.Scale = 0;
+    public static void PauseGame()
+    {
+        if (!WidgetUI.IsLeavingLevel)
+            Time.Scale = 0;
+    }
 
     public void ShowPopup(int ID)
     {
@@ -47,7 +51,23 @@ public sealed class TutorialPopup : Component
         SetShown(false);
         // The pause window opens by itself when the game loses the player's attention, and keeps its hold.
         Time.Scale = WidgetUI.IsPaused() ? 0 : 1;
-        WidgetUI.instance.uiHUD.OnFastForward();
+    }
+
+    public void HandleonWaveClearedE(int waveID)
+    {
+        if (GetUnitTowerCountOnLevel() == 0)
+            return;
+        Log.Debug($"Wave ID {waveID}");
+        if (waveID is > 0 and < LifeLesson)
+            ShowPopup(waveID);
+    }
+
+    public void HandleonLifeE()
+    {
+        if (Preferences.HasKey(GameSaveLoad._helath))
+            return;
+        ShowPopup(LifeLesson);
+        GameSaveLoad.SaveData(GameSaveLoad._helath, "h");
     }
 
     protected override void OnStart()
@@ -63,23 +83,6 @@ public sealed class TutorialPopup : Component
         SpawnManager.onWaveClearedE -= HandleonWaveClearedE;
         GameControl.onLifeE -= HandleonLifeE;
         GameControl.onGameOverE -= OnGameOver;
-    }
-
-    private void HandleonWaveClearedE(int waveID)
-    {
-        if (GetUnitTowerCountOnLevel() == 0)
-            return;
-        Log.Debug($"Wave ID {waveID}");
-        if (waveID is > 0 and < LifeLesson)
-            ShowPopup(waveID);
-    }
-
-    private void HandleonLifeE()
-    {
-        if (Preferences.HasKey(GameSaveLoad._helath))
-            return;
-        ShowPopup(LifeLesson);
-        GameSaveLoad.SaveData(GameSaveLoad._helath, "h");
     }
 
     // The result covers the pop-up, whose pause could then never be ended.

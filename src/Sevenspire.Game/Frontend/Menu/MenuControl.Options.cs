@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>The options menu and what it leads to: sound, credits, links and the reset of progress.</summary>
+// The options menu and what it leads to: sound, credits, links and the reset of progress.
 public sealed partial class MenuControl
 {
     public const string ShowTrigger = "show";
@@ -18,14 +18,14 @@ public sealed partial class MenuControl
 
     public static void OnMusicButton(Toggle to)
     {
-        GameSaveLoad.SaveData(GameSaveLoad._music, to.Value ? "yes" : "no");
+        GameSaveLoad.SaveSwitch(GameSaveLoad._music, to.Value);
         MenuAudioControl.SetMusic(to.Value ? 1 : 0);
     }
 
     public static void OnSFXButton(Toggle to)
     {
         MenuAudioControl.SetSFX(to.Value ? 1 : 0);
-        GameSaveLoad.SaveData(GameSaveLoad._sfx, to.Value ? "yes" : "no");
+        GameSaveLoad.SaveSwitch(GameSaveLoad._sfx, to.Value);
     }
 
     public static void OnRateUsButton() => Device.OpenLink(Settings.Text(StorePageSetting));
@@ -102,9 +102,9 @@ public sealed partial class MenuControl
 
     private void ApplySoundSettings()
     {
-        music.Value = GameSaveLoad.GetSavedString(GameSaveLoad._music) != "no";
+        music.Value = GameSaveLoad.IsSwitchOn(GameSaveLoad._music);
         MenuAudioControl.SetMusic(music.Value ? 1 : 0);
-        sfx.Value = GameSaveLoad.GetSavedString(GameSaveLoad._sfx) != "no";
+        sfx.Value = GameSaveLoad.IsSwitchOn(GameSaveLoad._sfx);
         MenuAudioControl.SetSFX(sfx.Value ? 1 : 0);
     }
 }

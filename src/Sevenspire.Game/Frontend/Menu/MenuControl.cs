@@ -47,7 +47,7 @@ public sealed partial class MenuControl : Component
 
     public void TranformLevelHightlight(Transform trans) => levelHighlight.Transform.Position = trans.Position;
 
-    public void SetGems() => _lbGems.Text = $"{GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems)}";
+    public void SetGems() => _lbGems.Text = $"{GameSaveLoad.Gems}";
 
     public void SetMenuData(FlagControl fc)
     {

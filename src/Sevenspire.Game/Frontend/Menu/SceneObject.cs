@@ -14,12 +14,7 @@ public sealed class SceneObject : Component
 
     protected override void OnCreate()
     {
-        if (instance.Exists())
-        {
-            Entity.DestroyNow();
-            return;
-        }
-        Scene.KeepAcrossLoads(Entity);
-        instance = this;
+        if (Scene.KeepIfFirst(this))
+            instance = this;
     }
 }

@@ -25,6 +25,13 @@ public static class GameSaveLoad
 
     private static string PassPhrase => Settings.Text(PassPhraseSetting);
 
+    /// <summary>The saved gem balance.</summary>
+    public static int Gems
+    {
+        get => GetSavedInt(_levelGems);
+        set => SaveData(_levelGems, value);
+    }
+
     public static string StarsKey(string level) => level + "star";
 
     public static string WinsKey(string level) => level + "win";
@@ -35,6 +42,14 @@ public static class GameSaveLoad
 
     /// <summary>The key named after a level's scene is 1 once the level is won.</summary>
     public static bool IsWon(string level) => GetSavedInt(level) == 1;
+
+    /// <summary>A sound switch is on until the player turns it off.</summary>
+    public static bool IsSwitchOn(string key) => GetSavedString(key) != "no";
+
+    public static void SaveSwitch(string key, bool isOn) => SaveData(key, isOn ? "yes" : "no");
+
+    /// <summary>From now on a level loads the saved gem balance, and gives no gems of its own to start with.</summary>
+    public static void EndFirstRun() => SaveData(_firstTime, "yes");
 
     /// <summary>Never enciphers, whatever the key.</summary>
     public static void SaveData(string key, string val) => Preferences.Set(key, val);

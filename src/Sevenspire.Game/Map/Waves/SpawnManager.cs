@@ -102,7 +102,7 @@ public sealed partial class SpawnManager : Component
         var key = GameSaveLoad.AttemptsKey(levelName);
         var attempt = Preferences.GetInt(key) + 1;
         Preferences.Set(key, attempt);
-        var gems = GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems);
+        var gems = GameSaveLoad.Gems;
         Preferences.Set(GameSaveLoad.GemsAtStartKey, gems);
         AnalyticsController.Instance?.setEvent("Level_Start",
             new() { ["Level_Name"] = levelName, ["Gems_Available"] = $"{gems}", ["Attempt"] = $"{attempt}" });

@@ -94,6 +94,18 @@ public sealed class AdvertTests : FrontEndTest
         Assert.Equal((33, 33, 0), (GameControl.GetResourceVal(Resource.Gems), SavedGems, Time.Scale));
     }
 
+    [Fact]
+    public void ALevelStartedWithoutTheMenuSaysThatThereIsNoVideo()
+    {
+        Preferences.Set(GameSaveLoad._arrow, "a");
+        OpenLevel(SceneNames.SecondLevel);
+        ReadStory();
+        Tap("AddCoin");
+        Tap("FreeGems");
+
+        Assert.Equal(["Ad unavailable"], Alerts);
+    }
+
     private static void OpenMarket()
     {
         OpenMenu();

@@ -66,6 +66,34 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
+    public void ALessonsPauseDoesNotHoldUpARestart()
+    {
+        StartFirstLevel();
+        GameControl.gameState = _GameState.Started;
+        GameControl.gameControl.OnDeductLife(1);
+        StepSeconds(0.5f);
+        App.SetPaused(true);
+        Tap("Pause/Restart");
+        Tap("Confirm/OkButton");
+
+        StepSeconds(1.2f);
+        Assert.True(IsShown("Story"));
+    }
+
+    [Fact]
+    public void TheArrowLeadsThroughTheMenuOfWhicheverPlotIsTapped()
+    {
+        StartFirstLevel();
+        StepSeconds(0.3f);
+        var map = Levels.Campaign[0].Map;
+        TapWorld(map.Plan.Plots.MaxBy(plot => Vec2.Distance(plot.Center, map.FirstPlot!.Value)).Center.AtHeight());
+        Tap("BuildMenu/ButtonTower1");
+
+        var tip = WidgetRoot.ToScreen(WidgetUI.instance.uiTowerButtons.arrow.Transform.Position.XY);
+        Assert.InRange(Vec2.Distance(tip, Locate("BuildMenu/OkButton")), 0, 60);
+    }
+
+    [Fact]
     public void ALessonGivesWayToTheEndOfTheLevel()
     {
         StartFirstLevel();

@@ -93,6 +93,16 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
         Assert.StartsWith("Level_Loss", Assert.Single(events));
     }
 
+    [Fact]
+    public void TheLastLevelOffersNoNextOne()
+    {
+        Enter(Levels.Campaign.Count);
+        Ui.uiGameOverMenu.Show(won: true);
+        Tap("Won/Continue");
+
+        Assert.Equal((true, false), (IsShown("Statistics/Restart"), IsShown("Statistics/Next")));
+    }
+
     void IAnalyticsClient.SilenceDiagnostics() { }
 
     void IAnalyticsClient.Start(string iosKey, string androidKey) { }

@@ -5,13 +5,7 @@ public sealed class VersionLabel : Component
 {
     public string version = "";
 
-    protected override void OnCreate()
-    {
-        if (Scene.Find<VersionLabel>() == this)
-            Scene.KeepAcrossLoads(Entity);
-        else
-            Entity.Destroy();
-    }
+    protected override void OnCreate() => Scene.KeepIfFirst(this);
 
     protected override void OnGui() => Gui.Label(new ScreenRect(Gui.Width / 2 - 105, Gui.Height - 24, 450, 25), version);
 }

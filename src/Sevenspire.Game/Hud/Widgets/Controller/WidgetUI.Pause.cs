@@ -20,6 +20,9 @@ public sealed partial class WidgetUI
     /// <summary>What the dialog is asking to confirm.</summary>
     public string ButnfromPausePressed = "";
 
+    /// <summary>Behind the loading screen, a pause would hold up the scene change with no way to resume.</summary>
+    public static bool IsLeavingLevel => instance.loadingScreen.ActiveSelf;
+
     public static bool IsPaused() => instance.pause;
 
     public static void Resume()
@@ -103,11 +106,10 @@ public sealed partial class WidgetUI
 
     public void Restart() => Scene.LoadAsync(Scene.Name);
 
-    // Behind the loading screen a pause would hold up the scene change with no way to resume.
     protected override void OnAppPause(bool paused)
     {
         var isPlaying = Time.Scale != 0 && GameControl.gameState == _GameState.Started;
-        if (paused && isPlaying && !uiPauseMenu.thisObj.ActiveSelf && !loadingScreen.ActiveSelf)
+        if (paused && isPlaying && !uiPauseMenu.thisObj.ActiveSelf && !IsLeavingLevel)
             OnSettingsButton();
     }
 

@@ -38,12 +38,10 @@ public sealed partial class WidgetUI : Component
 
     public static void StartTimer() => instance.uiWavePreview.StartWaveTimer();
 
-    /// <summary>Readies the buttons and shows the display, once the managers know the level's towers and abilities.</summary>
-    public void Open(bool showsAbilities = true)
+    /// <summary>Readies the buttons and shows the display, once the level's towers and abilities are known.</summary>
+    public void Open()
     {
         uiAbilityButtons.InitAbility();
-        if (!showsAbilities)
-            uiAbilityButtons.ActivateAbilityButtons(false);
         uiTowerButtons.Init();
         ShowHUD();
     }
@@ -98,8 +96,8 @@ public sealed partial class WidgetUI : Component
 
     protected override void OnStart()
     {
-        music.Value = GameSaveLoad.GetSavedString(GameSaveLoad._music) != "no";
-        sfx.Value = GameSaveLoad.GetSavedString(GameSaveLoad._sfx) != "no";
+        music.Value = GameSaveLoad.IsSwitchOn(GameSaveLoad._music);
+        sfx.Value = GameSaveLoad.IsSwitchOn(GameSaveLoad._sfx);
         AudioManager.SetMusicVolume(music.Value ? 1 : 0);
         AudioManager.SetSFXVolume(sfx.Value ? 1 : 0);
     }

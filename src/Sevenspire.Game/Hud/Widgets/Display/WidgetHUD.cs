@@ -3,7 +3,6 @@ namespace Sevenspire.Game;
 /// <summary>The heads-up display. It also brings the saved gem balance into the level and keeps it saved.</summary>
 public sealed partial class WidgetHUD : Component
 {
-    private const int FirstRunGems = 5;
     private const float FirstSpawnCallDelay = 2;
     private const float SpawnButtonGrowTime = 0.25f;
 
@@ -16,23 +15,10 @@ public sealed partial class WidgetHUD : Component
 
     public bool pause;
 
-    private bool hasLoadedGems;
-    private int? savedGems;
-
     public static void ButtonState(WidgetButton? but, string sprite)
     {
         if (but is { uiButton: var button })
             but.spriteBG.SpriteName = button.NormalSprite = button.HoverSprite = button.PressedSprite = sprite;
-    }
-
-    /// <summary>Saves the level's gems, but never over a balance that the level has not loaded yet.</summary>
-    public void SaveGems()
-    {
-        var gems = GameControl.GetResourceVal(Resource.Gems);
-        if (!hasLoadedGems || gems == savedGems)
-            return;
-        savedGems = gems;
-        GameSaveLoad.SaveData(GameSaveLoad._levelGems, gems);
     }
 
     public void OnSpawnButton()
@@ -110,18 +96,5 @@ public sealed partial class WidgetHUD : Component
         SpawnManager.onWaveStartSpawnE -= OnNewWave;
         AbilityManager.onUpdateEnergyE -= OnEnergy;
         ScoreManager.onScoreUpdateE -= OnScore;
-    }
-
-    private void LoadGems()
-    {
-        var isFirstRun = !Preferences.HasKey(GameSaveLoad._firstTime);
-        if (isFirstRun)
-        {
-            Log.Debug("here");
-            GameSaveLoad.SaveData(GameSaveLoad._firstTime, "yes");
-        }
-        GameControl.GainResource(Resource.Gems,
-            isFirstRun ? FirstRunGems : GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems));
-        hasLoadedGems = true;
     }
 }

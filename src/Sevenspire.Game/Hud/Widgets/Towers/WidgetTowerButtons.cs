@@ -39,8 +39,10 @@ public sealed partial class WidgetTowerButtons : Component
         After(ButtonsDelay, InitButtons);
         After(TooltipDelay, InitTooltip);
         buildOkButoon.Area.Clicked += OnTowerButton;
-        usePieMenu &= IsPointNBuild;
-        BuildManager.InitiateSampleTowers();
+        if (IsPointNBuild)
+            BuildManager.InitiateSampleTowers();
+        else
+            usePieMenu = false;
     }
 
     public void Show()
@@ -55,7 +57,7 @@ public sealed partial class WidgetTowerButtons : Component
         OfferTowers();
         thisObj.SetActive(true);
         if (!Preferences.HasKey(GameSaveLoad._tutorial))
-            arrow.Transform.LocalPosition = arrowOverMenu;
+            LiftArrow();
     }
 
     public void Hide()
@@ -126,6 +128,14 @@ public sealed partial class WidgetTowerButtons : Component
     }
 
     protected override void OnDisable() => PerkManager.onNewTowerE -= OnExtendTowerButtons;
+
+    // The arrow goes along to whichever plot the player has chosen.
+    private void LiftArrow()
+    {
+        if (BuildManager.GetBuildInfo() is { } point)
+            arrow.GetAbove<WorldPin>()?.Point = point.position with { Y = 0 };
+        arrow.Transform.LocalPosition = arrowOverMenu;
+    }
 
     private void ClearChoice()
     {

@@ -9,7 +9,7 @@ public sealed partial class WidgetTowerInfo
     public Label lbDirection = null!;
     public PopupList popUpTargetPriority = null!;
 
-    /// <summary>The popup list's values, in the order in which <see cref="UnitTower.SetTargetPriority(int)"/> counts.</summary>
+    /// <summary>The popup list's values, in the order in which a tower numbers its priorities.</summary>
     public static string[] Priorities => [.. UnitTower.ChoosablePriorities.ToArray().Select(priority => $"{priority}")];
 
     public void OnTowerTargetingDirection()

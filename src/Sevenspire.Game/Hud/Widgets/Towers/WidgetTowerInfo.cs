@@ -48,6 +48,7 @@ public sealed partial class WidgetTowerInfo : Component
     public void Hide()
     {
         selectedTower = null;
+        infoAnimator.SetBool(ShownParameter, false);
         thisObj.SetActive(false);
     }
 

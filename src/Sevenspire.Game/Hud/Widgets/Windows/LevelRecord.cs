@@ -36,8 +36,7 @@ public static class LevelRecord
 
     private static void Report(string name, params (string Key, int Value)[] details)
     {
-        var spent = GameSaveLoad.GetSavedInt(GameSaveLoad.GemsAtStartKey)
-            - GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems);
+        var spent = GameSaveLoad.GetSavedInt(GameSaveLoad.GemsAtStartKey) - GameSaveLoad.Gems;
         var parameters = new Dictionary<string, string>
         {
             ["Level_Name"] = Scene.Name,

@@ -120,7 +120,7 @@ public sealed class WidgetGameOverMenu : Component
         lbRoundPlayed.Text = WidgetHUD.WaveProgress("/");
         lbGemsEarned.Text = $"{_gemsEarned}";
         WidgetUI.instance.uiHUD.SaveGems();
-        Log.Debug($"GetSaved Gems : {GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems)}");
+        Log.Debug($"GetSaved Gems : {GameSaveLoad.Gems}");
     }
 
     private void ClearStatistics()

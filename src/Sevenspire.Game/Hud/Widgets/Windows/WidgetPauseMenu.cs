@@ -52,13 +52,13 @@ public sealed class WidgetPauseMenu : Component
     public void OnMusicButton(Toggle toggle)
     {
         Log.Debug($"Clicked on Music {toggle.Value}");
-        GameSaveLoad.SaveData(GameSaveLoad._music, toggle.Value ? "yes" : "no");
+        GameSaveLoad.SaveSwitch(GameSaveLoad._music, toggle.Value);
         AudioManager.SetMusicVolume(toggle.Value ? MusicVolume : 0);
     }
 
     public void OnSFXButton(Toggle toggle)
     {
-        GameSaveLoad.SaveData(GameSaveLoad._sfx, toggle.Value ? "yes" : "no");
+        GameSaveLoad.SaveSwitch(GameSaveLoad._sfx, toggle.Value);
         AudioManager.SetSFXVolume(toggle.Value ? 1 : 0);
     }
 

@@ -29,7 +29,7 @@ public sealed class WidgetTowerUpgrade : Component
     public void OnGemsCredited(int gems)
     {
         if (IsInMenu)
-            GameSaveLoad.SaveData(GameSaveLoad._levelGems, GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems) + gems);
+            GameSaveLoad.Gems += gems;
         else
             GameControl.GainResource(Resource.Gems, gems);
         Refresh();
@@ -38,7 +38,11 @@ public sealed class WidgetTowerUpgrade : Component
     public void OnFreeGemsButton()
     {
         Log.Debug("vids");
-        VideoAD.instance?.ShowFullInterstitialAd();
+        // A level that was started without the menu has no advert service.
+        if (VideoAD.instance is { } videos)
+            videos.ShowFullInterstitialAd();
+        else
+            VideoAD.AlertUnavailable();
     }
 
     protected override void OnEnable()
@@ -52,13 +56,8 @@ public sealed class WidgetTowerUpgrade : Component
 
     protected override void OnDisable() => SetMenuSettingsShown(true);
 
-    private void ShowBalance()
-    {
-        var gems = IsInMenu
-            ? GameSaveLoad.GetSavedInt(GameSaveLoad._levelGems)
-            : GameControl.GetResourceVal(Resource.Gems);
-        button.label.Text = $"{gems}";
-    }
+    private void ShowBalance() =>
+        button.label.Text = $"{(IsInMenu ? GameSaveLoad.Gems : GameControl.GetResourceVal(Resource.Gems))}";
 
     private void SetMenuSettingsShown(bool shown)
     {
