@@ -81,19 +81,6 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
-    public void TheArrowLeadsThroughTheMenuOfWhicheverPlotIsTapped()
-    {
-        StartFirstLevel();
-        StepSeconds(0.3f);
-        var map = Levels.Campaign[0].Map;
-        TapWorld(map.Plan.Plots.MaxBy(plot => Vec2.Distance(plot.Center, map.FirstPlot!.Value)).Center.AtHeight());
-        Tap("BuildMenu/ButtonTower1");
-
-        var tip = WidgetRoot.ToScreen(WidgetUI.instance.uiTowerButtons.arrow.Transform.Position.XY);
-        Assert.InRange(Vec2.Distance(tip, Locate("BuildMenu/OkButton")), 0, 60);
-    }
-
-    [Fact]
     public void ALessonGivesWayToTheEndOfTheLevel()
     {
         StartFirstLevel();

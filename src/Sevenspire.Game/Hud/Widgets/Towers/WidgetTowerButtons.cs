@@ -57,7 +57,7 @@ public sealed partial class WidgetTowerButtons : Component
         OfferTowers();
         thisObj.SetActive(true);
         if (!Preferences.HasKey(GameSaveLoad._tutorial))
-            LiftArrow();
+            arrow.Transform.LocalPosition = arrowOverMenu;
     }
 
     public void Hide()
@@ -128,14 +128,6 @@ public sealed partial class WidgetTowerButtons : Component
     }
 
     protected override void OnDisable() => PerkManager.onNewTowerE -= OnExtendTowerButtons;
-
-    // The arrow goes along to whichever plot the player has chosen.
-    private void LiftArrow()
-    {
-        if (BuildManager.GetBuildInfo() is { } point)
-            arrow.GetAbove<WorldPin>()?.Point = point.position with { Y = 0 };
-        arrow.Transform.LocalPosition = arrowOverMenu;
-    }
 
     private void ClearChoice()
     {
