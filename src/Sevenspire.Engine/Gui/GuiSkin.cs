@@ -4,7 +4,7 @@ namespace Sevenspire.Engine;
 public sealed record GuiFaces(Texture Normal, Texture Hover, Texture Pressed, Texture Disabled);
 
 /// <summary>What a button is for, which chooses its pictures.</summary>
-public enum GuiRole { Plain, Accept, Dismiss, Item }
+public enum GuiRole { Plain, Accept, Dismiss, Item, Cell }
 
 /// <summary>How the immediate interface looks and sounds. An empty skin works, and shows only text and images.</summary>
 public sealed class GuiSkin : Asset

@@ -5,14 +5,16 @@ internal sealed class Gunner : Component
 {
     private const float ShotSpeed = 30, ShotRadius = 0.5f;
     private const float ChestHeight = 0.7f;
-    private const float SightFieldOfView = 40;
+    private const float SightFieldOfView = 34, CrosshairRadius = 10;
+    private const int SightDepth = 20;
 
-    private static readonly Vec3 eyeFromMuzzle = new(0, 1.1f, -2.2f);
-    private static readonly ScreenRect sightRect = new(124, 50, 240, 135);
+    private static readonly Vec3 eyeFromMuzzle = new(0, 0.2f, 0.2f);
 
     private UnitTower tower = null!;
     private FPSControl weapon = null!;
     private Camera sight = null!;
+
+    private static ScreenRect SightRect => new(Gui.Width - 256, Gui.Height - 172, 242, 136);
 
     /// <summary>Puts the player into a tower of a scene that is being built.</summary>
     public static void Man(UnitTower tower, Rgba sky)
@@ -32,7 +34,7 @@ internal sealed class Gunner : Component
             weapon = tower.Entity.Add(new FPSControl { shootObject = shot }),
             sight = tower.Entity.Child("Sight").Add(new Camera
             {
-                Depth = 10,
+                Depth = SightDepth,
                 FieldOfView = SightFieldOfView,
                 Background = sky,
                 CullingMask = ~LayerMasks.Overlays,
@@ -42,7 +44,7 @@ internal sealed class Gunner : Component
 
     protected override void OnFrame()
     {
-        sight.Viewport = Gui.ToViewport(sightRect);
+        sight.Viewport = Gui.ToViewport(SightRect);
         // An upgrade brings new muzzles and new numbers.
         weapon.SetTower(tower);
         var isAiming = UI.IsPointingAtWorld;
@@ -61,8 +63,9 @@ internal sealed class Gunner : Component
 
     protected override void OnGui()
     {
-        Gui.Depth = 20;
-        Gui.Rim(sightRect);
+        Gui.Depth = SightDepth;
+        Gui.Rim(SightRect);
+        Gui.Image(new ScreenRect(SightRect.Center, Vec2.Zero).Inset(-CrosshairRadius), Sprites.Get("Cursor_Hostile"));
     }
 
     private static Vec3? Target()

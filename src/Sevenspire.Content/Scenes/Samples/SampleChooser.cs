@@ -13,7 +13,7 @@ public static class SampleChooser
     {
         var backdrop = WidgetKit.Root();
         backdrop.AddVista();
-        backdrop.AddSheet("Sheet", "Samples", 330, 446);
+        backdrop.AddSheet("Sheet", "Samples", 320, 446);
         backdrop.AddIcon("Logo", 0, 296, 220, "Logo");
         var menu = new Entity("Chooser").With(new DemoMainMenu
         {

@@ -14,6 +14,7 @@ public static class ImmediateSkin
             [GuiRole.Accept] = Faces(ButtonLook.Green),
             [GuiRole.Dismiss] = Faces(ButtonLook.Red),
             [GuiRole.Item] = Faces(ButtonLook.Gold),
+            [GuiRole.Cell] = new(Sprites.Get("Slot"), Sprites.Get("PanelDark"), Sprites.Get("Slot"), Sprites.Get("Slot")),
         },
         BorderScale = 0.5f,
         FaceLift = 2,

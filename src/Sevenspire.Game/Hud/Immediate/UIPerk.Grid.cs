@@ -67,7 +67,7 @@ public sealed partial class UIPerk
         var isAvailable = perk.IsAvailable() == PerkStatus.Available;
         if (perk.unlocked)
             Gui.Box(cell);
-        if (perk.unlocked ? Gui.Hotspot(cell, perk.name) : Gui.Button(cell, perk.name, icon: null, GuiRole.Plain))
+        if (perk.unlocked ? Gui.Hotspot(cell, perk.name) : Gui.Button(cell, perk.name, icon: null, GuiRole.Cell))
             selectedID = id;
         if (isSelected)
             Gui.Rim(cell.Inset(2), takesPointer: false);

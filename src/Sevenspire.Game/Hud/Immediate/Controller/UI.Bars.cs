@@ -49,6 +49,10 @@ public sealed partial class UI
 
     private void DrawCounters()
     {
+        var isTimed = SpawnManager.GetSpawnMode() is _SpawnMode.Continuous or _SpawnMode.SkippableContinuous;
+        var scoreX = isTimed ? 400 : 250;
+        Gui.Backing(new ScreenRect(3, 7, scoreX + 108, 34), 2);
+
         var (life, cap) = (GameControl.GetPlayerLife(), GameControl.GetPlayerLifeCap());
         Writing.Shadowed(new ScreenRect(12, 10, 100, 30),
             cap > 0 ? Gui.Text($"Life: {life}/{cap}") : Gui.Text($"Life: {life}"), lifeStyle);
@@ -57,12 +61,11 @@ public sealed partial class UI
         if (showWaveCount)
             DrawCounter(120, 100, total > 0 ? Gui.Text($"Wave: {wave} / {total}") : Gui.Text($"Wave: {wave}"));
 
-        var isTimed = SpawnManager.GetSpawnMode() is _SpawnMode.Continuous or _SpawnMode.SkippableContinuous;
         if (isTimed && SpawnManager.GetTimeNextSpawn() is > 0 and var seconds)
             DrawCounter(showWaveCount ? 240 : 120, 150, Gui.Text($"Next Wave: {seconds:f1}s"));
 
         if (ScoreManager.InUse())
-            DrawCounter(isTimed ? 400 : 250, 100, Gui.Text($"Score: {ScoreManager.displayScore}"));
+            DrawCounter(scoreX, 100, Gui.Text($"Score: {ScoreManager.displayScore}"));
     }
 
     private void DrawBottomBar()

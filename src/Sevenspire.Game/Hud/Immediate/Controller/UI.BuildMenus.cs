@@ -28,7 +28,7 @@ public sealed partial class UI
     public void BuildMenuBox()
     {
         var (point, height) = (BuildPointOnScreen, (currentBuildList.Length + 2) / 2 * ButtonStep);
-        var x = Math.Clamp((int)point.X - ButtonSize, 0, Gui.Width - 2 * ButtonSize);
+        var x = Math.Clamp((int)point.X - ButtonSize, PanelPosInfo.Gap, Gui.Width - 2 * ButtonStep);
         var lowest = Math.Max(BoxMenuTop, Gui.Height - height - (int)bottomPanelRect.Height);
         var y = Math.Clamp(Gui.Height - (int)point.Y - height / 2 + 3, BoxMenuTop, lowest);
         buildListRect = new ScreenRect(x - 3, y - 3, 109, height + 4);

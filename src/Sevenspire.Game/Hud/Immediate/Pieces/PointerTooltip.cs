@@ -9,8 +9,8 @@ internal static class PointerTooltip
     private const int Depth = -10;
     private const float TextWidth = 150, Margin = 5;
 
-    /// <summary>The box reaches this far beyond the card, so that the text keeps off its frame.</summary>
-    private const float Bleed = 5;
+    /// <summary>The room that the box's own edge takes up.</summary>
+    private const float Frame = 5;
 
     public static void Draw(_OrientationD orientation, string name, int[] costs, string description, float? energy = null)
     {
@@ -18,12 +18,12 @@ internal static class PointerTooltip
         var costsTop = Margin + nameHeight + (energy == null ? 0 : Amounts.RowStep);
         var textTop = costsTop + Amounts.RowHeight * Amounts.CountPositive(costs);
         var textHeight = GuiStyle.Plain.Measure(description, TextWidth).Y;
-        var card = Place(orientation, new Vec2(TextWidth + 2 * Margin, textTop + textHeight + Margin));
+        var box = Place(orientation, new Vec2(TextWidth + 2 * Margin, textTop + textHeight + Margin) + new Vec2(2 * Frame));
 
         var outerDepth = Gui.Depth;
         Gui.Depth = Depth;
-        Gui.Backing(card.Inset(-Bleed), 4);
-        using (Gui.Group(card))
+        Gui.Backing(box, 4);
+        using (Gui.Group(box.Inset(Frame)))
         {
             Gui.Label(new ScreenRect(Margin, Margin, TextWidth, nameHeight), name, Writing.Name);
             if (energy is { } needed)
@@ -49,7 +49,7 @@ internal static class PointerTooltip
             _OrientationD.BottomRight => Gui.Pointer,
             _ => new Vec2(5, 32),
         };
-        var farthest = new Vec2(Gui.Width, Gui.Height) - size - new Vec2(Bleed);
-        return new ScreenRect(Vec2.Truncate(Vec2.Max(new Vec2(Bleed), Vec2.Min(corner, farthest))), size);
+        var farthest = new Vec2(Gui.Width, Gui.Height) - size;
+        return new ScreenRect(Vec2.Truncate(Vec2.Max(Vec2.Zero, Vec2.Min(corner, farthest))), size);
     }
 }

@@ -7,7 +7,7 @@ public sealed class DemoMainMenu : Component
 {
     private const int ShortButton = 2;
 
-    private static readonly GuiStyle descriptionStyle = new(16, IsBold: true, Rgba.White) { Alignment = Align.Top };
+    private static readonly GuiStyle descriptionStyle = new(16, IsBold: true, Rgba.White) { Alignment = Align.Center };
 
     public GuiSkin skin = new();
     public SampleEntry[] samples = [];
@@ -21,7 +21,15 @@ public sealed class DemoMainMenu : Component
             if (Gui.Button(place, samples[i].Title))
                 Scene.Load(samples[i].SceneName);
             if (Gui.IsOver(samples[i].Title))
-                Writing.Shadowed(new ScreenRect(0, Gui.Height * 0.75f + 70, Gui.Width, 50), samples[i].Description, descriptionStyle);
+                Describe(samples[i].Description);
         }
+    }
+
+    private static void Describe(string description)
+    {
+        var line = new ScreenRect(0, Gui.Height * 0.75f + 70, Gui.Width, 44);
+        var width = descriptionStyle.Measure(description, line.Width).X + line.Height;
+        Gui.Backing(line with { X = (line.Width - width) / 2, Width = width }, 2);
+        Gui.Label(line, description, descriptionStyle);
     }
 }
