@@ -24,7 +24,7 @@ public static class Indicators
 
     /// <summary>The reach of a tower that attacks one way. It opens toward -z.</summary>
     public static Entity Cone(float degrees = 60) =>
-        Sheer("ConeIndicator", Field(Tints.Flame, degrees).Turned(0, 180, 0));
+        Sheer("ConeIndicator", (Field(Tints.Flame, degrees) + Side(degrees / 2) + Side(-degrees / 2)).Turned(0, 180, 0));
 
     /// <summary>Four brackets that pulse round one cell.</summary>
     public static Entity BuildPoint(float gridSize)
@@ -72,6 +72,9 @@ public static class Indicators
         + Decals.Arc(3.4f, color.Faded(0.1f), Rim, color.Faded(0.32f), degrees)
         + Decals.Arc(Rim, Radius, color, degrees)
         + Decals.Arc(Radius, Tints.Char.Faded(0.4f), Radius + 0.12f, Tints.Char.Faded(0), degrees);
+
+    /// <summary>The straight edge of a wedge.</summary>
+    private static Shape Side(float yaw) => Decals.Arc(0, Radius, Tints.Flame, degrees: 1.6f).Turned(0, yaw, 0);
 
     private static Entity Sheer(string name, Shape shape) => new Entity(name).Showing(shape.ToMesh(), Brushes.Sheer);
 }

@@ -21,6 +21,28 @@ public sealed class SamplePlayTests : SampleTest
     }
 
     [Fact]
+    public void ALanceFiresOnceItIsTurnedADrumSpursItAndAMintWaitsForTheFirstWave()
+    {
+        Open(BoxMenu);
+        TapWorld(FreePlots[4]);
+        Tap("Mint");
+        Assert.True(Reads("Cant Build Tower before spawn start\n"));
+        Tap("X");
+        Build("War Drum", new Vec3(10.5f, 0, -1));
+        var lance = Build("Ice Lance", new Vec3(10.5f, 0, -5));
+        Select(lance);
+        Slide("Targeting Direction:", 0.5f);
+        Tap("Spawn");
+        Build("Mint", FreePlots[0]);
+
+        var coins = Coins;
+        StepUntil(() => Coins > coins, limitSeconds: 10);
+        Assert.Equal(0, ScoreManager.GetTotalCreepKill());
+        StepUntil(() => ScoreManager.GetTotalCreepKill() > 0);
+        Assert.True(lance.GetDamageMax() > lance.GetBaseStat().damageMax);
+    }
+
+    [Fact]
     public void AMazeOfWallsMinesAndABombardWins()
     {
         Open(Maze);
@@ -105,7 +127,9 @@ public sealed class SamplePlayTests : SampleTest
         Assert.Equal(Levels.Get(Scene.Name).Rules.Gems, GameControl.GetResourceVal(Resource.Gems));
         foreach (var plot in FreePlots)
         {
-            StepUntil(() => HasEnded || Coins >= TowerTemplates.Get(2).baseStat.costs[Resource.Coins], LongestGameInSeconds);
+            // The row greys what is too dear a moment after the coins have changed.
+            StepSeconds(1.5f);
+            StepUntil(() => HasEnded || ScreenDriver.CanTap("BuildMenu/ButtonTower1"), LongestGameInSeconds);
             if (HasEnded)
                 break;
             ScreenDriver.Tap("BuildMenu/ButtonTower1");

@@ -25,8 +25,10 @@ public sealed partial class UI
         if (showEnergy)
         {
             var (energy, most) = (AbilityManager.GetCurrentEnergy(), AbilityManager.GetMaximumEnergy());
-            Writing.Shadowed(new ScreenRect(abilityPanelPos.x - 2, abilityPanelPos.y - 22, 500, 30),
-                Gui.Text($"Energy: {energy:f0}/{most:f0}"), counterStyle);
+            var line = new ScreenRect(abilityPanelPos.x - 2, abilityPanelPos.y - 26, 500, 30);
+            var text = Gui.Text($"Energy: {energy:f0}/{most:f0}");
+            Gui.Backing(new ScreenRect(line.X - 8, line.Y - 4, counterStyle.Measure(text).X + 18, line.Height), 2);
+            Writing.Shadowed(line, text, counterStyle);
         }
         var abilities = AbilityManager.GetActiveAbilityList();
         if (abilities.Count > 0)
