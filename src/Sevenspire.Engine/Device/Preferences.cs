@@ -26,7 +26,7 @@ public static class Preferences
 
     public static void Set(string key, string value) => Store(key, value);
 
-    /// <summary>From now on all reading and writing goes to a store that is never saved, and starts with these keys.</summary>
+    /// <summary>Turns all reading and writing to a store that is never saved and starts with these keys.</summary>
     public static void BeginScratch(string[] copiedKeys) =>
         scratch = values.Where(entry => copiedKeys.Contains(entry.Key)).ToDictionary();
 

@@ -10,8 +10,8 @@ public static partial class Gui
     private static readonly GuiStyle captionStyle = new(IsBold: true) { Alignment = Align.Center };
 
     /// <summary>Whether the pointer is on that control and not busy with another.</summary>
-    public static bool IsOver(string name) =>
-        GuiSheet.Current is { } sheet && sheet.Hovered?.Name == name && (sheet.Pressed is not { } held || held.Name == name);
+    public static bool IsOver(string name) => GuiSheet.Current is { } sheet
+        && sheet.Hovered?.Name == name && (sheet.Pressed is not { } held || held.Name == name);
 
     /// <summary>Whether a press that began on that control is still down, wherever it has moved.</summary>
     public static bool IsHeld(string name) => GuiSheet.Current?.Pressed?.Name == name && Input.Held();
@@ -68,9 +68,10 @@ public static partial class Gui
         if (Visible(rect).Contains(Pointer))
             position.Y -= Input.Wheel * ScrollPerNotch;
         position.Y = Math.Clamp(position.Y, 0, hidden);
+        var inner = rect.Inset(ScrollMargin);
         if (hidden > 0)
-            position.Y = hidden * ScrollBar(rect.Inset(ScrollMargin), name, position.Y / hidden, rect.Height / contentHeight);
-        var window = rect with { Y = rect.Y + ScrollMargin, Height = rect.Height - 2 * ScrollMargin };
+            position.Y = hidden * ScrollBar(inner, name, position.Y / hidden, rect.Height / contentHeight);
+        var window = inner with { X = rect.X, Width = rect.Width };
         return Group(window, position with { Y = position.Y + ScrollMargin });
     }
 
@@ -111,5 +112,6 @@ public static partial class Gui
         return true;
     }
 
-    private static void Claim(ScreenRect rect, string? name) => GuiSheet.Open.Add(new GuiArea(name, Visible(rect), Depth));
+    private static void Claim(ScreenRect rect, string? name) =>
+        GuiSheet.Open.Add(new GuiArea(name, Visible(rect), Depth));
 }

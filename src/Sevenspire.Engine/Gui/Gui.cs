@@ -6,7 +6,7 @@ namespace Sevenspire.Engine;
 /// </summary>
 public static partial class Gui
 {
-    /// <summary>The window is never fewer units than this; in a window of about this many pixels a unit is a pixel.</summary>
+    /// <summary>The window always has this many units or more; at about this many pixels, a unit is a pixel.</summary>
     private static readonly Vec2 smallest = new(1024, 720);
 
     private static Vec2 origin;

@@ -6,7 +6,7 @@ public sealed record GuiFaces(Texture Normal, Texture Hover, Texture Pressed, Te
 /// <summary>What a button is for, which chooses its pictures.</summary>
 public enum GuiRole { Plain, Accept, Dismiss, Item, Cell }
 
-/// <summary>How the immediate interface looks and sounds. An empty skin works, and shows only text and images.</summary>
+/// <summary>How the immediate interface looks and sounds. An empty skin shows only text and images.</summary>
 public sealed class GuiSkin : Asset
 {
     public Texture? Box { get; init; }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Engine;
 
-/// <summary>How a label is written. Its text is broken into lines, and then shrunk, to stay within its rectangle.</summary>
+/// <summary>How a label is written. Its text is wrapped, and then shrunk, to stay within its rectangle.</summary>
 public sealed record GuiStyle(float Size = 13, bool IsBold = false, Rgba? Color = null)
 {
     public static GuiStyle Plain { get; } = new();

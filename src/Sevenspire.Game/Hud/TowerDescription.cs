@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>Puts into words what a tower does. Both interfaces say the same things, in their own order and spacing.</summary>
+/// <summary>Puts into words what a tower does. Each interface has its own order and spacing.</summary>
 public static class TowerDescription
 {
     /// <summary>In paragraphs, with whole percentages: for the widget interface.</summary>
@@ -11,9 +11,9 @@ public static class TowerDescription
         {
             _TowerType.SupportTower => Join(says.Buffs, " - ", "\n\n"),
             _TowerType.ResourceTower => Join(says.Incomes(least: 1), "", "\n\n"),
-            _ => Join([says.Damage, says.Cooldown, says.Radius, ""], "", "\n") + Join(
-                [says.Critical("f0"), says.Stun, says.Dot, says.Slow, says.Kill, says.Breaker, says.Piercing, says.ShieldOnly],
-                "", "\n\n"),
+            _ => Join([says.Damage, says.Cooldown, says.Radius, ""], "", "\n")
+                + Join([says.Critical("f0"), says.Stun, says.Dot, says.Slow, says.Kill], "", "\n\n")
+                + Join([says.Breaker, says.Piercing, says.ShieldOnly], "", "\n\n"),
         };
     }
 

@@ -38,7 +38,8 @@ internal readonly struct TowerFacts(UnitTower tower, string percentFormat)
         var kill => $"{Percent(kill.chance)} chance to kill target",
     };
 
-    public string? Breaker => Share("{0} chance chance to disable target's shield regeneration", tower.GetShieldBreaker());
+    public string? Breaker =>
+        Share("{0} chance chance to disable target's shield regeneration", tower.GetShieldBreaker());
 
     public string? Piercing => Share("{0} chance to bypass target's shield", tower.GetShieldPiercing());
 
@@ -75,7 +76,9 @@ internal readonly struct TowerFacts(UnitTower tower, string percentFormat)
             : null;
     }
 
-    private string Percent(float fraction, string? format = null) => (fraction * 100).ToString(format ?? percentFormat) + "%";
+    private string Percent(float fraction, string? format = null) =>
+        (fraction * 100).ToString(format ?? percentFormat) + "%";
 
-    private string? Share(string sentence, float fraction) => fraction == 0 ? null : string.Format(sentence, Percent(fraction));
+    private string? Share(string sentence, float fraction) =>
+        fraction == 0 ? null : string.Format(sentence, Percent(fraction));
 }

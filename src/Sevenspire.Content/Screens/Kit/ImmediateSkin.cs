@@ -14,7 +14,7 @@ public static class ImmediateSkin
             [GuiRole.Accept] = Faces(ButtonLook.Green),
             [GuiRole.Dismiss] = Faces(ButtonLook.Red),
             [GuiRole.Item] = Faces(ButtonLook.Gold),
-            [GuiRole.Cell] = new(Sprites.Get("Slot"), Sprites.Get("PanelDark"), Sprites.Get("Slot"), Sprites.Get("Slot")),
+            [GuiRole.Cell] = Faces("Slot", "PanelDark", "Slot", "Slot"),
         },
         BorderScale = 0.5f,
         FaceLift = 2,
@@ -23,6 +23,9 @@ public static class ImmediateSkin
         Click = Sounds.Get("click"),
     };
 
-    private static GuiFaces Faces(ButtonLook look) => new(Sprites.Get($"Button{look}"),
-        Sprites.Get($"Button{look}_Hover"), Sprites.Get($"Button{look}_Pressed"), Sprites.Get($"Button{look}_Disabled"));
+    private static GuiFaces Faces(ButtonLook look) =>
+        Faces($"Button{look}", $"Button{look}_Hover", $"Button{look}_Pressed", $"Button{look}_Disabled");
+
+    private static GuiFaces Faces(string normal, string hover, string pressed, string disabled) =>
+        new(Sprites.Get(normal), Sprites.Get(hover), Sprites.Get(pressed), Sprites.Get(disabled));
 }

@@ -16,10 +16,8 @@ internal static class ImmediateInterface
     {
         var root = controls.Build();
         root.Require<UI>().skin = ImmediateSkin.Build();
-        root.Add(new Instruction
-        {
-            hints = [.. level.Guide.Tips.Select(tip => tip.Text), level.Controls.DragAndDrop ? DragHint : PointHint, .. commonHints],
-        });
+        var buildHint = level.Controls.DragAndDrop ? DragHint : PointHint;
+        root.Add(new Instruction { hints = [.. level.Guide.Tips.Select(tip => tip.Text), buildHint, .. commonHints] });
         if (controls.HasMiniMap)
             MiniMapLook.Build(level.Map.Plan, cameraRig).Under(root);
         if (controls.HasCursor)

@@ -21,7 +21,8 @@ public sealed class UIOverlay : Component
 
     public void OnEffectOverlay(EffectOverlay eff)
     {
-        if (eff.type == EffectOverlay.Damage ? !enableDamageOverlay : eff.type == EffectOverlay.Gain && !enableRscGainOverlay)
+        if ((eff.type == EffectOverlay.Damage && !enableDamageOverlay)
+            || (eff.type == EffectOverlay.Gain && !enableRscGainOverlay))
             return;
         if (!eff.useColor)
             eff.color = defaultOverlayColor;

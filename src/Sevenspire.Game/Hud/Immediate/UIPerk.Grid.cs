@@ -83,6 +83,7 @@ public sealed partial class UIPerk
             : perk.unlocked ? Writing.Success
             : isAvailable ? Rgba.White
             : Writing.Warning;
-        Gui.Label(cell with { X = cell.X + 50, Width = 100 }, perk.name, isSelected ? selectedCellStyle : cellStyle, color);
+        var caption = cell with { X = cell.X + 50, Width = 100 };
+        Gui.Label(caption, perk.name, isSelected ? selectedCellStyle : cellStyle, color);
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class MiniMap
             cam.Transform.Rotation = lookingDown;
     }
 
-    private ScreenRect ButtonAt(int place) => new(Vec2.Truncate(panelStartPos + panelPadding * place), new Vec2(ButtonSize));
+    private ScreenRect ButtonAt(int place) =>
+        new(Vec2.Truncate(panelStartPos + panelPadding * place), new Vec2(ButtonSize));
 
     private void Zoom(int outward) =>
         cam.OrthographicSize = Math.Clamp(cam.OrthographicSize + outward * ZoomSpeed * Time.RealDelta, 0, WidestView);

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>A second camera that looks straight down on a picture of the level and on markers for what moves in it.</summary>
+/// <summary>A second camera that looks straight down on a picture of the level and on markers over it.</summary>
 public sealed partial class MiniMap : Component
 {
     private const float Altitude = 10;
@@ -57,7 +57,10 @@ public sealed partial class MiniMap : Component
         if (mapTexture != null)
             AddPlane("map", MapDepth, mapSize, Shading.Unlit, mapTexture).Transform.Rotation = Quat.Euler(0, 180, 0);
         foreach (var kind in trackables)
-            kind.Stock(AddPlane("blip", TemplateDepth, new Vec2(kind.blipSizeModifier), Shading.AlphaBlended, kind.blipTexture));
+        {
+            var size = new Vec2(kind.blipSizeModifier);
+            kind.Stock(AddPlane("blip", TemplateDepth, size, Shading.AlphaBlended, kind.blipTexture));
+        }
         Run(Refresh());
     }
 
@@ -68,10 +71,10 @@ public sealed partial class MiniMap : Component
             return;
         if (trackPosition)
         {
-            var (room, followed) = (Vec2.Max(Vec2.Zero, mapSize / 2 - new Vec2(cam.OrthographicSize)), trackObj.Position);
+            var room = Vec2.Max(Vec2.Zero, mapSize / 2 - new Vec2(cam.OrthographicSize));
             // It never sinks so low that markers would be behind it.
-            cam.Transform.Position = Vec2.Clamp(followed.XZ, mapCenter - room, mapCenter + room)
-                .AtHeight(MathF.Max(followed.Y, Altitude));
+            cam.Transform.Position = Vec2.Clamp(trackObj.Position.XZ, mapCenter - room, mapCenter + room)
+                .AtHeight(MathF.Max(trackObj.Position.Y, Altitude));
         }
         if (trackRotation)
             cam.Transform.Rotation = Quat.Euler(0, trackObj.Rotation.Angles.Y, 0) * lookingDown;
@@ -80,8 +83,10 @@ public sealed partial class MiniMap : Component
     private Entity AddPlane(string name, float depth, Vec2 size, Shading shading, Texture? texture)
     {
         var plane = new Entity(name, Transform) { Layer = minimapLayer };
-        (plane.Transform.LocalPosition, plane.Transform.LocalScale) = (-Vec3.Up * depth, (size / PlaneWidth).AtHeight(1));
-        plane.Add(new MeshRenderer { Mesh = Mesh.Plane, Material = new Material { Shading = shading, Texture = texture } });
+        plane.Transform.LocalPosition = -Vec3.Up * depth;
+        plane.Transform.LocalScale = (size / PlaneWidth).AtHeight(1);
+        var material = new Material { Shading = shading, Texture = texture };
+        plane.Add(new MeshRenderer { Mesh = Mesh.Plane, Material = material });
         return plane;
     }
 

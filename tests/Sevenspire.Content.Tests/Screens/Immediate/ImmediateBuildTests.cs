@@ -68,7 +68,8 @@ public sealed class ImmediateBuildTests : SampleTest
     [InlineData(_Orientation.Up, 197, 191, 56, 162)]
     [InlineData(_Orientation.Down, 197, 297, 56, 162)]
     public void ARowOfButtonsGrowsItsOwnWay(_Orientation way, float x, float y, float width, float height) =>
-        Assert.Equal(new ScreenRect(x, y, width, height), new PanelPosInfo { orientation = way, x = 200, y = 300 }.AreaOf(3, 0));
+        Assert.Equal(new ScreenRect(x, y, width, height),
+            new PanelPosInfo { orientation = way, x = 200, y = 300 }.AreaOf(3, 0));
 
     [Fact]
     public void ATowerIsPlacedByADragOrByTwoClicksAndNeverOffTheField()

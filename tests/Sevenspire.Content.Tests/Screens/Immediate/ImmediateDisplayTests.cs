@@ -11,7 +11,8 @@ public sealed class ImmediateDisplayTests : SampleTest
         Open(PieMenu);
         StepSeconds(5);
         Assert.Equal((_GameState.Idle, 4), (GameControl.gameState, BuildManager.GetTowerList().Length));
-        Assert.True(CanTap(AbilityManager.GetActiveAbilityList()[0].name) && Reads("First Wave:") && Reads("Life: 10/10"));
+        Assert.True(CanTap(AbilityManager.GetActiveAbilityList()[0].name));
+        Assert.True(Reads("First Wave:") && Reads("Life: 10/10"));
 
         Tap("Spawn");
         Assert.Equal((_GameState.Started, false), (GameControl.gameState, CanTap("Spawn")));
@@ -47,7 +48,8 @@ public sealed class ImmediateDisplayTests : SampleTest
 
         Tap("Option");
         Slide("Music Volume", 0);
-        Assert.Equal((0, 0.7f, true), (AudioManager.GetMusicVolume(), AudioManager.GetSFXVolume(), Reads("Music Volume: 0%")));
+        Assert.Equal((0, 0.7f), (AudioManager.GetMusicVolume(), AudioManager.GetSFXVolume()));
+        Assert.True(Reads("Music Volume: 0%"));
         Tap("Back");
         Input.Events.SetKey(Key.Escape, true);
         Input.Events.SetKey(Key.Escape, false);

@@ -72,7 +72,7 @@ public sealed class SamplePlayTests : SampleTest
         Input.Events.SetButton(MouseButton.Right, true);
         for (var frame = 0; frame < LongestGameInSeconds * Time.FramesPerSecond && !HasEnded; frame++)
         {
-            if (frame % 10 == 0 && Scene.FindAll<UnitCreep>().Where(creep => !creep.dead).MinBy(creep => creep.unitID) is { } leader)
+            if (frame % 10 == 0 && Leader() is { } leader)
                 Input.Events.MovePointer(Pixels(leader.AimPoint + leader.Transform.Forward * 0.7f));
             if (frame % 600 == 0)
                 UpgradeIfAffordable(cannon);
@@ -171,6 +171,9 @@ public sealed class SamplePlayTests : SampleTest
         }
         Step();
     }
+
+    private static UnitCreep? Leader() =>
+        Scene.FindAll<UnitCreep>().Where(creep => !creep.dead).MinBy(creep => creep.unitID);
 
     private static int PriceOf(string name) =>
         BuildManager.GetTowerList().Single(tower => tower.unitName == name).GetCost()![Resource.Coins];

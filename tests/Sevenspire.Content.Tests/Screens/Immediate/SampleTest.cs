@@ -7,7 +7,8 @@ namespace Sevenspire.Tests;
 public abstract class SampleTest : FrontEndTest
 {
     protected const string PieMenu = "Pie Menu", BoxMenu = "Box Menu", Maze = "Maze Builder", Crossroads = "Crossroads";
-    protected const string Perks = "Perk Workshop", Wellsprings = "Wellsprings", Endless = "Endless Loop", Gunner = "Gunner";
+    protected const string Perks = "Perk Workshop", Wellsprings = "Wellsprings", Endless = "Endless Loop";
+    protected const string Gunner = "Gunner";
 
     protected static int Coins => GameControl.GetResourceVal(Resource.Coins);
 

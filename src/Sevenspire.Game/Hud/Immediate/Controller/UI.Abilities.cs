@@ -3,7 +3,7 @@ namespace Sevenspire.Game;
 // The ability bar and the energy above it.
 public sealed partial class UI
 {
-    private static readonly GuiStyle usesStyle = new(IsBold: true, Color: Writing.Warning) { Alignment = Align.TopRight };
+    private static readonly GuiStyle usesStyle = new(13, IsBold: true, Writing.Warning) { Alignment = Align.TopRight };
     private static readonly GuiStyle cooldownStyle = usesStyle with { Alignment = Align.BottomRight };
 
     public PanelPosInfo abilityPanelPos = new();
@@ -48,13 +48,14 @@ public sealed partial class UI
     {
         var place = abilityPanelPos.ButtonAt(index, 0);
         var face = place.Inset(PanelPosInfo.Gap);
+        var role = ability == selectedAbility ? GuiRole.Accept : GuiRole.Plain;
         if (ability.cooldown > 0)
         {
             Gui.Box(place);
             Gui.Image(face, ability.iconUnavailable);
             Gui.Label(face, $"{ability.cooldown:f1}s", cooldownStyle);
         }
-        else if (Gui.Button(place, ability.name, ability.icon, ability == selectedAbility ? GuiRole.Accept : GuiRole.Plain))
+        else if (Gui.Button(place, ability.name, ability.icon, role))
             SelectAbility(index);
         if (ability.maxUseCount > 0)
             Gui.Label(face, $"{ability.maxUseCount - ability.usedCount}", usesStyle);

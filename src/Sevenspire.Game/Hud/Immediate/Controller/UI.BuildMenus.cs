@@ -66,7 +66,8 @@ public sealed partial class UI
         var towers = BuildManager.GetTowerList();
         for (var i = 0; i < towers.Length; i++)
         {
-            var isTaken = TowerButton(buildPanelPos.ButtonAt(i, PanelPosInfo.Gap), i) || Gui.IsDraggedOff(towers[i].unitName);
+            var isTaken = TowerButton(buildPanelPos.ButtonAt(i, PanelPosInfo.Gap), i)
+                || Gui.IsDraggedOff(towers[i].unitName);
             if (isTaken && !perkWindow && !paused)
                 DisplayRefusal(BuildManager.BuildTowerDragNDrop(towers[i]));
         }

@@ -32,18 +32,16 @@ public sealed partial class UI
 
     public void UpdateBuildList()
     {
-        var (towers, point) = (BuildManager.GetTowerList(), BuildManager.GetBuildInfo());
-        currentBuildList = [.. Enumerable.Range(0, towers.Length).Where(i => point?.Allows(towers[i].prefabID) == true)];
+        var (towers, point) = (BuildManager.GetTowerList(), BuildManager.GetBuildInfo()!);
+        currentBuildList = [.. Enumerable.Range(0, towers.Length).Where(i => point.Allows(towers[i].prefabID))];
     }
 
     public void InitBuildListRect()
     {
         const int height = ButtonStep + PanelPosInfo.Gap;
+        var width = currentBuildList.Length * ButtonStep + height;
         if (buildMenuType == _BuildMenuType.Fixed)
-        {
-            buildListRect = new ScreenRect(
-                0, Gui.Height - (int)bottomPanelRect.Height - height, currentBuildList.Length * ButtonStep + height, height);
-        }
+            buildListRect = new ScreenRect(0, Gui.Height - (int)bottomPanelRect.Height - height, width, height);
     }
 
     public void ClearBuildListRect()

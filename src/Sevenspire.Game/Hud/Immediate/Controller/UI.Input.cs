@@ -10,7 +10,8 @@ public sealed partial class UI
     public List<ScreenRect> scatteredRectList = [];
 
     /// <summary>Whether the pointer is the world's: nothing lies under it, and no window holds up the game.</summary>
-    public static bool IsPointingAtWorld => !IsCursorOnUI(Input.Pointer) && !ui.paused && !UIPerk.IsWindowOn() && !HasEnded;
+    public static bool IsPointingAtWorld =>
+        !IsCursorOnUI(Input.Pointer) && !ui.paused && !UIPerk.IsWindowOn() && !HasEnded;
 
     /// <param name="point">In pixels from the bottom left.</param>
     public static bool IsCursorOnUI(Vec2 point) => ui._IsCursorOnUI(Gui.FromScreen(point)) || Gui.Covers(point);

@@ -3,7 +3,8 @@ namespace Sevenspire.Game;
 // The pause window, and the option window that can take its place.
 public sealed partial class UI
 {
-    private static readonly GuiStyle windowTitleStyle = new(16, IsBold: true, Writing.Counter) { Alignment = Align.Center };
+    private static readonly GuiStyle windowTitleStyle =
+        new(16, IsBold: true, Writing.Counter) { Alignment = Align.Center };
 
     public bool paused;
     public bool option;

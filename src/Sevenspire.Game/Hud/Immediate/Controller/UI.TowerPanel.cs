@@ -45,7 +45,8 @@ public sealed partial class UI
         Gui.Label(new ScreenRect(x, y, 120, 30), "Targeting Priority:");
         // A tower that goes for the first creep is not in the round, and keeps to that.
         var place = UnitTower.ChoosablePriorities.IndexOf(tower.targetPriority);
-        if (Gui.Button(new ScreenRect(x + 120, y - 3, 100, 30), Gui.Text($"{tower.targetPriority}"), isEnabled: place >= 0))
+        var caption = Gui.Text($"{tower.targetPriority}");
+        if (Gui.Button(new ScreenRect(x + 120, y - 3, 100, 30), caption, isEnabled: place >= 0))
             tower.SetTargetPriority((place + 1) % UnitTower.ChoosablePriorities.Length);
     }
 

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>A level's whole interface in immediate mode. A scene carries it in place of <see cref="WidgetUI"/>.</summary>
+/// <summary>A level's whole interface in immediate mode. It takes the place of <see cref="WidgetUI"/>.</summary>
 public sealed partial class UI : Component
 {
     /// <summary>The depth of the bars, menus and windows; tooltips and messages lie in front.</summary>

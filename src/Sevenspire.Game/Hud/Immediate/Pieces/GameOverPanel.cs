@@ -15,7 +15,8 @@ internal static class GameOverPanel
         var panel = new ScreenRect(Gui.Width / 2 - 190, Gui.Height * 0.3f, 380, 250);
         Gui.Box(panel, 4);
         using var group = Gui.Group(panel);
-        Gui.Label(Row(10), isWon ? "Level Complete" : "Level Lost", titleStyle, isWon ? Writing.Success : Writing.Warning);
+        var (title, color) = isWon ? ("Level Complete", Writing.Success) : ("Level Lost", Writing.Warning);
+        Gui.Label(Row(10), title, titleStyle, color);
         if (ScoreManager.InUse())
             DrawStatistics();
 

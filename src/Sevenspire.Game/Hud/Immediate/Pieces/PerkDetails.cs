@@ -27,10 +27,12 @@ internal static class PerkDetails
         else if (status == PerkStatus.NeedsWave)
             Gui.Label(terms, $"Available at wave {perk.waveMin}", needStyle);
         else if (status == PerkStatus.NeedsPerk)
-            Gui.Label(terms, $"Require: {string.Join("    ", perk.Prerequisites.Select(each => each.name))}", needStyle);
+            Gui.Label(terms, $"Require: {NamesOf(perk.Prerequisites)}", needStyle);
         else
             DrawOffer(perk, id, terms);
     }
+
+    private static string NamesOf(IEnumerable<Perk> perks) => string.Join("   ", perks.Select(perk => perk.name));
 
     private static void DrawOffer(Perk perk, int id, ScreenRect terms)
     {
@@ -42,7 +44,9 @@ internal static class PerkDetails
             if (perk.costs[i] > 0)
                 x = Amounts.DrawInLine(x, terms.Y - 2, kinds[i], perk.costs[i]);
         }
-        if (!perk.unlocked && Gui.Button(new ScreenRect(447, 52, 100, 30), "Unlock", GuiRole.Accept) && !PerkManager.Unlock(id))
+        if (perk.unlocked || !Gui.Button(new ScreenRect(447, 52, 100, 30), "Unlock", GuiRole.Accept))
+            return;
+        if (!PerkManager.Unlock(id))
             GameControl.DisplayMessage(Notices.TooDear);
     }
 }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-/// <summary>The arc of the immediate pie menu, in units from the bottom left. Each button stands above its point.</summary>
+/// <summary>The arc of the immediate pie menu, in units from the bottom left. Buttons stand on its points.</summary>
 public static class PieArc
 {
     private const float LoneButtonLift = 20;
@@ -23,5 +23,7 @@ public static class PieArc
 
     /// <summary>How far all the points must move for the buttons to stay in the window.</summary>
     public static Vec2 CheckShiftPiePos(ReadOnlySpan<Vec2> satelitePos, int sizeX, int sizeY) => PieLayout.ShiftInto(
-        satelitePos, new Vec2(sizeX / 2f, sizeY + BottomClearance), new Vec2(Gui.Width - sizeX / 2f, Gui.Height - sizeY));
+        satelitePos,
+        least: new Vec2(sizeX / 2f, sizeY + BottomClearance),
+        most: new Vec2(Gui.Width - sizeX / 2f, Gui.Height - sizeY));
 }

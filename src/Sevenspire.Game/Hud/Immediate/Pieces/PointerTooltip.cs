@@ -12,13 +12,13 @@ internal static class PointerTooltip
     /// <summary>The room that the box's own edge takes up.</summary>
     private const float Frame = 5;
 
-    public static void Draw(_OrientationD orientation, string name, int[] costs, string description, float? energy = null)
+    public static void Draw(_OrientationD side, string name, int[] costs, string description, float? energy = null)
     {
         var nameHeight = Writing.Name.Measure(name, TextWidth).Y;
         var costsTop = Margin + nameHeight + (energy == null ? 0 : Amounts.RowStep);
         var textTop = costsTop + Amounts.RowHeight * Amounts.CountPositive(costs);
         var textHeight = GuiStyle.Plain.Measure(description, TextWidth).Y;
-        var box = Place(orientation, new Vec2(TextWidth + 2 * Margin, textTop + textHeight + Margin) + new Vec2(2 * Frame));
+        var box = Place(side, new Vec2(TextWidth + 2 * Margin, textTop + textHeight + Margin) + new Vec2(2 * Frame));
 
         var outerDepth = Gui.Depth;
         Gui.Depth = Depth;
@@ -39,9 +39,9 @@ internal static class PointerTooltip
         Gui.Depth = outerDepth;
     }
 
-    private static ScreenRect Place(_OrientationD orientation, Vec2 size)
+    private static ScreenRect Place(_OrientationD side, Vec2 size)
     {
-        var corner = orientation switch
+        var corner = side switch
         {
             _OrientationD.TopLeft => Gui.Pointer - size,
             _OrientationD.TopRight => Gui.Pointer - size with { X = 0 },

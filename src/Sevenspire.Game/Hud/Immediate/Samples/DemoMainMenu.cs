@@ -17,7 +17,8 @@ public sealed class DemoMainMenu : Component
         Gui.Skin = skin;
         for (var i = 0; i < samples.Length; i++)
         {
-            var place = new ScreenRect(Gui.Width / 2 - 60, Gui.Height / 2 - 155 + 45 * i, 120, i == ShortButton ? 30 : 35);
+            var height = i == ShortButton ? 30 : 35;
+            var place = new ScreenRect(Gui.Width / 2 - 60, Gui.Height / 2 - 155 + 45 * i, 120, height);
             if (Gui.Button(place, samples[i].Title))
                 Scene.Load(samples[i].SceneName);
             if (Gui.IsOver(samples[i].Title))

@@ -21,7 +21,8 @@ public sealed class Instruction : Component
             return;
         var sheet = new ScreenRect(Gui.Width - 310, 50, 300, 500);
         var words = sheet.Inset(Margin);
-        Gui.Box(sheet with { Height = MathF.Min(words.Height, GuiStyle.Plain.Measure(text, words.Width).Y) + 2 * Margin }, 4);
+        var height = MathF.Min(words.Height, GuiStyle.Plain.Measure(text, words.Width).Y);
+        Gui.Box(sheet with { Height = height + 2 * Margin }, 4);
         Gui.Label(words, text);
     }
 }

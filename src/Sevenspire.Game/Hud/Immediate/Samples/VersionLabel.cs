@@ -7,5 +7,6 @@ public sealed class VersionLabel : Component
 
     protected override void OnCreate() => Scene.KeepIfFirst(this);
 
-    protected override void OnGui() => Gui.Label(new ScreenRect(Gui.Width / 2 - 105, Gui.Height - 24, 450, 25), version);
+    protected override void OnGui() =>
+        Gui.Label(new ScreenRect(Gui.Width / 2 - 105, Gui.Height - 24, 450, 25), version);
 }
