@@ -40,7 +40,6 @@ public static class App
         Callbacks.Run(Stage.Gui);
         Scene.EndFrame();
         Sound.EndFrame();
-        Preferences.SaveIfDue();
     }
 
     /// <summary>Tells the game that the window has lost or regained the player's attention.</summary>

@@ -3,14 +3,15 @@ namespace Sevenspire.Engine;
 /// <summary>Integers and strings that last between runs. A change reaches the disk within a second.</summary>
 public static class Preferences
 {
-    private const int FramesUntilSaved = Time.FramesPerSecond / 4;
-
     private static Dictionary<string, object> values = [];
     private static Dictionary<string, object>? scratch;
-    private static PreferencesFile? file;
-    private static long? changedInFrame;
+    private static PreferencesWriter? writer;
 
-    static Preferences() => App.OnReset(() => (values, scratch, file, changedInFrame) = ([], null, null, null));
+    static Preferences() => App.OnReset(() =>
+    {
+        Save();
+        (values, scratch, writer) = ([], null, null);
+    });
 
     private static Dictionary<string, object> InUse => scratch ?? values;
 
@@ -34,23 +35,12 @@ public static class Preferences
     public static void EndScratch() => scratch = null;
 
     /// <summary>Writes any unsaved change now.</summary>
-    public static void Save()
-    {
-        if (changedInFrame != null)
-            file?.Write(values);
-        changedInFrame = null;
-    }
+    public static void Save() => writer?.Flush();
 
     internal static void Open(string folder)
     {
-        file = new PreferencesFile(folder);
-        values = file.Read();
-    }
-
-    internal static void SaveIfDue()
-    {
-        if (Time.Frame - changedInFrame >= FramesUntilSaved)
-            Save();
+        var file = new PreferencesFile(folder);
+        (values, writer) = (file.Read(), new PreferencesWriter(file));
     }
 
     private static void Store(string key, object value)
@@ -59,6 +49,6 @@ public static class Preferences
             return;
         InUse[key] = value;
         if (scratch == null)
-            changedInFrame ??= Time.Frame;
+            writer?.Post(key, value);
     }
 }

@@ -2,32 +2,47 @@ using System.Text.Json;
 
 namespace Sevenspire.Engine;
 
-/// <summary>One flat JSON object on disk, kept so that a crash at any moment leaves a readable version.</summary>
+/// <summary>
+/// One flat JSON object on disk, kept so that a crash at any moment leaves a readable version. Two games on one folder
+/// take turns at it, and each writes only its own changes.
+/// </summary>
 internal sealed class PreferencesFile(string folder)
 {
+    private const int MillisecondsBetweenKnocks = 10;
+    private const int MostKnocks = 200;
+
     private readonly string path = Path.Combine(folder, "preferences.json");
+    private readonly Dictionary<string, object> unwritten = [];
+    private Dictionary<string, object> lastRead = [];
     private bool hasReportedFailure;
 
     private string BackupPath => path + ".bak";
 
-    public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(BackupPath) ?? [];
+    private string LockPath => path + ".lock";
 
-    public void Write(Dictionary<string, object> values)
+    public Dictionary<string, object> Read() => new(lastRead = TryRead(path) ?? TryRead(BackupPath) ?? []);
+
+    /// <summary>Changes that cannot be written are tried again with the next.</summary>
+    public void Write(Dictionary<string, object> changes)
     {
-        var draft = path + ".new";
+        Merge(changes, into: unwritten);
+        if (unwritten.Count == 0)
+            return;
         Attempt(() =>
         {
             Directory.CreateDirectory(folder);
-            using (var stream = File.Create(draft))
-            {
-                WriteJson(stream, values);
-                stream.Flush(flushToDisk: true);
-            }
-            if (File.Exists(path))
-                File.Replace(draft, path, BackupPath);
-            else
-                File.Move(draft, path);
+            using var turn = AwaitTurn();
+            lastRead = TryRead(path) ?? lastRead;
+            Merge(unwritten, into: lastRead);
+            Replace(lastRead);
+            unwritten.Clear();
         });
+    }
+
+    private static void Merge(Dictionary<string, object> changes, Dictionary<string, object> into)
+    {
+        foreach (var (key, value) in changes)
+            into[key] = value;
     }
 
     private static void WriteJson(Stream stream, Dictionary<string, object> values)
@@ -42,6 +57,36 @@ internal sealed class PreferencesFile(string folder)
                 json.WriteString(key, (string)value);
         }
         json.WriteEndObject();
+    }
+
+    /// <summary>The system lets go of the lock when its holder dies.</summary>
+    private FileStream AwaitTurn()
+    {
+        for (var knocks = 1; ; knocks++)
+        {
+            try
+            {
+                return File.Open(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (knocks < MostKnocks && File.Exists(LockPath))
+            {
+                Thread.Sleep(MillisecondsBetweenKnocks);
+            }
+        }
+    }
+
+    private void Replace(Dictionary<string, object> values)
+    {
+        var draft = path + ".new";
+        using (var stream = File.Create(draft))
+        {
+            WriteJson(stream, values);
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(path))
+            File.Replace(draft, path, BackupPath);
+        else
+            File.Move(draft, path);
     }
 
     private Dictionary<string, object>? TryRead(string source)

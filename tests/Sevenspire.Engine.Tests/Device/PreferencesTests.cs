@@ -12,14 +12,13 @@ public sealed class PreferencesTests : AppTest, IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_change_is_on_disk_within_a_second_even_while_paused_and_at_once_on_quitting()
+    public void A_change_reaches_the_disk_though_no_frame_ends_and_at_once_on_quitting()
     {
-        Time.Scale = 0;
         Preferences.Set("stars", 3);
-        StepSeconds(1);
-        Restart(folder);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Saved), TimeSpan.FromSeconds(30)));
         Preferences.Set("music", "no");
         App.Quit();
+        Assert.Contains("music", File.ReadAllText(Saved));
         Restart(folder);
         Assert.Equal((3, "no", 0), (Preferences.GetInt("stars"), Preferences.GetString("music"), Preferences.GetInt("music")));
     }
@@ -47,16 +46,35 @@ public sealed class PreferencesTests : AppTest, IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_costs_one_line_and_the_game_plays_on()
+    public void A_second_game_on_the_same_folder_keeps_its_progress_and_its_turn()
     {
+        using (File.Open(Saved + ".lock", FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            Preferences.Set("ours", 1);
+            Thread.Sleep(300);
+            File.WriteAllText(Saved, "{\"theirs\": 2}");
+        }
+        Restart(folder);
+        Assert.Equal((1, 2), (Preferences.GetInt("ours"), Preferences.GetInt("theirs")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_costs_one_line_and_the_game_plays_on_until_it_can()
+    {
+        var blocked = Path.Combine(Saved, "inside a file");
         File.WriteAllText(Saved, "{}");
-        Restart(Path.Combine(Saved, "inside a file"));
+        Restart(blocked);
         for (var stars = 1; stars <= 3; stars++)
         {
             Preferences.Set("stars", stars);
-            StepSeconds(1);
+            Preferences.Save();
         }
         Assert.Single(log);
+        Assert.Equal(3, Preferences.GetInt("stars"));
+
+        File.Delete(Saved);
+        App.Quit();
+        Restart(blocked);
         Assert.Equal(3, Preferences.GetInt("stars"));
     }
 
