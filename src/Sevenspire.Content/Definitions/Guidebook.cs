@@ -25,6 +25,11 @@ public sealed record Guidebook(
             interval,
             file["tipStay"].Float(min: 1, max: interval));
         file.RefuseUnread();
+        foreach (var level in Levels.Campaign)
+        {
+            foreach (var id in level.Guide.OfferedTowers.Except(book.Towers.Select(tower => tower.Id)))
+                throw file["towers"].Fault($"lacks the tower {id}, which {level.SceneName} offers");
+        }
         return book;
     }
 

@@ -6,6 +6,8 @@ public static class SettingsFile
     private const string FileName = "settings.yaml";
     private const string PassPhrase = GameSaveLoad.PassPhraseSetting;
 
+    private static readonly string[] flags = ["debug", "analyticsLog"];
+
     public static void Load()
     {
         var shipped = ContentFolder.Yaml(FileName);
@@ -13,10 +15,9 @@ public static class SettingsFile
         foreach (var (name, standard) in shipped.Fields)
         {
             var value = overrides?.Optional(name) ?? standard;
-            var isFlag = standard.Text is "true" or "false";
             if (name == PassPhrase && value.Text == "")
                 throw value.Fault("must not be empty");
-            Settings.Set(name, isFlag ? (value.Flag ? "true" : "false") : value.Text);
+            Settings.Set(name, flags.Contains(name) ? (value.Flag ? "true" : "false") : value.Text);
         }
         if (shipped.Optional(PassPhrase) == null)
             throw shipped.Fault($"lacks the field \"{PassPhrase}\"");

@@ -20,7 +20,7 @@ public sealed class SettingsFileTests : AppTest, IDisposable
     [InlineData("storePage: [a]", "settings.yaml:1: storePage: must be a single value")]
     [InlineData("debug: true\n  storePage: [", "settings.yaml:2: ")]
     [InlineData("debug: true\ndebug: false", "settings.yaml:2: ")]
-    [InlineData("a: &loop [*loop]", "settings.yaml:1: ")]
+    [InlineData("a: &loop [*loop]", "settings.yaml:1: *loop: an alias is not allowed")]
     public void A_bad_file_is_refused_in_one_line_with_its_name_line_and_field(string yaml, string complaint)
     {
         var message = Assert.Throws<ContentException>(() => Load(yaml)).Message;

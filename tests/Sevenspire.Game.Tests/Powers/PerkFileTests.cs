@@ -28,6 +28,8 @@ public sealed class PerkFileTests : AppTest
     [InlineData("""<p valueCount="1" v="NaN" />""", "v:")]
     [InlineData("""<p costCount="2000000000" c="1" />""", "costCount")]
     [InlineData("""<p rscCount="-1" />""", "rscCount")]
+    [InlineData("""<p rscCount="1" gain="2e9" />""", "gain")]
+    [InlineData("""<p costCount="1" coins="-5" />""", "coins")]
     [InlineData("""<p prereqCount="1" needs="2" />""", "needs")]
     [InlineData("""<p type="5" valueCount="1" v="1" />""", "valueCount")]
     [InlineData("<!-- no perk -->", "element")]

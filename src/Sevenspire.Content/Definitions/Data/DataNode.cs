@@ -8,6 +8,8 @@ namespace Sevenspire.Content;
 /// <summary>A value in a YAML file that knows where it stands, so that a refusal names file, line and field.</summary>
 public sealed class DataNode
 {
+    private const int Largest = XmlAsset.LargestNumber;
+
     private readonly YamlNode node;
     private readonly string file;
     private readonly string path;
@@ -15,19 +17,16 @@ public sealed class DataNode
     private readonly List<DataNode>? items;
     private bool wasRead;
 
-    private DataNode(YamlNode node, string file, string path, int depth)
+    private DataNode(YamlNode node, string file, string path)
     {
-        const int deepest = 32;
         (this.node, this.file, this.path) = (node, file, path);
-        if (depth > deepest)
-            throw Fault("is nested too deeply");
         if (node is YamlSequenceNode list)
-            items = [.. list.Select((item, i) => new DataNode(item, file, $"{path}[{i}]", depth + 1))];
+            items = [.. list.Select((item, i) => new DataNode(item, file, $"{path}[{i}]"))];
         if (node is not YamlMappingNode map)
             return;
         fields = [];
         foreach (var (key, value) in map)
-            fields[$"{key}"] = new DataNode(value, file, path == "" ? $"{key}" : $"{path}.{key}", depth + 1);
+            fields[$"{key}"] = new DataNode(value, file, path == "" ? $"{key}" : $"{path}.{key}");
     }
 
     public IReadOnlyList<DataNode> Items => items ?? throw Fault("must be a list");
@@ -61,6 +60,7 @@ public sealed class DataNode
         var stream = new YamlStream();
         try
         {
+            YamlLimits.Enforce(yaml);
             stream.Load(new StringReader(yaml));
         }
         catch (YamlException fault)
@@ -73,7 +73,7 @@ public sealed class DataNode
         }
         return stream.Documents.Count > 1
             ? throw new ContentException($"{file}:{stream.Documents[1].RootNode.Start.Line}: a second document")
-            : new DataNode(stream.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode(), file, "", 0);
+            : new DataNode(stream.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode(), file, "");
     }
 
     public DataNode? Optional(string name)
@@ -86,12 +86,12 @@ public sealed class DataNode
     /// <summary>The items of a list that may be left out.</summary>
     public IReadOnlyList<DataNode> List(string name) => Optional(name)?.Items ?? [];
 
-    public float Float(float min = float.MinValue, float max = float.MaxValue) =>
+    public float Float(float min = -Largest, float max = Largest) =>
         float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? Within(value, min, max)
             : throw Fault("must be a number");
 
-    public int Int(int min = int.MinValue, int max = int.MaxValue) =>
+    public int Int(int min = -Largest, int max = Largest) =>
         int.TryParse(Text, CultureInfo.InvariantCulture, out var value)
             ? Within(value, min, max)
             : throw Fault("must be a whole number");

@@ -21,6 +21,7 @@ public static class Levels
     public static void Install()
     {
         AddFolder(CampaignFolder);
+        RefuseGaps();
         AddFolder(SampleFolder);
     }
 
@@ -39,6 +40,16 @@ public static class Levels
     /// <summary>The level of the campaign, or the sample, that comes after this one.</summary>
     public static LevelDefinition? After(LevelDefinition level) =>
         all.Find(other => other.IsSample == level.IsSample && other.Index > level.Index);
+
+    /// <summary>Each level is reached from the one before, and the screens know some by name.</summary>
+    private static void RefuseGaps()
+    {
+        string[] named = [SceneNames.FirstLevel, SceneNames.SecondLevel, SceneNames.ThirdLevel, SceneNames.LastLevel];
+        foreach (var name in named.Except(Campaign.Select(level => level.SceneName)))
+            throw new ContentException($"content/{CampaignFolder}/{name}.yaml: the file is missing");
+        foreach (var index in Enumerable.Range(1, Campaign.Count).Except(Campaign.Select(level => level.Index)))
+            throw new ContentException($"content/{CampaignFolder}: no level has the index {index}");
+    }
 
     private static void AddFolder(string folder)
     {

@@ -1,5 +1,3 @@
-using System.Xml;
-
 namespace Sevenspire.Content;
 
 /// <summary>Serves <c>content/perks.xml</c> to the rules, and audits what it refers to.</summary>
@@ -12,18 +10,8 @@ public static class PerkCatalogue
     }
 
     /// <summary>The IDs in the file; null when it gives no perks, and the levels are played without them.</summary>
-    public static List<int>? Ids()
-    {
-        try
-        {
-            var ids = XmlAsset.Parse(Assets.Load<string>(PerkFile.AssetPath) ?? "", node => PerkFile.ReadPerk(node).ID);
-            return ids.Count > 0 ? ids : null;
-        }
-        catch (XmlException)
-        {
-            return null;
-        }
-    }
+    public static List<int>? Ids() =>
+        XmlAsset.Peek(PerkFile.AssetPath, node => PerkFile.ReadPerk(node).ID) is [_, ..] ids ? ids : null;
 
     /// <summary>Logs each thing in the file that the rules would pass over in silence.</summary>
     public static void Audit()

@@ -7,6 +7,7 @@ public static class CreepTemplates
     private const float BodyRadius = 0.32f;
     private const float BarWidth = 0.7f;
     private const float BossSize = 2;
+    private const int MostChildren = 20;
 
     private static readonly string[] immunities = ["stun", "slow", "critical"];
     private static readonly TemplateShelf<string, UnitCreep> shelf = new(
@@ -42,7 +43,7 @@ public static class CreepTemplates
         if (data.Optional("splits") is { } splits)
         {
             creep.spawnUponDestroyed = Get(splits["into"].CreepName()).Entity;
-            creep.spawnNumber = splits["count"].Int(min: 1);
+            creep.spawnNumber = splits["count"].Int(1, MostChildren);
         }
         ReadDefences(creep, data);
         var model = CreepModels.Build(look);

@@ -12,11 +12,13 @@ namespace Sevenspire.Content;
 /// </summary>
 public sealed class SvgTexture : Texture
 {
+    private const int LargestSide = 4096;
+
     private readonly Lazy<SKSvg> drawing;
 
-    private SvgTexture(string source, Vec2 size, float border)
+    private SvgTexture(string source, string file, Vec2 size, float border)
     {
-        drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
+        drawing = new Lazy<SKSvg>(() => Draw(source, file));
         (Size, Border) = (size, border);
     }
 
@@ -32,7 +34,7 @@ public sealed class SvgTexture : Texture
         var size = new Vec2(Measure(root, "width", file), Measure(root, "height", file));
         var border = root.Attribute("data-border") == null ? 0 : Measure(root, "data-border", file);
         return border * 2 < MathF.Min(size.X, size.Y)
-            ? new SvgTexture(source, size, border) { Name = Path.GetFileNameWithoutExtension(file) }
+            ? new SvgTexture(source, file, size, border) { Name = Path.GetFileNameWithoutExtension(file) }
             : throw new ContentException($"content/{file}:1: data-border: leaves no middle to stretch");
     }
 
@@ -42,6 +44,19 @@ public sealed class SvgTexture : Texture
         if (drawing.Value.Picture is SKPicture picture)
             canvas.DrawPicture(picture);
     });
+
+    // The library answers a drawing that it cannot make sense of with whatever exception it runs into.
+    private static SKSvg Draw(string source, string file)
+    {
+        try
+        {
+            return SKSvg.CreateFromSvg(source);
+        }
+        catch (Exception)
+        {
+            throw new ContentException($"content/{file}:1: is not an SVG drawing");
+        }
+    }
 
     private static XElement Root(string source, string file)
     {
@@ -57,7 +72,7 @@ public sealed class SvgTexture : Texture
 
     private static float Measure(XElement root, string name, string file) =>
         float.TryParse(root.Attribute(name)?.Value, CultureInfo.InvariantCulture, out var value)
-            && float.IsFinite(value) && value > 0
+            && value is >= 1 and <= LargestSide
             ? value
-            : throw new ContentException($"content/{file}:1: {name}: must be a number above 0");
+            : throw new ContentException($"content/{file}:1: {name}: must be a number from 1 to {LargestSide}");
 }

@@ -8,6 +8,8 @@ internal static class WorldMapScreen
     public static void Add(Entity root, MenuControl menu, Island island)
     {
         var levels = Levels.Campaign;
+        if (levels.Count > island.FlagSites.Count)
+            throw new ContentException($"content/levels: the world map has only {island.FlagSites.Count} flag sites");
         var flags = root.AddGroup("Flags");
         var taps = flags.Add<UILevels>();
         menu.flagControl = [.. levels.Select((level, i) => AddFlag(flags, taps, level, i + 1, island))];

@@ -9,11 +9,14 @@ public static class XmlAsset
 {
     public const string RootName = "something";
 
+    /// <summary>No number in a data file is larger, which keeps the sums of the rules far from overflowing.</summary>
+    public const int LargestNumber = 1_000_000;
+
     /// <summary>
     /// The asset's records. One that is missing or does not begin with the expected root has none; nor has a malformed
     /// one, which costs one log line.
     /// </summary>
-    public static List<T> Load<T>(string assetPath, string fileName, Func<XElement, T> read)
+    public static List<T> Load<T>(string assetPath, string? fileName, Func<XElement, T> read)
     {
         try
         {
@@ -21,13 +24,32 @@ public static class XmlAsset
         }
         catch (XmlException fault)
         {
-            Log.Error(Describe(fileName, fault));
+            if (fileName != null)
+                Log.Error($"content/{fileName}:{Math.Max(1, fault.LineNumber)}: {fault.Message}");
             return [];
         }
     }
 
+    /// <summary>The same, but leaves the complaint to whoever loads the asset in earnest.</summary>
+    public static List<T> Peek<T>(string assetPath, Func<XElement, T> read) => Load(assetPath, fileName: null, read);
+
+    public static XmlException Fault(IXmlLineInfo where, string problem) =>
+        new($"{problem}.", null, where.LineNumber, where.LinePosition);
+
+    public static int Int(XAttribute attribute, int min = -LargestNumber) =>
+        int.TryParse(attribute.Value, CultureInfo.InvariantCulture, out var value)
+        && value >= min && value <= LargestNumber
+            ? value
+            : throw Fault(attribute, $"{attribute.Name}: \"{attribute.Value}\" is not a valid whole number");
+
+    public static float Float(XAttribute attribute) =>
+        float.TryParse(attribute.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && MathF.Abs(value) <= LargestNumber
+            ? value
+            : throw Fault(attribute, $"{attribute.Name}: \"{attribute.Value}\" is not a valid number");
+
     /// <exception cref="XmlException">The text is malformed. No DTD or outside entity is ever read.</exception>
-    public static List<T> Parse<T>(string text, Func<XElement, T> read)
+    private static List<T> Parse<T>(string text, Func<XElement, T> read)
     {
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true };
         using var reader = XmlReader.Create(new StringReader(text), settings);
@@ -36,15 +58,4 @@ public static class XmlAsset
             return [];
         return [.. root.Nodes().Select(node => read(node as XElement ?? throw Fault(node, "an element is expected")))];
     }
-
-    public static string Describe(string fileName, XmlException fault) =>
-        $"{fileName}:{Math.Max(1, fault.LineNumber)}: {fault.Message}";
-
-    public static XmlException Fault(IXmlLineInfo where, string problem) =>
-        new($"{problem}.", null, where.LineNumber, where.LinePosition);
-
-    public static int Int(XAttribute attribute, int min = int.MinValue) =>
-        int.TryParse(attribute.Value, CultureInfo.InvariantCulture, out var value) && value >= min
-            ? value
-            : throw Fault(attribute, $"{attribute.Name}: \"{attribute.Value}\" is not a valid whole number");
 }

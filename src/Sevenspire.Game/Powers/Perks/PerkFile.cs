@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -13,7 +12,7 @@ public static class PerkFile
     /// <summary>The perks in file order. A malformed file gives none, and a line in the log.</summary>
     public static List<Perk> Load()
     {
-        var perks = XmlAsset.Load(AssetPath, $"content/{FileName}", ReadPerk);
+        var perks = XmlAsset.Load(AssetPath, FileName, ReadPerk);
         foreach (var perk in perks)
             perk.Prerequisites = perk.prereq.ConvertAll(index => perks[index]);
         return perks;
@@ -55,7 +54,7 @@ public static class PerkFile
             case "repeat": perk.repeatable = Int(attribute) == 1; break;
             case "valueCount": (perk.value, perk.valueCount) = (Counted(attribute, Float), Int(attribute)); break;
             case "rscCount": perk.rsc = Counted(attribute, Float); break;
-            case "costCount": perk.costs = Counted(attribute, Int); break;
+            case "costCount": perk.costs = Counted(attribute, Cost); break;
             case "prereqCount": perk.prereq.AddRange(Counted(attribute, PerkIndex)); break;
             case "abilityGCount": perk.abilityGroup = [.. Counted(attribute, Int)]; break;
         }
@@ -81,9 +80,7 @@ public static class PerkFile
 
     private static int Int(XAttribute attribute) => XmlAsset.Int(attribute);
 
-    private static float Float(XAttribute attribute) =>
-        float.TryParse(attribute.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-        && float.IsFinite(number)
-            ? number
-            : throw XmlAsset.Fault(attribute, $"{attribute.Name}: \"{attribute.Value}\" is not a number");
+    private static int Cost(XAttribute attribute) => XmlAsset.Int(attribute, min: 0);
+
+    private static float Float(XAttribute attribute) => XmlAsset.Float(attribute);
 }
