@@ -17,7 +17,7 @@ echo "== Content"
 ./tool.sh check
 
 echo "== Random play"
-for scene in Menu Level01_Forest Level10_Volcanic; do
+for scene in Menu Level01_Forest Level10_Volcanic Sample3_Maze; do
   ./tool.sh monkey "$scene" --frames 15000
 done
 

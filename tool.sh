@@ -5,7 +5,7 @@ source "$(dirname "$0")/tools/common.sh"
 
 build tools/Sevenspire.Tools
 tool=(dotnet "$built/Sevenspire.Tools.dll" "$@")
-if [[ ${1:-} == shot || "${1:-} ${2:-}" == "bench window" ]]; then
+if [[ ${1:-} == shot || "${1:-} ${2:-}" =~ ^bench\ (window|soak)$ ]]; then
   need_display
   "${tool[@]}"
 else

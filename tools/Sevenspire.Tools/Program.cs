@@ -4,10 +4,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var bench = new Command("bench", "Measures speed and prints one JSON line.")
+        var bench = new Command("bench", "Measures speed or growth and prints one JSON line.")
         {
             CrowdBench.Create(),
             WindowBench.Create(),
+            SoakBench.Create(),
         };
         var tools = new RootCommand("Tools for Sevenspire's developers.")
         {

@@ -5,13 +5,15 @@ namespace Sevenspire.Engine;
 /// <summary>The log. Errors are always written; debug lines only while the setting <c>debug</c> is on.</summary>
 public static class Log
 {
-    static Log() => App.OnReset(() => (IsDebugOn, Sink) = (false, Console.Error.WriteLine));
+    static Log() => App.OnReset(() => (IsDebugOn, Sink, LastError) = (false, Console.Error.WriteLine, null));
 
     public static bool IsDebugOn { get; set; }
 
     public static Action<string> Sink { get; set; } = Console.Error.WriteLine;
 
-    public static void Error(string line) => Sink(line);
+    public static string? LastError { get; private set; }
+
+    public static void Error(string line) => Sink(LastError = line);
 
     public static void Debug(string line)
     {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Sevenspire.Tools;
 
-/// <summary><c>monkey SCENE --frames N --seed N</c></summary>
+/// <summary><c>monkey SCENE --frames N --seed N [--debug]</c></summary>
 internal static class MonkeyCommand
 {
     /// <summary>How long the monkey may stay in another scene before it is brought back.</summary>
@@ -13,22 +13,26 @@ internal static class MonkeyCommand
         var scene = new Argument<string>("SCENE");
         var frames = new Option<int>("--frames") { HelpName = "N", DefaultValueFactory = _ => 10_000 };
         var seed = CommandLine.Seed(standard: 1);
+        var debug = new Option<bool>("--debug") { Description = "Plays with the setting debug on." };
         var command = new Command("monkey", "Plays at random and fails on anything that must never happen.")
         {
-            scene, frames, seed,
+            scene, frames, seed, debug,
         };
-        command.SetAction(given => Run(given.GetRequiredValue(scene), given.GetValue(frames), given.GetValue(seed)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(scene), given.GetValue(frames), given.GetValue(seed), given.GetValue(debug)));
         return command;
     }
 
-    private static void Run(string scene, int frames, int seed)
+    private static void Run(string scene, int frames, int seed, bool isDebugOn)
     {
         if (frames < 1)
             throw new FatalException("--frames must be at least 1.");
         Startup.Install(seed);
+        Settings.Set("debug", isDebugOn ? "true" : "false");
+        Log.Sink = _ => { };
         Device.Host = new AgreeableHost();
         Scene.LoadNow(Startup.KnownScene(scene));
-        var (monkey, watchdog) = (new Monkey(new Dice(seed)), new Watchdog());
+        var (monkey, watchdog, reach) = (new Monkey(new Dice(seed)), new Watchdog(), new Reach());
         var lastAtHome = Time.Frame;
         try
         {
@@ -36,6 +40,7 @@ internal static class MonkeyCommand
             {
                 monkey.Act();
                 watchdog.Inspect();
+                reach.Note();
                 if (Scene.Name == scene)
                     lastAtHome = Time.Frame;
                 else if (Time.Frame - lastAtHome > OutingFrames && Time.Scale > 0)
@@ -51,9 +56,10 @@ internal static class MonkeyCommand
         {
             scene,
             frames = Time.Frame,
-            highestWave = watchdog.HighestWave,
-            mostTowers = watchdog.MostTowers,
-            endings = watchdog.Endings,
+            highestWave = reach.HighestWave,
+            mostTowers = reach.MostTowers,
+            wins = reach.Wins,
+            losses = reach.Losses,
         }));
     }
 

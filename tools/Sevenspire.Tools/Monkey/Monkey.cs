@@ -6,12 +6,18 @@ internal sealed class Monkey
     /// <summary>The chance that it does tap a control that would leave the level or undo its work.</summary>
     private const float Recklessness = 0.04f;
 
-    private static readonly string[] setbacks = ["Restart", "Menu", "Home", "Back", "Sell", "Pause", "Settings"];
+    /// <summary>The share of battles that it is helped through, so that it also sees late waves and victories.</summary>
+    private const float HelpedShare = 0.5f;
+
+    private static readonly string[] exits = ["Restart", "Menu", "Home"];
+    private static readonly string[] setbacks = [.. exits, "Back", "Sell", "Pause", "Settings"];
     private static readonly Vec2[] windowSizes =
         [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(500, 900), new(64, 64)];
 
     private readonly Dice dice;
     private readonly Action[] urges;
+    private GameControl? level;
+    private bool isHelped;
 
     public Monkey(Dice dice)
     {
@@ -36,9 +42,15 @@ internal sealed class Monkey
         urges = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Urge, entry.Weight))];
     }
 
+    private bool IsInHelpedBattle => isHelped && level.Exists() && GameControl.gameState == _GameState.Started;
+
     /// <summary>Follows one urge, which takes at least a frame.</summary>
     public void Act()
     {
+        if (level != GameControl.gameControl)
+            (level, isHelped) = (GameControl.gameControl, dice.Value() < HelpedShare);
+        if (IsInHelpedBattle)
+            Patron.Provide();
         dice.Pick(urges)();
         App.Step();
     }
@@ -73,8 +85,10 @@ internal sealed class Monkey
     {
         var cards = ScreenDriver.Controls.Where(area => area.Entity.Get<DragItem>() != null).ToList();
         var slots = Scene.FindAll<DropContainer>().FindAll(socket => socket.Entity.Name.StartsWith("Slot"));
-        if (cards.Count > 0 && slots.Count > 0)
-            ScreenDriver.Drag(dice.Pick(cards).ScreenRect.Center, dice.Pick(slots).Entity.Require<Widget>().ScreenRect.Center);
+        if (cards.Count == 0 || slots.Count == 0)
+            return;
+        var slot = dice.Pick(slots).Entity.Require<Widget>();
+        ScreenDriver.Drag(dice.Pick(cards).ScreenRect.Center, slot.ScreenRect.Center);
     }
 
     private void ClickAnotherButton()
@@ -125,11 +139,12 @@ internal sealed class Monkey
     [
         .. ScreenDriver.Controls.Select(area => (Name: (string?)area.Entity.Name, At: area.ScreenRect.Center))
             .Concat(GuiDriver.Controls.Select(area => (Name: (string?)area.Name, At: Gui.ToScreen(area.Rect.Center))))
-            .Where(control => !IsSetback(control.Name) || dice.Value() < Recklessness)
+            .Where(control => !IsAmong(setbacks, control.Name) || dice.Value() < Recklessness)
+            .Where(control => !(IsInHelpedBattle && IsAmong(exits, control.Name)))
             .Select(control => control.At),
     ];
 
-    private static bool IsSetback(string? name) => setbacks.Any(word => name?.Contains(word) ?? false);
+    private static bool IsAmong(string[] words, string? name) => words.Any(word => name?.Contains(word) ?? false);
 
     /// <summary>On a plot, a tower, a creep, a pick-up or a switch.</summary>
     private Vec2 InWorld()

@@ -5,48 +5,46 @@ internal sealed class Watchdog
 {
     private const int FramesBetweenRounds = Time.FramesPerSecond / 2;
 
-    // Random taps find any way forward that is on the screen well within this.
-    private const int LongestStandstill = 300 * Time.FramesPerSecond;
+    // Random taps find any way forward that is on the screen well within this many seconds.
+    private const float LongestStandstill = 300;
 
     // A creep may stand to fight, but no tower lasts so long.
-    private const float LongestCreepRest = 300;
+    private const float LongestCreepRest = 120;
     private const float CreepRestRadius = 2;
 
     private readonly DrawList picture = new();
     private Dictionary<(UnitCreep, int), (Vec3 Place, float Since)> creepRests = [];
     private long nextRound;
-    private long lastMovingFrame;
-    private _GameState lastState;
-    private GameControl? endedLevel;
-
-    public Watchdog() => Log.Sink = line => Fail($"the log says: {line}");
-
-    public int HighestWave { get; private set; }
-
-    public int MostTowers { get; private set; }
-
-    public int Endings { get; private set; }
+    private object? situation;
+    private float lastMoved = Time.RealNow;
 
     /// <exception cref="FatalException">Something is wrong.</exception>
     public void Inspect()
     {
+        if (Log.LastError is { } line)
+            Fail($"the log says: {line}");
         if (GameControl.gameControl.Exists())
-            InspectLevel();
-        var isRunning = !GameControl.gameControl.Exists() || GameControl.gameState == _GameState.Started;
-        if ((isRunning && Time.Scale > 0) || GameControl.gameState != lastState)
-            (lastMovingFrame, lastState) = (Time.Frame, GameControl.gameState);
-        if (Time.Frame - lastMovingFrame > LongestStandstill)
-            Fail($"the game stands still (state {GameControl.gameState}, time scale {Time.Scale})");
+            InspectBalances();
         if (Time.Frame < nextRound)
             return;
         nextRound = Time.Frame + FramesBetweenRounds;
-        picture.Gather();
-        foreach (var root in Scene.Roots)
-            InspectPlacement(root.Transform);
+        InspectPicture();
         InspectUnits();
+        if (IsMoving())
+            lastMoved = Time.RealNow;
+        else if (Time.RealNow - lastMoved > LongestStandstill)
+            Fail($"the game stands still (state {GameControl.gameState}, time scale {Time.Scale})");
     }
 
     private static void Fail(string problem) => throw new FatalException(problem);
+
+    private static void InspectBalances()
+    {
+        if (GameControl.GetAllResourceVal().Any(amount => amount < 0) || GameControl.GetPlayerLife() < 0)
+            Fail("a balance is negative");
+        if (!(AbilityManager.GetCurrentEnergy() >= 0))
+            Fail($"the energy is {AbilityManager.GetCurrentEnergy()}");
+    }
 
     private static void InspectPlacement(Transform node)
     {
@@ -59,16 +57,24 @@ internal sealed class Watchdog
             InspectPlacement(child);
     }
 
-    private void InspectLevel()
+    private void InspectPicture()
     {
-        if (GameControl.GetAllResourceVal().Any(amount => amount < 0) || GameControl.GetPlayerLife() < 0)
-            Fail("a balance is negative");
-        if (Scene.Find<AbilityManager>() != null && !(AbilityManager.GetCurrentEnergy() >= 0))
-            Fail($"the energy is {AbilityManager.GetCurrentEnergy()}");
-        HighestWave = Math.Max(HighestWave, SpawnManager.HasBegun() ? SpawnManager.GetCurrentWaveID() : 0);
-        MostTowers = Math.Max(MostTowers, BuildManager.GetTowerCount());
-        if (GameControl.gameState == _GameState.Ended && endedLevel != GameControl.gameControl)
-            (endedLevel, Endings) = (GameControl.gameControl, Endings + 1);
+        picture.Gather();
+        foreach (var root in Scene.Roots)
+            InspectPlacement(root.Transform);
+        var texts = Scene.FindAll<Label>().Select(label => label.Text).Concat(GuiDriver.Texts);
+        if (texts.FirstOrDefault(text => text.Contains("NaN") || text.Contains("Infinity")) is { } senseless)
+            Fail($"\"{senseless}\" is shown, which is not a number");
+        if (picture.Canvas.Quads.Any(quad => !float.IsFinite(quad.Rect.Center.Length())))
+            Fail("a rectangle of the interface is not a number");
+        foreach (var view in picture.Views)
+        {
+            foreach (var vertex in view.Blended.Vertices)
+            {
+                if (!float.IsFinite(vertex.Position.Length()))
+                    Fail("a corner of a particle, line or trail is not a number");
+            }
+        }
     }
 
     private void InspectUnits()
@@ -81,11 +87,25 @@ internal sealed class Watchdog
             if (unit is not UnitCreep creep)
                 continue;
             var (life, place) = ((creep, creep.GetUnitID()), creep.Transform.Position);
-            var isResting = creepRests.TryGetValue(life, out var rest) && Vec3.Distance(rest.Place, place) < CreepRestRadius;
+            var isResting = creepRests.TryGetValue(life, out var rest)
+                && Vec3.Distance(rest.Place, place) < CreepRestRadius;
             rests[life] = isResting ? rest : (place, Time.Now);
             if (Time.Now - rests[life].Since > LongestCreepRest)
                 Fail($"{creep.Entity.Name} is stuck at {place}");
         }
         creepRests = rests;
+    }
+
+    /// <summary>A level moves while creeps walk in it; a menu, when what can be tapped changes.</summary>
+    private bool IsMoving()
+    {
+        var before = situation;
+        if (GameControl.gameControl.Exists())
+        {
+            situation = GameControl.gameControl;
+            return situation != before || (Time.Scale > 0 && creepRests.Count > 0);
+        }
+        situation = ScreenDriver.Controls.Count() + GuiDriver.Controls.Count();
+        return !situation.Equals(before);
     }
 }
