@@ -13,20 +13,23 @@ internal sealed class StatusMarks : Component
     /// <summary>The unit's height.</summary>
     public float height;
 
-    [NotCopied] private Unit? unit;
-    [NotCopied] private Entity? stars;
-    [NotCopied] private Entity? frost;
+    [NotCopied] private Unit unit = null!;
+    [NotCopied] private Entity stars = null!;
+    [NotCopied] private Entity frost = null!;
 
     protected override void OnCreate()
     {
         unit = Entity.Require<Unit>();
+        (stars, frost) = (starsTemplate.Copy(Transform), frostTemplate.Copy(Transform));
+        (stars.Transform.LocalPosition, frost.Transform.LocalPosition) = (Vec3.Up * height, Vec3.Zero);
         unit.StatusChanged += Refresh;
+        Refresh();
     }
 
     private void Refresh()
     {
-        Show(ref stars, starsTemplate, height, unit is { dead: false, stunned: true });
-        Show(ref frost, frostTemplate, 0, unit is { dead: false, slowModifier: < NoticeablySlow });
+        stars.SetActive(unit is { dead: false, stunned: true });
+        frost.SetActive(unit is { dead: false, slowModifier: < NoticeablySlow });
     }
 
     private static Entity Stars()
@@ -34,15 +37,5 @@ internal sealed class StatusMarks : Component
         var star = Solids.Cone(Tints.Flame, 0.09f, 0.22f, 3).Turned(90, 0, 0).Around(5).At(0, 0, 0.55f);
         return new Entity("Stars").Showing(star.Around(3).ToMesh(), Brushes.Bright)
             .Looping(0.9f, progress => Pose.Rest.Turned(0, progress * 360, 0));
-    }
-
-    /// <summary>Most units never need a mark, so each is made at its first use.</summary>
-    private void Show(ref Entity? mark, Entity template, float above, bool isShown)
-    {
-        if (isShown == (mark?.ActiveSelf ?? false))
-            return;
-        mark ??= template.Copy(Transform);
-        mark.Transform.LocalPosition = Vec3.Up * above;
-        mark.SetActive(isShown);
     }
 }
