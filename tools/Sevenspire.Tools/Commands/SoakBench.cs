@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Sevenspire.Tools;
 
-/// <summary><c>bench soak</c>: what the game holds before and after 100 scene loads, and an hour of endless waves.</summary>
+/// <summary><c>bench soak</c>: what the game holds before and after 100 scene loads and an endless hour.</summary>
 internal static class SoakBench
 {
     private const string EndlessScene = "Sample7_Endless";

@@ -6,7 +6,7 @@ internal sealed class Monkey
     /// <summary>The chance that it does tap a control that would leave the level or undo its work.</summary>
     private const float Recklessness = 0.04f;
 
-    /// <summary>The share of battles that it is helped through, so that it also sees late waves and victories.</summary>
+    /// <summary>The share of battles that it is helped through, so that it sees late waves and victories.</summary>
     private const float HelpedShare = 0.5f;
 
     private static readonly string[] exits = ["Restart", "Menu", "Home"];

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tools;
 
-/// <summary>Long stretches of play, after which the game must hold no more than before. It is shown now and then.</summary>
+/// <summary>Long stretches of play, after which the game must hold no more than before.</summary>
 internal sealed class Soak(Action show)
 {
     private const int BattleSeconds = 5;

@@ -3,7 +3,7 @@ using YamlDotNet.Core.Events;
 
 namespace Sevenspire.Content;
 
-/// <summary>Refuses the few bytes of YAML that would overflow the stack or fill the memory if they were loaded.</summary>
+/// <summary>Refuses the YAML that would overflow the stack or fill the memory if it were loaded.</summary>
 internal static class YamlLimits
 {
     private const int Deepest = 32;
