@@ -22,6 +22,7 @@ public static class SampleChooser
         });
         var version = typeof(SampleChooser).Assembly.GetName().Version?.ToString(fieldCount: 2);
         var label = new Entity("Version").With(new VersionLabel { version = $"Sevenspire {version} sample scenes" });
-        return new SceneLayout([backdrop, menu, label], new Atmosphere());
+        var camera = new Entity("Camera").With(new Camera { IsMain = true });
+        return new SceneLayout([camera, backdrop, menu, label], new Atmosphere());
     }
 }
