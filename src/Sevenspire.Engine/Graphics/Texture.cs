@@ -9,7 +9,7 @@ public abstract class Texture : Asset
     /// <summary>How much of each edge, in those units, keeps its size when the picture is stretched.</summary>
     public virtual float Border => 0;
 
-    /// <summary>Whether it can be painted at that size without delay; if not, it gets ready in the background.</summary>
+    /// <summary>Whether it can be painted at that size at once; if not, it gets ready in the background.</summary>
     public virtual bool Prepare(int width, int height) => true;
 
     /// <summary>RGBA bytes with premultiplied alpha, top row first.</summary>

@@ -110,6 +110,38 @@ public sealed class PowerScreenTests : LevelScreenTest
         Assert.Equal((count, better.iconName), (buttons.Count, buttons[0].spriteIcon.SpriteName));
     }
 
+    [Fact]
+    public void AnAbilityAimedPastTheGroundIsPutAwayUnused()
+    {
+        Enter(2);
+        AbilityManager.abilityManager!.energy = 100;
+        CameraControl.Disable();
+        Camera.Main!.Transform.LookAt(Camera.Main.Transform.Position + Vec3.Up + Vec3.Forward);
+
+        Tap("Abilities/ButtonAbility1");
+        Tap(Screen.Size / 2);
+
+        Assert.True(Reads("Invalid position"));
+        Assert.Equal((-1, 0, false), (AbilityManager.GetSelectedAbilityID(),
+            AbilityManager.GetActiveAbilityList()[0].usedCount, Preferences.HasKey("tuts")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatAPerkGeneratesIsAnnouncedOnlyWhereTheSceneAsksForIt(bool announces)
+    {
+        Enter(PerkLevel);
+        Ui.showPerkMessage = announces;
+        var gems = Gems;
+        Buy(_PerkType.ResourceGeneration, perk => (perk.value[0], perk.value[1], perk.rsc) = (5, 5, [0, 5]));
+
+        StepUntil(() => Gems > gems);
+        Assert.Empty(Ui.msgList);
+        StepSeconds(0.6f);
+        Assert.Equal(announces, Reads("Generated 5 Gems!"));
+    }
+
     private static void TapPerk(Perk perk) =>
         Tap($"PerkMenu/ButtonAbility{PerkManager.GetAllPerks()!.IndexOf(perk) + 1}");
 

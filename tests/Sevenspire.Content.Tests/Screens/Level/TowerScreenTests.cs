@@ -39,6 +39,23 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
+    public void OnlyATowerThatLooksOneWayIsTurnedWithTheSlider()
+    {
+        Enter(1);
+        var tower = Build(Plots[0]);
+        Select(tower);
+        Assert.False(IsShown("Direction"));
+
+        tower.targetingArea = _TargetingArea.DirectionalCone;
+        Tap(new Vec2(Screen.Width / 2, Screen.Height - 1));
+        Select(tower);
+        StepSeconds(0.5f);
+        Tap(Locate("Direction") + Vec2.UnitX * Ui.uiTowerInfo.sliderDirection.Length * 0.251f);
+
+        Assert.Equal((270, "270"), (tower.targetingDirection, TextOf("Direction/Degrees")));
+    }
+
+    [Fact]
     public void AnUpgradeThatCanNoLongerBePaidIsRefused()
     {
         Enter(1);
