@@ -11,10 +11,6 @@ internal sealed class Player
 
     private const int Slots = 4;
     private const float GlanceInterval = 0.4f;
-
-    /// <summary>A creep this near the keep is a threat.</summary>
-    private const float DangerDistance = 11;
-
     private const float CalmThrift = 0.8f, HurriedThrift = 0.4f;
 
     private readonly LevelDefinition level;
@@ -67,7 +63,7 @@ internal sealed class Player
 
     private void Equip()
     {
-        var chosen = Loadout.Choose(level.Guide.OfferedTowers.Select(id => TowerTemplates.Get(id)), Slots, expectation.Foes);
+        var chosen = Loadout.Choose(level, Slots, expectation.Foes);
         var (slot, tower) = chosen.Index().FirstOrDefault(card => !ScreenDriver.IsShown($"Slots/{card.Item.unitName}"));
         if (tower == null)
             Hand.Tap("Equipment/Start");
@@ -90,7 +86,7 @@ internal sealed class Player
             return;
         }
         var creeps = Sight.Creeps;
-        var threats = creeps.FindAll(creep => Vec2.Distance(creep.Position, battlefield.Keep) < DangerDistance);
+        var threats = creeps.FindAll(creep => battlefield.IsOnHomeStretch(creep.Position));
         expectation.Note(creeps);
         if (Caster.Cast(creeps, threats))
             return;

@@ -2,6 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Sevenspire.Tools;
 
+internal static class CreepKinds
+{
+    extension(UnitCreep kind)
+    {
+        public bool IsBoss => kind.size > 1;
+    }
+}
+
 /// <summary>A creep as it looks: its kind, where it is and heads, and how full its bars are.</summary>
 internal readonly record struct SeenCreep(UnitCreep Kind, Vec2 Position, Vec2 Velocity, float Health)
 {

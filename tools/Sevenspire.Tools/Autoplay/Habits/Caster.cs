@@ -50,8 +50,9 @@ internal static class Caster
         .Where(creep => ability.name == Ability.Lightning || Vec2.Distance(Foresee(creep, ability), point) < ability.aoeRange)
         .Sum(creep => MathF.Min(Toughness * creep.Heft, Harm(ability, creep)));
 
+    /// <summary>Quicksand is kept for bosses.</summary>
     private static float Harm(Ability ability, SeenCreep creep) => ability.name == Ability.Quicksand
-        ? creep.Kind.flying ? 0 : float.PositiveInfinity
+        ? creep.Kind.IsBoss ? float.PositiveInfinity : 0
         : ability.effects.Sum(effect => (effect.type, effect.value) switch
         {
             (_AbilityEffects.AOEDamage, [var damage]) => damage,

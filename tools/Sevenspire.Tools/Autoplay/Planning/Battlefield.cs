@@ -9,6 +9,9 @@ internal sealed record Lane(Vec2[] Ground, Vec2[] Air)
 /// <summary>The roads, plots and fields that a player sees. The player leaves every switch as it stands.</summary>
 internal sealed class Battlefield
 {
+    private const int HomeStretchPaces = 14;
+    private const float HalfRoadWidth = 1.2f;
+
     private readonly Dictionary<string, MazeField> fields;
     private readonly List<Waypoint[]> roads;
     private readonly List<Vec2[]> flights;
@@ -20,7 +23,6 @@ internal sealed class Battlefield
         roads = [.. gates.Select(route => Onward(route).ToArray())];
         flights = roads.ConvertAll(road => Trace(road, (field, from, _) => [field.CellNearest(from)])!);
         Plots = [.. map.Plan.Plots.Select(plot => plot.Center)];
-        Keep = map.Plan.Keeps[0].Position;
 
         IEnumerable<Waypoint> Onward(RouteDefinition route) => route.Next is [var next, ..]
             ? route.Waypoints.Concat(Onward(map.Routes.First(other => other.Name == next)))
@@ -31,11 +33,13 @@ internal sealed class Battlefield
 
     public IEnumerable<MazeField> Fields => fields.Values;
 
-    public Vec2 Keep { get; }
-
     /// <summary>Points on the roads, where a tap builds nothing.</summary>
     public IEnumerable<Vec2> RoadPoints =>
         roads.SelectMany(road => road).Where(point => point.Field == null).Select(point => point.Position);
+
+    /// <summary>Whether a point lies on the last of the way to the keep.</summary>
+    public bool IsOnHomeStretch(Vec2 point) => flights.SelectMany(flight => flight.TakeLast(HomeStretchPaces))
+        .Any(pace => Vec2.Distance(pace, point) < HalfRoadWidth);
 
     /// <summary>The lanes as they would run round those towers; null when one would be shut.</summary>
     public List<Lane>? Lanes(IReadOnlyList<Vec2> towers)

@@ -21,11 +21,10 @@ internal sealed class Expectation
     {
         foreach (var name in commonCreeps)
             foretold[CreepTemplates.Get(name)] = CommonWeight;
-        foreach (var played in Levels.Campaign.Take(level.Index))
-        {
-            foreach (var tip in played.Guide.Tips.Where(tip => tip.Icon.StartsWith(CreepIcon)))
-                foretold[CreepTemplates.Get(tip.Icon[CreepIcon.Length..])] = played == level ? WarningWeight : OldWarningWeight;
-        }
+        foreach (var kind in Levels.Campaign.Take(level.Index).SelectMany(Warnings).Where(kind => !kind.IsBoss))
+            foretold[kind] = OldWarningWeight;
+        foreach (var kind in Warnings(level))
+            foretold[kind] = WarningWeight;
     }
 
     public List<Foe> Foes
@@ -46,4 +45,9 @@ internal sealed class Expectation
         foreach (var creep in creeps)
             seen[creep.Kind] = seen.GetValueOrDefault(creep.Kind) + creep.Heft;
     }
+
+    private static IEnumerable<UnitCreep> Warnings(LevelDefinition level) =>
+        from tip in level.Guide.Tips
+        where tip.Icon.StartsWith(CreepIcon)
+        select CreepTemplates.Get(tip.Icon[CreepIcon.Length..]);
 }

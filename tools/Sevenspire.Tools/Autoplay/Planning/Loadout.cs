@@ -6,15 +6,22 @@ internal static class Loadout
     /// <summary>The length of road that a tower is reckoned to cover, for each unit of its range.</summary>
     private const float RoadPerRange = 2.5f;
 
-    public static IEnumerable<UnitTower> Choose(IEnumerable<UnitTower> offered, int slots, IReadOnlyList<Foe> foes) =>
-        Sets([.. offered.Select(kind => new Weapon(kind, 1))], slots).MaxBy(set => Worth(set, foes))!.Select(weapon => weapon.Kind);
+    public static IEnumerable<UnitTower> Choose(LevelDefinition level, int slots, IReadOnlyList<Foe> foes)
+    {
+        Weapon[] offered = [.. level.Guide.OfferedTowers.Select(id => new Weapon(TowerTemplates.Get(id), 1))];
+        // The cheapest tower always comes along, for walls and for small change.
+        var cheapest = offered.MinBy(weapon => weapon.Stat.costs[Resource.Coins]);
+        return Sets(offered, slots).Where(set => set.Contains(cheapest)).MaxBy(set => Worth(set, foes))!
+            .Select(weapon => weapon.Kind);
+    }
 
     private static float Worth(Weapon[] set, IReadOnlyList<Foe> foes) =>
         foes.Sum(foe => foe.Share * MathF.Log(set.Max(weapon => HarmPerCoin(weapon, foe.Kind))))
         + MathF.Log(set.Max(weapon => weapon.Delay)) / 2;
 
     private static float HarmPerCoin(Weapon weapon, UnitCreep creep) =>
-        weapon.Harm(creep, RoadPerRange * weapon.Stat.range / creep.moveSpeed) / weapon.Stat.costs[Resource.Coins];
+        weapon.Harm(creep, RoadPerRange * weapon.Stat.range / creep.moveSpeed)
+        / (weapon.Stat.costs[Resource.Coins] + Planner.PlotRent);
 
     private static IEnumerable<Weapon[]> Sets(Weapon[] weapons, int size) => size == 0
         ? [[]]

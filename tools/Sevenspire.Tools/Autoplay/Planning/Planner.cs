@@ -6,8 +6,8 @@ internal sealed record Purchase(Post Post, int Price, float Value, UnitTower? St
 /// <summary>Weighs every tower that could be built or upgraded next.</summary>
 internal sealed class Planner
 {
-    /// <summary>Plots are few, so taking one up is reckoned to cost this many coins more.</summary>
-    private const int PlotRent = 60;
+    /// <summary>Plots are few, so taking one is reckoned to cost up to this many coins more as they run out.</summary>
+    public const int PlotRent = 60;
 
     private readonly Battlefield battlefield;
     private readonly Appraisal appraisal;
@@ -23,11 +23,13 @@ internal sealed class Planner
         present = appraisal.Of(posts);
     }
 
+    private int Rent => PlotRent * battlefield.Plots.Count(plot => !IsFree(plot)) / battlefield.Plots.Count;
+
     /// <summary>The best first.</summary>
     public List<Purchase> Purchases() =>
     [
         .. Upgrades()
-            .Concat(battlefield.Plots.Where(IsFree).SelectMany(plot => Builds(plot, PlotRent)))
+            .Concat(battlefield.Plots.Where(IsFree).SelectMany(plot => Builds(plot, Rent)))
             .Concat(battlefield.Fields.SelectMany(MazeBuilds))
             .Where(purchase => purchase.Value > 0).OrderByDescending(purchase => purchase.Value),
     ];

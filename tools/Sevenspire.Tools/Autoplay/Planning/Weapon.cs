@@ -4,24 +4,24 @@ namespace Sevenspire.Tools;
 internal sealed record Weapon(UnitTower Kind, int Level)
 {
     // The group of creeps that the player pictures.
-    private const float GroupSize = 14, GroupSeconds = 16;
+    private const float GroupSize = 22, GroupSeconds = 16;
 
     /// <summary>Further creeps caught for each unit of a shot's splash.</summary>
-    private const float CaughtBySplash = 0.7f;
+    private const float CaughtBySplash = 1;
 
     /// <summary>The share of a group that a tower keeps chilled.</summary>
-    private const float ChilledShare = 0.6f;
+    private const float ChilledShare = 0.85f;
 
     public TowerStat Stat { get; } = Level == 1 ? Kind.baseStat : Kind.upgradeStat[Level - 2];
 
     /// <summary>By how much it stretches the time that creeps spend in its range.</summary>
     public float Delay => 1 / (1 - ChilledShare * Stat.slow.slowFactor) + Stat.stun.chance * Stat.stun.duration / Stat.cooldown;
 
-    /// <summary>The damage to each creep of a group that takes that long to pass through its range.</summary>
+    /// <summary>The damage to a boss, or to each creep of a group, that takes that long to pass its range.</summary>
     public float Harm(UnitCreep creep, float seconds)
     {
         var rate = Firepower.Against(Kind, Stat, creep) * seconds;
-        if (Kind.type == _TowerType.AOETower)
+        if (Kind.type == _TowerType.AOETower || creep.IsBoss)
             return rate;
         var inRangeAtOnce = GroupSize * seconds / (GroupSeconds + seconds);
         return rate * MathF.Min(1, (1 + CaughtBySplash * Stat.aoeRadius) / MathF.Max(1, inRangeAtOnce));
