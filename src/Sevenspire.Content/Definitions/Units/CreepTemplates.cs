@@ -46,12 +46,18 @@ public static class CreepTemplates
             creep.spawnNumber = splits["count"].Int(1, MostChildren);
         }
         ReadDefences(creep, data);
-        var model = CreepModels.Build(look);
+        var model = Scaled(CreepModels.Build(look), data.Optional("scale")?.Float(UnitFields.Tiny) ?? 1);
         GiveBody(creep, model);
         Animate(creep, model);
         GiveVoice(creep, data.Says("boss"));
         CreepSkills.Read(creep, data, model);
         return creep;
+    }
+
+    private static CreepModel Scaled(CreepModel model, float scale)
+    {
+        model.Body.Transform.LocalScale *= scale;
+        return model with { Height = model.Height * scale };
     }
 
     private static void ReadDefences(UnitCreep creep, DataNode data)
