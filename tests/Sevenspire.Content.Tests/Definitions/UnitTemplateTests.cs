@@ -93,7 +93,7 @@ public sealed class UnitTemplateTests : AppTest
     [InlineData("towers.yaml", "replacedBy: 39", "replacedBy: 38", "turns into itself")]
     [InlineData("creeps.yaml", "into: splitling", "into: splitter", "splitter: turns into itself")]
     [InlineData("creeps.yaml", "armour: Nimble", "armour: Quick", "runner.armour: \"Quick\" is not one of")]
-    [InlineData("armour.yaml", "{Wind: ", "{Gale: ", "armour.Winged.takes.Gale: is not a known field")]
+    [InlineData("armour.yaml", ", Wind: ", ", Gale: ", "takes.Gale: is not a known field")]
     public void AFaultIsRefusedWithItsFileLineAndField(string file, string sound, string faulty, string message)
     {
         var folder = Directory.CreateTempSubdirectory();

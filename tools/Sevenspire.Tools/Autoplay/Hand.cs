@@ -5,8 +5,6 @@ internal static class Hand
 {
     private const float ReactionTime = 0.35f;
 
-    private static int Tappable => Physics.Mask(LayerManager.LayerTower()) | Physics.Mask(LayerManager.LayerPathSwitch());
-
     public static void Rest(float seconds)
     {
         for (var frames = Scalar.RoundToInt(seconds / Time.RealDelta); frames > 0; frames--)
@@ -33,11 +31,11 @@ internal static class Hand
     /// <param name="points">Read only once the hand is ready, so they can follow something that moves.</param>
     /// <param name="subject">The tower that must be under the pointer; null for open ground.</param>
     public static bool TapWorld(IEnumerable<Vec3> points, UnitTower? subject = null) =>
-        TapFirst(points, pixel => ThingUnder(pixel, Tappable) == subject?.Entity);
+        TapFirst(points, pixel => ThingUnder(pixel, LayerMasks.Towers | LayerMasks.PathSwitches) == subject?.Entity);
 
     /// <summary>Aims an ability, which towers do not get in the way of.</summary>
     public static bool Aim(IEnumerable<Vec3> points) =>
-        TapFirst(points, pixel => ThingUnder(pixel, Physics.Mask(LayerManager.LayerPathSwitch())) == null);
+        TapFirst(points, pixel => ThingUnder(pixel, LayerMasks.PathSwitches) == null);
 
     private static bool TapFirst(IEnumerable<Vec3> points, Func<Vec2, bool> isClear)
     {

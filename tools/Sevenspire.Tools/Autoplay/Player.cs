@@ -1,8 +1,9 @@
 namespace Sevenspire.Tools;
 
 /// <summary>
-/// Plays the loaded campaign level by a strategy. It knows what a practised player knows: the map, the tips, and what
-/// the kinds of tower and creep are like. It learns the rest through <see cref="Sight"/>, and acts by <see cref="Hand"/>.
+/// Plays the loaded campaign level by a strategy. It knows what a practised player knows: the map, the tips, and
+/// what the kinds of tower and creep are like. It learns the rest by <see cref="Sight"/>, and acts by
+/// <see cref="Hand"/>.
 /// </summary>
 internal sealed class Player
 {
@@ -32,7 +33,9 @@ internal sealed class Player
 
     /// <summary>The good player; null unless a campaign level is loaded.</summary>
     public static Player? OfLoadedLevel() =>
-        Levels.Campaign.FirstOrDefault(level => level.SceneName == Scene.Name) is { } loaded ? new(loaded, Strategy.Good) : null;
+        Levels.Campaign.FirstOrDefault(level => level.SceneName == Scene.Name) is { } loaded
+            ? new Player(loaded, Strategy.Good)
+            : null;
 
     /// <summary>Runs the game for one glance and whatever it leads to, and leaves no menu open.</summary>
     public void Act()

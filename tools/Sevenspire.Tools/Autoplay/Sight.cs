@@ -2,14 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace Sevenspire.Tools;
 
-internal static class CreepKinds
-{
-    extension(UnitCreep kind)
-    {
-        public bool IsBoss => kind.size > 1;
-    }
-}
-
 /// <summary>A creep as it looks: its kind, where it is and heads, and how full its bars are.</summary>
 internal readonly record struct SeenCreep(UnitCreep Kind, Vec2 Position, Vec2 Velocity, float Health)
 {
@@ -17,7 +9,7 @@ internal readonly record struct SeenCreep(UnitCreep Kind, Vec2 Position, Vec2 Ve
     public float Heft => Kind.GetTotalHPNShield() * Health;
 }
 
-/// <summary>What the automatic player reads off the screen. Nothing here looks at waves to come or at the dice.</summary>
+/// <summary>What the automatic player reads off the screen. It never sees waves to come or the dice.</summary>
 internal static partial class Sight
 {
     public static int Coins => Number("Hud/Coins");
@@ -32,12 +24,16 @@ internal static partial class Sight
 
     public static int WaveCount => Number("Hud/Wave", place: 1);
 
-    public static List<UnitTower> Towers => Scene.FindAll<UnitTower>().FindAll(tower => tower.towerID > 0 && !tower.dead);
+    /// <summary>The sample that the build menu shows has no number, and is left out.</summary>
+    public static List<UnitTower> Towers =>
+        Scene.FindAll<UnitTower>().FindAll(tower => tower.towerID > 0 && !tower.dead);
 
-    public static List<SeenCreep> Creeps => [.. Scene.FindAll<UnitCreep>().Where(creep => creep.IsTargetable).Select(See)];
+    public static List<SeenCreep> Creeps =>
+        [.. Scene.FindAll<UnitCreep>().Where(creep => creep.IsTargetable).Select(See)];
 
     public static IEnumerable<Vec3> CoinPickUps => Scene.FindAll<Collectable>()
-        .Where(pickUp => pickUp.collectabletype == Collectable.collect.Coin).Select(pickUp => pickUp.Transform.Position);
+        .Where(pickUp => pickUp.collectabletype == Collectable.collect.Coin)
+        .Select(pickUp => pickUp.Transform.Position);
 
     private static SeenCreep See(UnitCreep creep) => new(
         CreepTemplates.Get(CreepTemplates.Names[creep.prefabID]),
@@ -46,7 +42,9 @@ internal static partial class Sight
         creep.GetTotalHPNShield() / (creep.GetFullHP() + creep.GetFullShield()));
 
     private static int Number(string label, int place = 0) =>
-        Digits().Matches(ScreenDriver.TextOf(label) ?? "").ElementAtOrDefault(place) is { } digits ? int.Parse(digits.Value) : 0;
+        Digits().Matches(ScreenDriver.TextOf(label) ?? "").ElementAtOrDefault(place) is { } digits
+            ? int.Parse(digits.Value)
+            : 0;
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits();

@@ -9,7 +9,7 @@ internal static class AutoplayCommand
 
     public static Command Create()
     {
-        var scene = new Argument<string>("SCENE") { Description = $"A level of the campaign, or \"{Campaign}\" for all." };
+        var scene = new Argument<string>("SCENE") { Description = $"One level, or \"{Campaign}\" for all ten." };
         var strategy = new Option<string>("--strategy") { DefaultValueFactory = _ => "good" };
         strategy.AcceptOnlyFromAmong([.. Enum.GetNames<Strategy>().Select(name => name.ToLowerInvariant())]);
         var seed = CommandLine.Seed(standard: 1);
@@ -25,7 +25,9 @@ internal static class AutoplayCommand
     private static void Run(string scene, Strategy strategy, int seed)
     {
         Startup.Install(seed);
-        var results = scene == Campaign ? Playthrough.OfCampaign(strategy) : [Playthrough.OfLevel(Level(scene), strategy)];
+        var results = scene == Campaign
+            ? Playthrough.OfCampaign(strategy)
+            : [Playthrough.OfLevel(Level(scene), strategy)];
         foreach (var result in results)
         {
             Console.WriteLine(JsonSerializer.Serialize(new
@@ -39,7 +41,8 @@ internal static class AutoplayCommand
         }
     }
 
-    private static LevelDefinition Level(string scene) => Levels.Campaign.FirstOrDefault(level => level.SceneName == scene)
+    private static LevelDefinition Level(string scene) =>
+        Levels.Campaign.FirstOrDefault(level => level.SceneName == scene)
         ?? throw new FatalException($"\"{scene}\" is neither \"{Campaign}\" nor one of its levels: "
             + $"{string.Join(", ", Levels.Campaign.Select(level => level.SceneName))}.");
 }

@@ -36,7 +36,8 @@ internal static class ShotCommand
         using var snapshot = new Snapshot();
         Scene.LoadNow(scene);
         var moment = Time.RealNow + seconds;
-        for (var player = Player.OfLoadedLevel(); player != null && moment - Time.RealNow > Player.LongestAct + Unhurried;)
+        var player = Player.OfLoadedLevel();
+        while (player != null && moment - Time.RealNow > Player.LongestAct + Unhurried)
             player.Act();
         // Nothing has started before the first frame.
         snapshot.Play(MathF.Max(moment - Time.RealNow, Time.RealDelta));

@@ -6,13 +6,14 @@ internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Ex
     /// <summary>How long a site is left alone after a tap on it came to nothing, as when creeps stand there.</summary>
     private const float RetryDelay = 4;
 
-    /// <summary>Where to try on a cell, from its middle, and on a tower, from its foot. Towers hide what is behind them.</summary>
+    // Towers hide what is behind them, so there are several places to try: from a cell's middle, and up a tower.
     private static readonly Vec2[] cellSpots = [new(0, 0), new(0, 0.85f), new(-0.9f, 0.9f), new(0.9f, 0.9f)];
     private static readonly float[] towerHeights = [1, 1.6f, 2.2f, 0.4f];
 
     private readonly Dictionary<Vec2, float> retryTimes = [];
     private List<Purchase> purchases = [];
-    private (int Wave, int Levels, int Built)? plannedFor;
+    private List<(int ID, int Level, bool IsBuilt)> plannedTowers = [];
+    private int? plannedWave;
 
     /// <summary>The arrow marks the one plot that a new player must build on before the waves will start.</summary>
     public static bool IsFirstBuildDue => ScreenDriver.IsShown("FirstPlot/Arrow");
@@ -24,7 +25,7 @@ internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Ex
         Plan();
         var open = purchases.Where(purchase => retryTimes.GetValueOrDefault(purchase.Post.Site) <= Time.Now);
         var leastValue = thrift * open.FirstOrDefault()?.Value;
-        if (open.TakeWhile(next => next.Value >= leastValue).FirstOrDefault(next => next.Price <= budget) is not { } purchase)
+        if (open.FirstOrDefault(next => next.Value >= leastValue && next.Price <= budget) is not { } purchase)
             return 0;
         var isMade = purchase.Standing is { } tower ? Upgrade(tower) : Build(purchase.Post);
         if (!isMade)
@@ -47,13 +48,14 @@ internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Ex
         && Hand.Tap("BuildMenu/OkButton")
         && !ScreenDriver.IsShown("BuildMenu/Panel");
 
+    /// <summary>A plan holds until the next wave, or until a tower changes.</summary>
     private void Plan()
     {
-        var towers = Sight.Towers;
-        var state = (Sight.Wave, towers.Sum(tower => tower.level), towers.Count(tower => tower.IsBuilt()) + towers.Count);
-        if (state == plannedFor)
+        var towers = Sight.Towers.ConvertAll(tower => (tower.towerID, tower.level, tower.IsBuilt()));
+        if (Sight.Wave == plannedWave && towers.SequenceEqual(plannedTowers))
             return;
-        (plannedFor, purchases) = (state, new Planner(battlefield, expectation.Foes).Purchases());
+        (plannedWave, plannedTowers) = (Sight.Wave, towers);
+        purchases = new Planner(battlefield, expectation.Foes).Purchases();
         if (level.Map.FirstPlot is { } first && IsFirstBuildDue)
             purchases.RemoveAll(purchase => purchase.Post.Site != first);
     }

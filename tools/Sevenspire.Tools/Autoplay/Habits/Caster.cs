@@ -1,6 +1,6 @@
 namespace Sevenspire.Tools;
 
-/// <summary>Casts abilities: on the thickest crowd while energy is to spare, and with all it has when the keep is in danger.</summary>
+/// <summary>Casts on the thickest crowd while energy is to spare, and with all it has when the keep is at risk.</summary>
 internal static class Caster
 {
     /// <summary>From this share of the most energy, waiting would waste some.</summary>
@@ -47,7 +47,8 @@ internal static class Caster
         creep.Position + creep.Velocity * (Lead + ability.launchDelay);
 
     private static float Worth(Ability ability, Vec2 point, List<SeenCreep> creeps) => creeps
-        .Where(creep => ability.name == Ability.Lightning || Vec2.Distance(Foresee(creep, ability), point) < ability.aoeRange)
+        .Where(creep => ability.name == Ability.Lightning
+            || Vec2.Distance(Foresee(creep, ability), point) < ability.aoeRange)
         .Sum(creep => MathF.Min(Toughness * creep.Heft, Harm(ability, creep)));
 
     /// <summary>Quicksand is kept for bosses.</summary>
@@ -56,7 +57,8 @@ internal static class Caster
         : ability.effects.Sum(effect => (effect.type, effect.value) switch
         {
             (_AbilityEffects.AOEDamage, [var damage]) => damage,
-            (_AbilityEffects.AOEDotArea, [var seconds, var interval, var damage]) => Lingering * damage * seconds / interval,
+            (_AbilityEffects.AOEDotArea, [var seconds, var interval, var damage]) =>
+                Lingering * damage * seconds / interval,
             (_AbilityEffects.AOESlow, [var seconds, var factor]) => SlowWorth * seconds * factor,
             _ => 0,
         });

@@ -3,10 +3,10 @@ namespace Sevenspire.Tools;
 /// <summary>A tower that stands, or might.</summary>
 internal readonly record struct Post(Vec2 Site, Weapon Weapon);
 
-/// <summary>Puts one number on a defence. It grows with the logarithm of harm, so a weak spot counts for most.</summary>
+/// <summary>Puts one number on a defence. It sums logarithms of harm, so a weak spot counts for most.</summary>
 internal sealed class Appraisal(Battlefield battlefield, IReadOnlyList<Foe> foes)
 {
-    /// <summary>Added to the share of a creep's hit points that it would lose, so that no harm is not endlessly bad.</summary>
+    /// <summary>Added to the share of hit points that a creep would lose, to keep the logarithm finite.</summary>
     private const float Floor = 0.5f;
 
     private const float FlyingHeight = 2.5f;
@@ -31,7 +31,7 @@ internal sealed class Appraisal(Battlefield battlefield, IReadOnlyList<Foe> foes
         return worth / lanes.Count;
     }
 
-    /// <summary>The length of the way that each tower covers; a pace on which creeps are held up counts for more.</summary>
+    /// <summary>The length of way that each tower covers; a pace where creeps are held up counts for more.</summary>
     private static float[] Exposures(List<Post> posts, Vec2[] way, float height)
     {
         var (exposures, delays) = (new float[posts.Count], new float[way.Length]);

@@ -3,7 +3,7 @@ namespace Sevenspire.Tools;
 /// <summary>A kind of creep, and its share of what the player expects to face.</summary>
 internal readonly record struct Foe(UnitCreep Kind, float Share);
 
-/// <summary>Which creeps the player expects: those that the tips have warned of, and those seen in this battle.</summary>
+/// <summary>Which creeps the player expects: those that tips have warned of, and those seen in this battle.</summary>
 internal sealed class Expectation
 {
     private const string CreepIcon = "Creep_";
@@ -32,10 +32,12 @@ internal sealed class Expectation
         get
         {
             var allSeen = MathF.Max(1, seen.Values.Sum());
-            var weights = foretold.Keys.Union(seen.Keys).Select(kind => (Kind: kind,
-                Weight: foretold.GetValueOrDefault(kind) + SeenWeight * seen.GetValueOrDefault(kind) / allSeen)).ToList();
-            var total = weights.Sum(foe => foe.Weight);
-            return weights.ConvertAll(foe => new Foe(foe.Kind, foe.Weight / total));
+            var kinds = foretold.Keys.Union(seen.Keys).ToList();
+            var total = kinds.Sum(Weight);
+            return kinds.ConvertAll(kind => new Foe(kind, Weight(kind) / total));
+
+            float Weight(UnitCreep kind) =>
+                foretold.GetValueOrDefault(kind) + SeenWeight * seen.GetValueOrDefault(kind) / allSeen;
         }
     }
 

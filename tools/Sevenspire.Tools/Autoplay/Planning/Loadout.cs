@@ -1,6 +1,6 @@
 namespace Sevenspire.Tools;
 
-/// <summary>Chooses the towers to take into a level: the set with the best answer to each creep that is expected.</summary>
+/// <summary>Chooses the towers to take into a level: the set that best answers the creeps that are expected.</summary>
 internal static class Loadout
 {
     /// <summary>The length of road that a tower is reckoned to cover, for each unit of its range.</summary>
@@ -15,6 +15,7 @@ internal static class Loadout
             .Select(weapon => weapon.Kind);
     }
 
+    /// <summary>A tower that holds creeps up helps about half of the others.</summary>
     private static float Worth(Weapon[] set, IReadOnlyList<Foe> foes) =>
         foes.Sum(foe => foe.Share * MathF.Log(set.Max(weapon => HarmPerCoin(weapon, foe.Kind))))
         + MathF.Log(set.Max(weapon => weapon.Delay)) / 2;
@@ -25,5 +26,6 @@ internal static class Loadout
 
     private static IEnumerable<Weapon[]> Sets(Weapon[] weapons, int size) => size == 0
         ? [[]]
-        : weapons.SelectMany((first, i) => Sets(weapons[(i + 1)..], size - 1).Select(rest => (Weapon[])[first, .. rest]));
+        : weapons.SelectMany((first, i) =>
+            Sets(weapons[(i + 1)..], size - 1).Select(rest => (Weapon[])[first, .. rest]));
 }

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tools;
 
-/// <summary>A field of cells as a player reckons with it: where walls could stand, and how creeps would go round.</summary>
+/// <summary>A field as a player reckons with it: where walls could stand, and how creeps would go round.</summary>
 internal sealed class MazeField(Patch patch)
 {
     private static readonly (int X, int Z)[] steps = [(1, 0), (0, 1), (-1, 0), (0, -1)];
@@ -38,7 +38,7 @@ internal sealed class MazeField(Patch patch)
         return way;
     }
 
-    /// <summary>Numbers the cells outward from the exit, which is 1. Cells out of reach stay 0, and towers are -1.</summary>
+    /// <summary>Numbers the cells outward from 1 at the exit. Cells out of reach stay 0, and towers are -1.</summary>
     private int[] Flood(int exit, IEnumerable<Vec2> towers)
     {
         var numbers = new int[columns * rows];
@@ -76,7 +76,8 @@ internal sealed class MazeField(Patch patch)
 
     private int IndexNearest(Vec2 point)
     {
-        var cell = Vec2.Clamp(Vec2.Round((point - firstCell) / LevelMap.CellSize), Vec2.Zero, new(columns - 1, rows - 1));
+        var unbounded = Vec2.Round((point - firstCell) / LevelMap.CellSize);
+        var cell = Vec2.Clamp(unbounded, Vec2.Zero, new(columns - 1, rows - 1));
         return (int)cell.Y * columns + (int)cell.X;
     }
 }

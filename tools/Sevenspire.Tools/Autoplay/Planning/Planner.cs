@@ -1,6 +1,6 @@
 namespace Sevenspire.Tools;
 
-/// <summary>A tower to build, or with <c>Standing</c> one to upgrade, and what it adds to the defence for each coin.</summary>
+/// <summary>A tower to build, or one <c>Standing</c> to upgrade, and what each coin would add to the defence.</summary>
 internal sealed record Purchase(Post Post, int Price, float Value, UnitTower? Standing = null);
 
 /// <summary>Weighs every tower that could be built or upgraded next.</summary>
@@ -19,7 +19,8 @@ internal sealed class Planner
     public Planner(Battlefield battlefield, IReadOnlyList<Foe> foes)
     {
         (this.battlefield, appraisal) = (battlefield, new Appraisal(battlefield, foes));
-        posts = towers.ConvertAll(tower => new Post(tower.Transform.Position.XZ, new Weapon(tower, Math.Max(1, tower.level))));
+        posts = towers.ConvertAll(tower =>
+            new Post(tower.Transform.Position.XZ, new Weapon(tower, Math.Max(1, tower.level))));
         present = appraisal.Of(posts);
     }
 
@@ -56,7 +57,7 @@ internal sealed class Planner
         let price = PriceOf(weapon.Kind)
         select new Purchase(post, price, Gain([.. posts, post]) / (price + rent));
 
-    /// <summary>A wall pays only once it is whole, so the best piece of the best wall is valued as the wall is.</summary>
+    /// <summary>A wall pays only once it is whole, so the best wall's best piece is valued as the wall is.</summary>
     private IEnumerable<Purchase> MazeBuilds(MazeField field)
     {
         var builds = field.Cells.Where(IsFree).SelectMany(cell => Builds(cell, rent: 0)).ToList();

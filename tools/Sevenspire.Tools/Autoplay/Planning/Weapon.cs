@@ -15,7 +15,8 @@ internal sealed record Weapon(UnitTower Kind, int Level)
     public TowerStat Stat { get; } = Level == 1 ? Kind.baseStat : Kind.upgradeStat[Level - 2];
 
     /// <summary>By how much it stretches the time that creeps spend in its range.</summary>
-    public float Delay => 1 / (1 - ChilledShare * Stat.slow.slowFactor) + Stat.stun.chance * Stat.stun.duration / Stat.cooldown;
+    public float Delay =>
+        1 / (1 - ChilledShare * Stat.slow.slowFactor) + Stat.stun.chance * Stat.stun.duration / Stat.cooldown;
 
     /// <summary>The damage to a boss, or to each creep of a group, that takes that long to pass its range.</summary>
     public float Harm(UnitCreep creep, float seconds)

@@ -1,0 +1,76 @@
+namespace Sevenspire.Tests;
+
+public sealed class PlayerTests : AppTest
+{
+    private static int Gems => GameControl.GetResourceVal(Resource.Gems);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheGoodPlayerEarnsThreeStarsEarlyOnAndPlaysAlikeOnOneSeed(int level)
+    {
+        var result = Play(level, Strategy.Good);
+
+        Assert.Equal((true, 3), (result.IsWon, result.Stars));
+        Assert.InRange(result.Seconds, 3 * 60, 10 * 60);
+        Assert.Equal(result, Play(level, Strategy.Good));
+    }
+
+    [Fact]
+    public void TheGoodPlayerMazesUpgradesCastsAndBuysPerksButSpendsNoGems()
+    {
+        var level = Start(9);
+        Scene.LoadNow(level.SceneName);
+        var player = new Player(level, Strategy.Good);
+        while (!ScreenDriver.IsShown("Hud/Gems"))
+            player.Act();
+        Step();
+        var (gems, directWay) = (Gems, WaysAcrossFields());
+
+        while (!Player.IsBattleOver)
+        {
+            Assert.Equal(gems, Gems);
+            player.Act();
+        }
+
+        Assert.True(Sight.Life > 0);
+        Assert.Empty(Sight.CoinPickUps);
+        Assert.True(WaysAcrossFields() > directWay);
+        Assert.Contains(Sight.Towers, tower => tower.level > 1);
+        Assert.Contains(AbilityManager.GetActiveAbilityList(), ability => ability.usedCount > 0);
+        Assert.Contains(PerkManager.GetAllPerks()!, perk => perk.unlocked);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void TheIdlePlayerBuildsOnlyWhatStartsTheWavesAndLoses(int level, int towers)
+    {
+        Assert.False(Play(level, Strategy.Idle).IsWon);
+        Assert.Equal(towers, BuildManager.GetTowerCount());
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void TheLazyPlayerSpendsItsStartingCoinsAndLoses(int level)
+    {
+        Assert.False(Play(level, Strategy.Lazy).IsWon);
+
+        var coins = Levels.Campaign[level - 1].Rules.Coins;
+        var cheapest = BuildManager.GetTowerList().Min(tower => tower.GetCost()![Resource.Coins]);
+        Assert.InRange(Sight.Towers.Sum(tower => tower.GetTowerValue()[Resource.Coins]), coins - cheapest, coins);
+    }
+
+    private static LevelDefinition Start(int level)
+    {
+        App.Reset(seed: 7);
+        GameContent.Install();
+        return Levels.Campaign[level - 1];
+    }
+
+    private static LevelResult Play(int level, Strategy strategy) => Playthrough.OfLevel(Start(level), strategy);
+
+    private static int WaysAcrossFields() =>
+        Scene.FindAll<PlatformTD>().SelectMany(field => field.pathObjects).Sum(way => way.currentPath.Count);
+}
