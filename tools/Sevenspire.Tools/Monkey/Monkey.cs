@@ -12,7 +12,7 @@ internal sealed class Monkey
     private static readonly string[] exits = ["Restart", "Menu", "Home"];
     private static readonly string[] setbacks = [.. exits, "Back", "Sell", "Pause", "Settings"];
     private static readonly Vec2[] windowSizes =
-        [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(500, 900), new(64, 64)];
+        [new(1024, 768), new(2560, 1080), new(640, 360), new(500, 900), new(64, 64)];
 
     private readonly Dice dice;
     private readonly Action[] urges;
@@ -25,19 +25,20 @@ internal sealed class Monkey
         (int Weight, Action Urge)[] weighted =
         [
             (60, () => Tap(OnControl())),
-            (25, BuildOrUpgrade),
+            (45, BuildOrUpgrade),
             (12, () => Tap(InWorld())),
             (10, () => Tap(Anywhere())),
             (14, () => ScreenDriver.Drag(OnControl(), dice.Value() < 0.7f ? OnControl() : InWorld())),
             (3, () => ScreenDriver.Drag(Anywhere(), Anywhere())),
-            (20, DragCardToSlot),
+            (40, DragCardToSlot),
             (30, () => Wait(dice.Int(1, 90))),
-            (3, () => Input.Events.TurnWheel(dice.Int(-4, 3))),
+            (3, () => Input.Events.TurnWheel(dice.Int(-5, 3))),
             (3, ClickAnotherButton),
             (3, TouchWithTwoFingers),
             (2, PressKey),
             (1, LookAway),
             (1, Resize),
+            (3, () => Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight)),
         ];
         urges = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Urge, entry.Weight))];
     }
@@ -67,15 +68,15 @@ internal sealed class Monkey
         Wait(dice.Int(0, 8));
     }
 
-    // A menu that has just opened lies round the tapped place, so the next taps go to the controls near it.
+    // A menu that has just opened lies round the tapped place, and a choice is confirmed where it was made.
     private void BuildOrUpgrade()
     {
         var place = InWorld();
         Tap(place);
-        for (var taps = dice.Int(1, 3); taps > 0; taps--)
+        foreach (var choices in (int[])[4, 1])
         {
             Wait(dice.Int(2, 20));
-            var near = Controls().OrderBy(control => Vec2.Distance(control, place)).Take(3).ToList();
+            var near = Controls().OrderBy(control => Vec2.Distance(control, place)).Take(choices).ToList();
             if (near.Count > 0)
                 Tap(place = dice.Pick(near));
         }
@@ -84,6 +85,8 @@ internal sealed class Monkey
     private void DragCardToSlot()
     {
         var cards = ScreenDriver.Controls.Where(area => area.Entity.Get<DragItem>() != null).ToList();
+        // A card that has found its slot is mostly left there, or the slots would never be full.
+        cards.RemoveAll(card => card.Entity.Path.Contains("Slot") && dice.Value() > Recklessness);
         var slots = Scene.FindAll<DropContainer>().FindAll(socket => socket.Entity.Name.StartsWith("Slot"));
         if (cards.Count == 0 || slots.Count == 0)
             return;
