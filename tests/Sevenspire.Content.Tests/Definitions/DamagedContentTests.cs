@@ -62,7 +62,7 @@ public sealed class DamagedContentTests : AppTest, IDisposable
     [Theory]
     [InlineData("resources.xml")]
     [InlineData("perks.xml")]
-    public void A_malformed_XML_file_costs_a_level_one_line(string file)
+    public void A_malformed_XML_file_costs_a_level_or_an_audit_one_line(string file)
     {
         var log = new List<string>();
         Log.Sink = log.Add;
@@ -72,6 +72,26 @@ public sealed class DamagedContentTests : AppTest, IDisposable
         StepSeconds(1);
 
         Assert.StartsWith($"content/{file}:", Assert.Single(log));
+
+        log.Clear();
+        PerkCatalogue.Audit();
+        UnitAssets.AuditResources();
+        Assert.Single(log.Distinct());
+    }
+
+    [Fact]
+    public void A_missing_sprite_costs_one_line_however_often_it_is_drawn()
+    {
+        var log = new List<string>();
+        Log.Sink = log.Add;
+        File.Delete(Path.Combine(folder, "sprites", "frames", "Panel.svg"));
+        GameContent.Install();
+        Scene.Add(WidgetKit.Root()).AddSprite("Panel", "Panel", 0, 0, 100, 100);
+        Step();
+        new DrawList().Gather();
+        new DrawList().Gather();
+
+        Assert.Equal("content/sprites: there is no sprite named \"Panel\"", Assert.Single(log));
     }
 
     private static void AssertRefused(string why) => Assert.Contains(why, Assert.Throws<ContentException>(() =>

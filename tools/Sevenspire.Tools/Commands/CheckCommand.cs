@@ -37,7 +37,14 @@ internal sealed class CheckCommand
         picture.Gather();
         if (picture is { Views.Count: 0, Canvas.Quads.Count: 0 })
             Log.Error($"The scene {scene} shows nothing.");
+        foreach (var name in Scene.Roots.SelectMany(SpritesBelow))
+            Atlas.Find(name);
     }
+
+    /// <summary>Those of hidden windows and of every state of a button too.</summary>
+    private static IEnumerable<string?> SpritesBelow(Entity root) => root.AllBelow<Button>()
+        .SelectMany(button => new[] { button.HoverSprite, button.PressedSprite, button.DisabledSprite })
+        .Concat(root.AllBelow<Sprite>().Select(sprite => sprite.SpriteName));
 
     private int Run()
     {

@@ -17,7 +17,7 @@ public static class PerkCatalogue
     public static void Audit()
     {
         var perks = PerkFile.Load();
-        if (perks.Count == 0)
+        if (XmlAsset.Peek(PerkFile.AssetPath, PerkFile.ReadPerk) is [])
             Log.Error($"content/{PerkFile.FileName}: gives no perks under a leading <{XmlAsset.RootName}>");
         foreach (var perk in perks)
         {

@@ -24,7 +24,7 @@ public static class UnitAssets
     /// <summary>Logs a resource file that the rules would take, in silence, for an empty one.</summary>
     public static void AuditResources()
     {
-        if (ResourceManager.Load().Count == 0)
+        if (ResourceManager.Load() is [] && XmlAsset.Peek(ResourceManager.AssetPath, ResourceManager.ReadKind) != null)
             Log.Error($"content/{ResourceManager.FileName}: gives no kinds under a leading <{XmlAsset.RootName}>");
     }
 

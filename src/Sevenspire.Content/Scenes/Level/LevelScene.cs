@@ -68,7 +68,7 @@ public static class LevelScene
 
     private static Entity Control(LevelDefinition level, IEnumerable<Unit> guardedUnits)
     {
-        var resources = XmlAsset.Peek(ResourceManager.AssetPath, ResourceManager.ReadKind);
+        var resources = XmlAsset.Peek(ResourceManager.AssetPath, ResourceManager.ReadKind) ?? [];
         resources.ElementAtOrDefault(Resource.Coins)?.value = level.Rules.Coins;
         resources.ElementAtOrDefault(Resource.Gems)?.value = level.Rules.Gems;
         var control = new GameControl

@@ -29,7 +29,7 @@ public static class Sprites
                 throw new ContentException($"content/{file}: a sprite must be an SVG file");
             Serve([Path.GetFileNameWithoutExtension(file)], _ => SvgTexture.Read(file));
         }
-        Atlas.Source = Find;
+        Atlas.Source = FindOrComplain;
     }
 
     /// <summary>Adds sprites, each of which is made when it is first asked for.</summary>
@@ -47,8 +47,17 @@ public static class Sprites
     public static bool Has(string name) =>
         sources.ContainsKey(name) || (Stem(name, Off) ?? Stem(name, Owned)) is { } stem && Has(stem);
 
-    public static Texture Get(string name) =>
-        Find(name) ?? throw new ContentException($"content/sprites: there is no sprite named \"{name}\"");
+    public static Texture Get(string name) => Find(name) ?? throw new ContentException(Lack(name));
+
+    private static string Lack(string name) => $"content/sprites: there is no sprite named \"{name}\"";
+
+    /// <summary>A widget whose picture is missing shows nothing, which costs one log line.</summary>
+    private static Texture? FindOrComplain(string name)
+    {
+        if (!found.ContainsKey(name) && !Has(name))
+            Log.Error(Lack(name));
+        return Find(name);
+    }
 
     private static Texture? Find(string name)
     {

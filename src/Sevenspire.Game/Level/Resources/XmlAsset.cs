@@ -16,22 +16,12 @@ public static class XmlAsset
     /// The asset's records. One that is missing or does not begin with the expected root has none; nor has a malformed
     /// one, which costs one log line.
     /// </summary>
-    public static List<T> Load<T>(string assetPath, string? fileName, Func<XElement, T> read)
-    {
-        try
-        {
-            return Assets.Load<string>(assetPath) is { } text ? Parse(text, read) : [];
-        }
-        catch (XmlException fault)
-        {
-            if (fileName != null)
-                Log.Error($"content/{fileName}:{Math.Max(1, fault.LineNumber)}: {fault.Message}");
-            return [];
-        }
-    }
+    public static List<T> Load<T>(string assetPath, string fileName, Func<XElement, T> read) =>
+        Read(assetPath, read, fault =>
+            Log.Error($"content/{fileName}:{Math.Max(1, fault.LineNumber)}: {fault.Message}")) ?? [];
 
-    /// <summary>The same, but leaves the complaint to whoever loads the asset in earnest.</summary>
-    public static List<T> Peek<T>(string assetPath, Func<XElement, T> read) => Load(assetPath, fileName: null, read);
+    /// <summary>The same, but a malformed asset gives null and leaves the log line to whoever loads it.</summary>
+    public static List<T>? Peek<T>(string assetPath, Func<XElement, T> read) => Read(assetPath, read, _ => { });
 
     public static XmlException Fault(IXmlLineInfo where, string problem) =>
         new($"{problem}.", null, where.LineNumber, where.LinePosition);
@@ -47,6 +37,19 @@ public static class XmlAsset
         && MathF.Abs(value) <= LargestNumber
             ? value
             : throw Fault(attribute, $"{attribute.Name}: \"{attribute.Value}\" is not a valid number");
+
+    private static List<T>? Read<T>(string assetPath, Func<XElement, T> read, Action<XmlException> complain)
+    {
+        try
+        {
+            return Assets.Load<string>(assetPath) is { } text ? Parse(text, read) : [];
+        }
+        catch (XmlException fault)
+        {
+            complain(fault);
+            return null;
+        }
+    }
 
     /// <exception cref="XmlException">The text is malformed. No DTD or outside entity is ever read.</exception>
     private static List<T> Parse<T>(string text, Func<XElement, T> read)
