@@ -1,6 +1,7 @@
 namespace Sevenspire.Engine;
 
-// What the player works. A control is known from frame to frame by its name, which for a button is its caption.
+// What the player works. A control is known from frame to frame by its name, which for a button is its caption;
+// buttons that share a name are told apart by their places.
 public static partial class Gui
 {
     private const float CaptionMargin = 6, IconMargin = 4;
@@ -10,14 +11,12 @@ public static partial class Gui
     private static readonly GuiStyle captionStyle = new(IsBold: true) { Alignment = Align.Center };
 
     /// <summary>Whether the pointer is on that control and not busy with another.</summary>
-    public static bool IsOver(string name) => GuiSheet.Current is { } sheet
-        && sheet.Hovered?.Name == name && (sheet.Pressed is not { } held || held.Name == name);
-
-    /// <summary>Whether a press that began on that control is still down, wherever it has moved.</summary>
-    public static bool IsHeld(string name) => GuiSheet.Current?.Pressed?.Name == name && Input.Held();
+    public static bool IsOver(ScreenRect rect, string name) => GuiSheet.Current is { } sheet
+        && sheet.Hovered?.Name == name && Visible(rect).Contains(Pointer)
+        && (sheet.Pressed == null || BeganOn(rect, name));
 
     /// <summary>True in the frame in which a held press leaves the control that it began on.</summary>
-    public static bool IsDraggedOff(string name) => IsHeld(name) && GuiSheet.Open.HasJustLeft;
+    public static bool IsDraggedOff(ScreenRect rect, string name) => BeganOn(rect, name) && GuiSheet.Open.HasJustLeft;
 
     /// <summary>True in the frame in which it is clicked.</summary>
     public static bool Button(ScreenRect rect, string caption, GuiRole role = GuiRole.Plain, bool isEnabled = true)
@@ -45,7 +44,7 @@ public static partial class Gui
     public static bool RepeatButton(ScreenRect rect, string caption)
     {
         Button(rect, caption);
-        return IsHeld(caption) && IsOver(caption);
+        return IsHeld(caption) && IsOver(rect, caption);
     }
 
     /// <summary>A slider along the top of a rectangle; answers the value, which the player may have moved.</summary>
@@ -75,6 +74,12 @@ public static partial class Gui
         return Group(window, position with { Y = position.Y + ScrollMargin });
     }
 
+    /// <summary>Whether a press that began on a control of that name is still down, wherever it has moved.</summary>
+    private static bool IsHeld(string name) => GuiSheet.Current?.Pressed?.Name == name && Input.Held();
+
+    private static bool BeganOn(ScreenRect rect, string name) =>
+        GuiSheet.Current?.Pressed is { } pressed && pressed.Name == name && Visible(rect).Contains(pressed.Rect.Center);
+
     private static float ScrollBar(ScreenRect view, string name, float along, float shownShare)
     {
         var bar = view with { X = view.XMax - ThumbSize, Width = ThumbSize };
@@ -90,14 +95,14 @@ public static partial class Gui
     private static void Thumb(ScreenRect rect, string name)
     {
         var faces = Skin.Buttons.GetValueOrDefault(GuiRole.Item);
-        Stretch(rect, IsOver(name) || IsHeld(name) ? faces?.Hover : faces?.Normal);
+        Stretch(rect, IsOver(rect, name) || IsHeld(name) ? faces?.Hover : faces?.Normal);
     }
 
     /// <summary>Draws a button in its present state, and answers where its caption or icon goes.</summary>
     private static ScreenRect Face(ScreenRect rect, string name, GuiRole role, bool isEnabled)
     {
         var faces = Skin.Buttons.GetValueOrDefault(role);
-        var isOver = IsOver(name) && Visible(rect).Contains(Pointer);
+        var isOver = IsOver(rect, name);
         var isDown = isEnabled && isOver && IsHeld(name);
         Stretch(rect, !isEnabled ? faces?.Disabled : isDown ? faces?.Pressed : isOver ? faces?.Hover : faces?.Normal);
         Claim(rect, isEnabled ? name : null);
@@ -106,7 +111,7 @@ public static partial class Gui
 
     private static bool Clicks(ScreenRect rect, string name)
     {
-        if (!Input.Released() || !HasPointer || !IsOver(name) || !Visible(rect).Contains(Pointer))
+        if (!Input.Released() || !HasPointer || !IsOver(rect, name))
             return false;
         Sound.PlayForInterface(Skin.Click);
         return true;

@@ -12,7 +12,7 @@ public static class TowerDescription
             _TowerType.SupportTower => Join(says.Buffs, " - ", "\n\n"),
             _TowerType.ResourceTower => Join(says.Incomes(least: 1), "", "\n\n"),
             _ => Join([says.Damage, says.Cooldown, says.Radius, ""], "", "\n")
-                + Join([says.Critical("f0"), says.Stun, says.Dot, says.Slow, says.Kill], "", "\n\n")
+                + Join([says.AddCriticalLabel("f0"), says.Stun, says.Dot, says.Slow, says.Kill], "", "\n\n")
                 + Join([says.Breaker, says.Piercing, says.ShieldOnly], "", "\n\n"),
         };
     }
@@ -29,7 +29,8 @@ public static class TowerDescription
             _ =>
             [
                 says.Damage, says.Cooldown, tower.type == _TowerType.Mine ? null : says.Radius, says.Stun,
-                says.Critical("0.##"), says.Dot, says.Slow, says.Kill, says.ShieldOnly, says.Breaker, says.Piercing,
+                says.AddCriticalLabel("0.##"), says.Dot, says.Slow, says.Kill,
+                says.ShieldOnly, says.Breaker, says.Piercing,
             ],
         }, "", "\n");
     }

@@ -62,7 +62,7 @@ internal readonly struct TowerFacts(UnitTower tower, string percentFormat)
     }
 
     /// <summary>Two lines, whose percentages have a format of their own.</summary>
-    public string? Critical(string format)
+    public string? AddCriticalLabel(string format)
     {
         var bonus = (tower.GetCriticalModifier(), tower.GetCriticalBonus()) switch
         {

@@ -41,6 +41,22 @@ public sealed class GuiTests : AppTest
         Assert.Equal(0, clicks);
     }
 
+    [Fact]
+    public void TwoButtonsOfOneNameDoNotShareAPress()
+    {
+        var (twin, drags) = (spot.Moved(new Vec2(200, 0)), 0);
+        Show(() =>
+        {
+            Gui.Button(spot, "Go");
+            clicks += Gui.Button(twin, "Go") ? 1 : 0;
+            drags += Gui.IsDraggedOff(twin, "Go") ? 1 : 0;
+        });
+        ScreenDriver.Drag(Gui.ToScreen(spot.Center), Gui.ToScreen(twin.Center));
+        Assert.Equal((0, 0), (clicks, drags));
+        ScreenDriver.Drag(Gui.ToScreen(twin.Center), Vec2.Zero);
+        Assert.Equal(1, drags);
+    }
+
     [Theory]
     [InlineData(-1, true, 0)]
     [InlineData(-1, false, 1)]

@@ -6,8 +6,8 @@ public sealed partial class UIPerk
     private const int CellHeight = 50, WideCellWidth = 160, GridMargin = 10;
     private const int LeastGridHeight = 310;
 
-    private static readonly GuiStyle cellStyle = new(12, IsBold: true) { Alignment = Align.Center };
-    private static readonly GuiStyle selectedCellStyle = cellStyle with { Size = 14 };
+    private static readonly GuiStyle cellStyle = new(12) { Alignment = Align.Center };
+    private static readonly GuiStyle selectedCellStyle = cellStyle with { Size = 14, IsBold = true };
     private static readonly GuiStyle groupStyle = new(IsBold: true, Color: Writing.Highlight);
 
     /// <summary>At least 1.</summary>

@@ -50,7 +50,7 @@ public sealed partial class UnitTower
     /// <summary>Moves the sample under a screen point, and tells whether it may be built there.</summary>
     private bool CheckDragNDrop(Vec2 pointer)
     {
-        if (BuildManager.CheckBuildPoint(pointer, footprint, prefabID)
+        if (BuildManager.CheckBuildPoint(pointer, footprint, prefabID) && !UI.HoldsPointer
             && BuildManager.GetBuildInfo() is { platform: { } platform } point)
         {
             (Transform.Position, Transform.Rotation) = (point.position, platform.Transform.Rotation);

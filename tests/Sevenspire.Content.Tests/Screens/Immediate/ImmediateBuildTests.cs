@@ -91,6 +91,29 @@ public sealed class ImmediateBuildTests : SampleTest
     }
 
     [Fact]
+    public void ACarriedTowerPutsTheAbilityAwayAndIsNotBuiltThroughThePauseWindow()
+    {
+        Open(Maze);
+        var ability = AbilityManager.GetActiveAbilityList()[0];
+        Tap(ability.name);
+        Assert.Same(ability, UI.ui.selectedAbility);
+        Tap("Wall");
+        Assert.Null(UI.ui.selectedAbility);
+
+        UI.ui.TogglePause();
+        Tap("Resume Game");
+        Assert.Equal((0, true), (Towers.Count, Reads("building cancelled\n")));
+    }
+
+    [Fact]
+    public void ATowerOnFirstShowsThatAndKeepsToIt()
+    {
+        Open(PieMenu);
+        Select(Build("Archer", FreePlots[0]));
+        Assert.Equal((true, false), (Reads("First"), CanTap("First")));
+    }
+
+    [Fact]
     public void AnUpgradeMustBePaidForAndThePanelFollowsAReplacedTower()
     {
         Open(PieMenu);

@@ -84,6 +84,18 @@ public sealed class ImmediateDisplayTests : SampleTest
     }
 
     [Fact]
+    public void AnAbilityThatWasSelectedBeforeARestartIsSelectedByTheFirstPressAfterIt()
+    {
+        Open(Wellsprings);
+        Tap("Repair");
+        Tap("II");
+        Tap("Restart Level");
+        Step(2);
+        Tap("Repair");
+        Assert.Equal("Repair", UI.ui.selectedAbility?.name);
+    }
+
+    [Fact]
     public void ThePerkWindowExplainsRefusesAndUnlocks()
     {
         Open(PieMenu);

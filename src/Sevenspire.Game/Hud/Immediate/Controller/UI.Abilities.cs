@@ -23,13 +23,7 @@ public sealed partial class UI
         if (!AbilityManager.abilityManager.Exists())
             return;
         if (showEnergy)
-        {
-            var (energy, most) = (AbilityManager.GetCurrentEnergy(), AbilityManager.GetMaximumEnergy());
-            var line = new ScreenRect(abilityPanelPos.x - 2, abilityPanelPos.y - 26, 500, 30);
-            var text = Gui.Text($"Energy: {energy:f0}/{most:f0}");
-            Gui.Backing(new ScreenRect(line.X - 8, line.Y - 4, counterStyle.Measure(text).X + 18, line.Height), 2);
-            Writing.Shadowed(line, text, counterStyle);
-        }
+            DrawEnergy();
         var abilities = AbilityManager.GetActiveAbilityList();
         if (abilities.Count > 0)
             Gui.Box(abilityListRect, 3);
@@ -42,6 +36,15 @@ public sealed partial class UI
     {
         if (AbilityManager.GetMatchingAbility(ID) is { } ability)
             PointerTooltip.Draw(abilityTooltipOrientation, ability.name, ability.costs, ability.desp, ability.energy);
+    }
+
+    private void DrawEnergy()
+    {
+        var (energy, most) = (AbilityManager.GetCurrentEnergy(), AbilityManager.GetMaximumEnergy());
+        var line = new ScreenRect(abilityPanelPos.x - 2, abilityPanelPos.y - 26, 500, 30);
+        var text = Gui.Text($"Energy: {energy:f0}/{most:f0}");
+        Gui.Backing(new ScreenRect(line.X - 8, line.Y - 4, counterStyle.Measure(text).X + 18, line.Height), 2);
+        Writing.Shadowed(line, text, counterStyle);
     }
 
     private void DrawAbility(Ability ability, int index)
@@ -59,7 +62,7 @@ public sealed partial class UI
             SelectAbility(index);
         if (ability.maxUseCount > 0)
             Gui.Label(face, $"{ability.maxUseCount - ability.usedCount}", usesStyle);
-        if (Gui.IsOver(ability.name) && place.Contains(Gui.Pointer))
+        if (Gui.IsOver(place, ability.name))
             ShowAbilityToolTip(ability.ID);
     }
 

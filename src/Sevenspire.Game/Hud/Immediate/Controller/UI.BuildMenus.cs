@@ -66,10 +66,9 @@ public sealed partial class UI
         var towers = BuildManager.GetTowerList();
         for (var i = 0; i < towers.Length; i++)
         {
-            var isTaken = TowerButton(buildPanelPos.ButtonAt(i, PanelPosInfo.Gap), i)
-                || Gui.IsDraggedOff(towers[i].unitName);
-            if (isTaken && !perkWindow && !paused)
-                DisplayRefusal(BuildManager.BuildTowerDragNDrop(towers[i]));
+            var place = buildPanelPos.ButtonAt(i, PanelPosInfo.Gap);
+            if (TowerButton(place, i) || Gui.IsDraggedOff(place, towers[i].unitName))
+                PickUp(towers[i]);
         }
     }
 
@@ -111,7 +110,7 @@ public sealed partial class UI
     private bool TowerButton(ScreenRect place, int index)
     {
         var tower = BuildManager.GetTowerList()[index];
-        if (Gui.IsOver(tower.unitName) && place.Contains(Gui.Pointer))
+        if (Gui.IsOver(place, tower.unitName))
             hoveredTower = index;
         return Gui.Button(place, tower.unitName, tower.icon);
     }

@@ -75,6 +75,15 @@ public sealed partial class UI
         PointerTooltip.Draw(buildTooltipOrientation, tower.unitName, tower.GetCost() ?? [], tower.GetDescription());
     }
 
+    private void PickUp(UnitTower tower)
+    {
+        if (perkWindow || paused)
+            return;
+        // The press that puts the tower down must not cast an ability as well.
+        DropAbility();
+        DisplayRefusal(BuildManager.BuildTowerDragNDrop(tower));
+    }
+
     private void OpenBuildMenu()
     {
         UpdateBuildList();

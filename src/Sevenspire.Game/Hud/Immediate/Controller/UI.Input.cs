@@ -9,9 +9,9 @@ public sealed partial class UI
     /// <summary>The areas of the pie menu's buttons.</summary>
     public List<ScreenRect> scatteredRectList = [];
 
-    /// <summary>Whether the pointer is the world's: nothing lies under it, and no window holds up the game.</summary>
-    public static bool IsPointingAtWorld =>
-        !IsCursorOnUI(Input.Pointer) && !ui.paused && !UIPerk.IsWindowOn() && !HasEnded;
+    /// <summary>Whether this interface keeps the pointer from the world, by lying under it or by a window.</summary>
+    public static bool HoldsPointer =>
+        ui.Exists() && (IsCursorOnUI(Input.Pointer) || ui.paused || UIPerk.IsWindowOn() || HasEnded);
 
     /// <param name="point">In pixels from the bottom left.</param>
     public static bool IsCursorOnUI(Vec2 point) => ui._IsCursorOnUI(Gui.FromScreen(point)) || Gui.Covers(point);
@@ -23,7 +23,7 @@ public sealed partial class UI
     {
         if (selectedAbilityID >= 0)
             Aim();
-        else if (Input.Pressed() && IsPointingAtWorld && !BuildManager.buildManager.DnDInProgress)
+        else if (Input.Pressed() && !HoldsPointer && !BuildManager.buildManager.DnDInProgress)
             Press(Input.Pointer);
         else if (Input.Released(MouseButton.Right))
         {
@@ -61,7 +61,7 @@ public sealed partial class UI
     private void Aim()
     {
         AbilityManager.ShowIndicator(Input.Pointer);
-        if (!(Input.Pressed() || Input.Released(MouseButton.Right)) || !IsPointingAtWorld)
+        if (!(Input.Pressed() || Input.Released(MouseButton.Right)) || HoldsPointer)
             return;
         if (Input.Pressed())
             Trigger();

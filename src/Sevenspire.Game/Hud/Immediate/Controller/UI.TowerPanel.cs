@@ -64,7 +64,7 @@ public sealed partial class UI
     private static void DrawUpgrade(UnitTower tower, ScreenRect place, int[] cost)
     {
         const string caption = "Upgrade";
-        if (Gui.IsOver(caption))
+        if (Gui.IsOver(place, caption))
             Amounts.DrawAbove(place, '-', cost);
         if (!Gui.Button(place, caption, GuiRole.Accept))
             return;
@@ -75,7 +75,7 @@ public sealed partial class UI
     private static void DrawSell(UnitTower tower, ScreenRect place)
     {
         const string caption = "Sell";
-        if (Gui.IsOver(caption))
+        if (Gui.IsOver(place, caption))
             Amounts.DrawAbove(place, '+', tower.GetTowerSellValue());
         if (Gui.Button(place, caption, GuiRole.Dismiss))
             tower.Sell();

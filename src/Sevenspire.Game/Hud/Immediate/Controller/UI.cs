@@ -45,6 +45,9 @@ public sealed partial class UI : Component
         PerkManager.onNewAbilityE += UpdateAbilityListRect;
     }
 
+    // The ability manager's selection outlives a level.
+    protected override void OnStart() => DropAbility();
+
     protected override void OnGui()
     {
         (Gui.Skin, Gui.Depth) = (skin, PanelDepth);

@@ -6,7 +6,12 @@ internal static class Amounts
     /// <summary>The height of a row in a column of amounts, and the distance from one row to the next.</summary>
     public const float RowHeight = 25, RowStep = 20;
 
-    public static int CountPositive(int[] amounts) => amounts.Count(amount => amount > 0);
+    /// <summary>The amounts above zero, each with its resource and that resource's place in the level's list.</summary>
+    public static List<(int Index, Resource Kind, int Amount)> Positive(int[] amounts) =>
+    [
+        .. GameControl.GetResourceList().Take(amounts.Length)
+            .Select((kind, index) => (index, kind, amount: amounts[index])).Where(row => row.amount > 0),
+    ];
 
     /// <summary>Draws one amount of a line of them, and answers where the next begins.</summary>
     public static float DrawInLine(float x, float y, Resource kind, int amount)
@@ -39,8 +44,9 @@ internal static class Amounts
     /// <summary>Lists the positive amounts above a button.</summary>
     public static void DrawAbove(ScreenRect button, char sign, int[] amounts)
     {
-        var y = button.Y - (RowHeight * CountPositive(amounts) + 1);
-        foreach (var (kind, amount) in GameControl.GetResourceList().Zip(amounts).Where(pair => pair.Second > 0))
+        var rows = Positive(amounts);
+        var y = button.Y - (RowHeight * rows.Count + 1);
+        foreach (var (_, kind, amount) in rows)
         {
             DrawRow(button.X + 10, y, kind, sign, amount);
             y += RowStep;

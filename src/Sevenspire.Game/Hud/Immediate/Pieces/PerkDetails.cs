@@ -38,12 +38,9 @@ internal static class PerkDetails
     {
         if (perk.RequireResource())
             Gui.Label(terms, "Cost:");
-        var (kinds, x) = (GameControl.GetResourceList(), 55f);
-        for (var i = 0; i < Math.Min(perk.costs.Length, kinds.Length); i++)
-        {
-            if (perk.costs[i] > 0)
-                x = Amounts.DrawInLine(x, terms.Y - 2, kinds[i], perk.costs[i]);
-        }
+        var x = 55f;
+        foreach (var (_, kind, cost) in Amounts.Positive(perk.costs))
+            x = Amounts.DrawInLine(x, terms.Y - 2, kind, cost);
         if (perk.unlocked || !Gui.Button(new ScreenRect(447, 52, 100, 30), "Unlock", GuiRole.Accept))
             return;
         if (!PerkManager.Unlock(id))

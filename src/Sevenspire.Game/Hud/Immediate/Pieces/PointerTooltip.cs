@@ -16,7 +16,8 @@ internal static class PointerTooltip
     {
         var nameHeight = Writing.Name.Measure(name, TextWidth).Y;
         var costsTop = Margin + nameHeight + (energy == null ? 0 : Amounts.RowStep);
-        var textTop = costsTop + Amounts.RowHeight * Amounts.CountPositive(costs);
+        var rows = Amounts.Positive(costs);
+        var textTop = costsTop + Amounts.RowHeight * rows.Count;
         var textHeight = GuiStyle.Plain.Measure(description, TextWidth).Y;
         var box = Place(side, new Vec2(TextWidth + 2 * Margin, textTop + textHeight + Margin) + new Vec2(2 * Frame));
 
@@ -28,12 +29,8 @@ internal static class PointerTooltip
             Gui.Label(new ScreenRect(Margin, Margin, TextWidth, nameHeight), name, Writing.Name);
             if (energy is { } needed)
                 Gui.Label(new ScreenRect(Margin, nameHeight + 7, TextWidth, Amounts.RowHeight), $"Energy - {needed}");
-            var kinds = GameControl.GetResourceList();
-            for (var i = 0; i < Math.Min(costs.Length, kinds.Length); i++)
-            {
-                if (costs[i] > 0)
-                    Amounts.DrawRow(Margin, costsTop + Amounts.RowStep * i, kinds[i], '-', costs[i]);
-            }
+            foreach (var (index, kind, cost) in rows)
+                Amounts.DrawRow(Margin, costsTop + Amounts.RowStep * index, kind, '-', cost);
             Gui.Label(new ScreenRect(Margin, textTop, TextWidth, textHeight), description);
         }
         Gui.Depth = outerDepth;

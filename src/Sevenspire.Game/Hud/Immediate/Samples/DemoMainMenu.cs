@@ -21,7 +21,7 @@ public sealed class DemoMainMenu : Component
             var place = new ScreenRect(Gui.Width / 2 - 60, Gui.Height / 2 - 155 + 45 * i, 120, height);
             if (Gui.Button(place, samples[i].Title))
                 Scene.Load(samples[i].SceneName);
-            if (Gui.IsOver(samples[i].Title))
+            if (Gui.IsOver(place, samples[i].Title))
                 Describe(samples[i].Description);
         }
     }
