@@ -85,7 +85,7 @@ internal static class SampleTowers
         return new TowerDesign(walls, weapon, recoil, 2.2f) { Aims = true };
     }
 
-    /// <summary>A healing spring among four pillars.</summary>
+    /// <summary>A healing font among four pillars.</summary>
     public static TowerDesign Shrine()
     {
         var pillar = Lathe(Ivory, 6, (0.18f, 0), (0.12f, 0.16f), (0.11f, 1), (0.19f, 1.12f))
@@ -95,6 +95,20 @@ internal static class SampleTowers
             + pillar.At(0, Footing, 0.76f).AtCorners();
         var cross = Cross(Life, 0.8f).Glowing(0.5f);
         return new TowerDesign(walls, Centrepiece(cross, new(0, 1.65f, 0), IdleLoops.Spin(5, 0.07f)), Pulse, 2.2f);
+    }
+
+    /// <summary>A fountain of two basins, with a great drop of water dancing over it.</summary>
+    public static TowerDesign Spring()
+    {
+        var fall = Tube(Frost, 4,
+            (new(0, 1.24f, 0.4f), 0.08f), (new(0, 1.1f, 0.62f), 0.08f), (new(0, 0.5f, 0.68f), 0.06f));
+        var walls = Plinth(DarkStone) + Courses(Ivory, 8, (0.8f, Footing), (0.88f, 0.42f))
+            + Deck(Ivory, royal, 8, 0.96f, 0.56f)
+            + Lathe(Ivory, 8, (0.26f, 0.5f), (0.15f, 0.8f), (0.36f, 1.08f)) + Deck(Gold, Frost, 8, 0.52f, 1.22f)
+            + fall.Glowing(0.4f).AtCorners();
+        var drop = Lathe(Frost, 7, (0, -0.4f), (0.27f, -0.29f), (0.36f, -0.05f), (0.24f, 0.24f), (0, 0.66f));
+        return new TowerDesign(
+            walls, Centrepiece(drop.Glowing(0.5f), new(0, 1.9f, 0), IdleLoops.Spin(4, 0.1f)), Pulse, 2.6f);
     }
 
     private static Clip Pulse => TowerClips.Recoil(nameof(Centrepiece), 0.5f, Pose.Rest.Scaled(1.25f));

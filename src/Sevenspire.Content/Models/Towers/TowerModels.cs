@@ -22,6 +22,7 @@ public static class TowerModels
         ["block"] = OneLevel(SampleTowers.Block),
         ["flamer"] = OneLevel(SampleTowers.Flamer),
         ["shrine"] = OneLevel(SampleTowers.Shrine),
+        ["spring"] = OneLevel(SampleTowers.Spring),
     };
 
     public static IReadOnlyCollection<string> Names => looks.Keys;

@@ -36,7 +36,7 @@ public static class LevelScene
             landscape.Root.With(new MapObjectHandler { objects = [.. landscape.KeepFires] }),
             PointerCatcher(),
             ground.Platforms,
-            Builder(level.Map, ground),
+            Builder(level, ground),
             ground.Routes,
             new Entity("SpawnManager").With(level.Waves.MakeRunner(ground.RoutesByName, ground.DefaultRoute)),
             level.Powers.Build(),
@@ -91,15 +91,17 @@ public static class LevelScene
             .With(new ResourceManager { resources = [.. resources] }).With(new DamageTable());
     }
 
-    private static Entity Builder(LevelMap map, LevelGround ground) => new Entity("BuildManager")
-        .With(new NodeGeneratorTD { connectDiagonalNeighbour = map.HasDiagonalSteps })
-        .With(new PathFinderTD { pathSmoothing = map.Smoothing })
+    private static Entity Builder(LevelDefinition level, LevelGround ground) => new Entity("BuildManager")
+        .With(new NodeGeneratorTD { connectDiagonalNeighbour = level.Map.HasDiagonalSteps })
+        .With(new PathFinderTD { pathSmoothing = level.Map.Smoothing })
         .With(new BuildManager
         {
             gridSize = LevelMap.CellSize,
             platforms = [.. ground.Platforms.Transform.Children],
             towerAvaiList = [.. TowerTemplates.Ids.Select(id => new TowerAvailability(id))],
             buildPointer1 = Indicators.BuildPoint(LevelMap.CellSize),
+            // These menus offer only what may be built, so a preview has no need of the green or red tint.
+            retainPrefabShaderForSamples = level.Controls is { Immediate: not null, DragAndDrop: false },
         });
 
     /// <summary>Gives the pointer something to hit where there is no terrain.</summary>

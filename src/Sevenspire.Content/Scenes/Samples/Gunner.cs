@@ -47,7 +47,7 @@ internal sealed class Gunner : Component
         sight.Viewport = Gui.ToViewport(SightRect);
         // An upgrade brings new muzzles and new numbers.
         weapon.SetTower(tower);
-        var isAiming = UI.IsPointingAtWorld;
+        var isAiming = !UI.HoldsPointer;
         if (isAiming && Target() is { } point)
             AimAt(point);
         if (weapon.shootPoint is [var muzzle, ..])

@@ -71,8 +71,10 @@ public static class LevelGuideScreens
     private static void AddTips(Entity root, LevelDefinition level)
     {
         var holder = root.AddAnchor("Tips", Align.BottomLeft);
+        // A sample has the version label along the foot of the window.
+        var (y, height) = level.IsSample ? (60, 68) : (52, 80);
         // Beside the button that calls a wave, where it clears a full ability bar in a narrow window.
-        var (icon, text) = holder.AddGroup("Place", 344).AddNote("Tip", 52, 460, 80, frame: "Tooltip");
+        var (icon, text) = holder.AddGroup("Place", 344).AddNote("Tip", y, 460, height, frame: "Tooltip");
         text.FontSize = 17;
         var panel = icon.Transform.Parent!.Entity.Animated(ScreenMotion.ShownWhile(LevelTips.ShowParameter));
         var own = new Tips([.. level.Guide.Tips.Select(tip => new Details(Sprites.Get(tip.Icon), tip.Text))]);

@@ -8,7 +8,8 @@ internal static class ImmediateInterface
 
     private static readonly string[] commonHints =
     [
-        "Click a tower to upgrade, aim or sell it. Right-click a creep to make it that tower's target.",
+        "Click a tower to aim, sell or upgrade it; an upgrade takes only its price in coins. "
+            + "Right-click a creep to make it that tower's target.",
         "\"Spawn\" calls a wave. Escape pauses, a drag pans the view and the wheel zooms.",
     ];
 

@@ -129,7 +129,7 @@ public sealed class ImmediateDisplayTests : SampleTest
     }
 
     [Theory]
-    [InlineData(PieMenu, true)]
+    [InlineData(Gunner, true)]
     [InlineData(BoxMenu, false)]
     public void FloatingTextsRiseForTwoThirdsOfASecond(string sample, bool showsDamage)
     {
