@@ -5,7 +5,8 @@ public static class Sounds
 {
     private static readonly Dictionary<string, AudioClip> clips = new[]
         {
-            SoundEffects.Interface, SoundEffects.Events, SoundEffects.Towers, SoundEffects.Creeps, SoundEffects.Abilities,
+            SoundEffects.Interface, SoundEffects.Events, SoundEffects.Towers,
+            SoundEffects.Creeps, SoundEffects.Abilities,
         }
         .SelectMany(group => group)
         .Select(effect => ClipOf(effect.Key, effect.Value))

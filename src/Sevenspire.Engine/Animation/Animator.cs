@@ -9,7 +9,7 @@ public sealed record AnimatorState(string Name, Clip? Clip = null, bool Loops = 
 /// </summary>
 public sealed record AnimatorTransition(string? From, string To, string? Parameter = null, bool Value = true);
 
-/// <summary>An animator's states, the first being where it starts, and its transitions in order of precedence.</summary>
+/// <summary>An animator's states, the starting one first, and its transitions in order of precedence.</summary>
 public sealed class AnimatorGraph(AnimatorState[] states, AnimatorTransition[] transitions) : Asset
 {
     public IReadOnlyList<AnimatorState> States { get; } = states;

@@ -36,7 +36,7 @@ public sealed class ClipPlayer : Listed<ClipPlayer>
         Play(DefaultClip);
     }
 
-    /// <summary>Plays a clip in place of its layer's. A loop that is playing goes on; anything else starts over.</summary>
+    /// <summary>Plays a clip in place of its layer's. A playing loop goes on; anything else starts over.</summary>
     public void Play(Clip clip) => CrossFade(clip, 0);
 
     public void CrossFade(Clip clip, float seconds = DefaultFade)

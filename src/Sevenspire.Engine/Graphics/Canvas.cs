@@ -9,7 +9,8 @@ public readonly record struct CanvasQuad(
     ScreenRect? Clip);
 
 /// <summary>How a line of text looks; sizes are in pixels.</summary>
-public readonly record struct TextStyle(Font Font, float Size, Rgba Color, float Outline = 0, Rgba OutlineColor = default);
+public readonly record struct TextStyle(
+    Font Font, float Size, Rgba Color, float Outline = 0, Rgba OutlineColor = default);
 
 /// <summary>The draw list of everything flat, in the order of drawing and in pixels from the top left.</summary>
 public sealed class Canvas
@@ -53,7 +54,7 @@ public sealed class Canvas
             Add(texture, (width, height), whole, rect, color, degrees);
     }
 
-    /// <summary>Stretches a picture but for its border, which is drawn at <paramref name="scale"/> pixels a unit.</summary>
+    /// <summary>Stretches a picture but for its border, drawn at <paramref name="scale"/> pixels a unit.</summary>
     public void Frame(Texture texture, ScreenRect rect, Rgba color, float scale)
     {
         if (texture.Border <= 0)

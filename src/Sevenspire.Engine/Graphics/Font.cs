@@ -6,7 +6,7 @@ namespace Sevenspire.Engine;
 /// </summary>
 public readonly record struct Glyph(Texture Picture, Vec2 Offset);
 
-/// <summary>A typeface. Its measures are fractions of the font size, so text is laid out alike at any density.</summary>
+/// <summary>A typeface. Its measures are fractions of the font size, so text lies alike at any density.</summary>
 public abstract class Font : Asset
 {
     static Font() => App.OnReset(() => Regular = Bold = new Blank());

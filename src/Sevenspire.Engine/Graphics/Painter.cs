@@ -3,7 +3,7 @@ namespace Sevenspire.Engine;
 /// <summary>Something flat that is drawn over every camera's picture.</summary>
 public abstract class Painter : Listed<Painter>
 {
-    /// <summary>Higher is drawn later. Screen images lie below 0, widgets at 0, the immediate interface above.</summary>
+    /// <summary>Higher is drawn later: screen images below 0, widgets at 0, the immediate interface above.</summary>
     public int Order { get; set; }
 
     /// <summary>Refills a canvas with everything flat in the scene.</summary>

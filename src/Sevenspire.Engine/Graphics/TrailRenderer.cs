@@ -14,7 +14,7 @@ public sealed class TrailRenderer : Renderer
 
     public Rgba TailColor { get; set; } = Rgba.White.Faded(0);
 
-    /// <summary>Notes where the transform is now and returns the trail, oldest point first. Called when drawing.</summary>
+    /// <summary>For drawing: notes where the transform is now and returns the trail, oldest point first.</summary>
     public IReadOnlyList<(Vec3 Position, float Time)> Sample()
     {
         var expired = 0;

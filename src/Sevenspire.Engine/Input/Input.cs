@@ -1,6 +1,6 @@
 namespace Sevenspire.Engine;
 
-/// <summary>What the player does in this frame. The left button is also finger 0, and a first finger the pointer.</summary>
+/// <summary>This frame's input. The left button is also finger 0, and a first finger the pointer.</summary>
 public static class Input
 {
     private static readonly InputState nothing = new();
@@ -10,7 +10,7 @@ public static class Input
     /// <summary>Where the window, a test or an automatic player puts its events.</summary>
     public static InputEvents Events { get; private set; } = new();
 
-    /// <summary>While this component runs, the game sees no input; it alone should read <see cref="Unfiltered"/>.</summary>
+    /// <summary>While this component runs, the game sees no input; it alone reads <see cref="Unfiltered"/>.</summary>
     public static Component? Modal { get; set; }
 
     public static InputState Unfiltered => Events.State;

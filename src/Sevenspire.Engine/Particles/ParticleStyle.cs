@@ -36,7 +36,7 @@ public enum ParticleFacing
     Motion,
 }
 
-/// <summary>How a source's particles are born, move and look. Up is the world's, however the source is turned.</summary>
+/// <summary>How particles are born, move and look. Up is the world's, however their source is turned.</summary>
 public sealed class ParticleStyle : Asset
 {
     public ParticleShape Shape { get; init; }

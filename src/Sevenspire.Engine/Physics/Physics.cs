@@ -32,7 +32,7 @@ public static class Physics
         return hit.Collider != null;
     }
 
-    /// <summary>The colliders that touch a sphere, oldest first. Pass a list to have it refilled and returned.</summary>
+    /// <summary>The colliders that touch a sphere, oldest first. A given list is refilled and returned.</summary>
     public static List<Collider> Overlap(Vec3 center, float radius, int mask = AllLayers, List<Collider>? into = null)
     {
         into ??= [];

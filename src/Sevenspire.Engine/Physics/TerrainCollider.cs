@@ -1,6 +1,6 @@
 namespace Sevenspire.Engine;
 
-/// <summary>Ground that is solid below a height field. The field is in world space; the transform is not used.</summary>
+/// <summary>Ground that is solid below a height field in world space; the transform is not used.</summary>
 public sealed class TerrainCollider : Collider
 {
     private const int Refinements = 16;

@@ -89,7 +89,7 @@ public static class Scene
         return isFirst;
     }
 
-    /// <summary>The first component of that kind on an active entity. It walks the scene: not for every frame.</summary>
+    /// <summary>The first such component on an active entity. It walks the scene: not for every frame.</summary>
     public static T? Find<T>() where T : Component => Active<T>().FirstOrDefault();
 
     /// <summary>Every component of that kind on active entities, in tree order.</summary>

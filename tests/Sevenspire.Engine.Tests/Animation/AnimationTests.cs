@@ -36,7 +36,10 @@ public sealed class AnimationTests : AppTest
     {
         var graph = new AnimatorGraph(
             [new("rest"), new("up", rise), new("dip", duck)],
-            [new("rest", "up", "show"), new("up", "rest", "show", false), new("rest", "dip", "nudge"), new("dip", "rest")]);
+            [
+                new("rest", "up", "show"), new("up", "rest", "show", false),
+                new("rest", "dip", "nudge"), new("dip", "rest"),
+            ]);
         var animator = body.Add(new Animator { Graph = graph, IsInterface = true });
         Time.Scale = 0;
         animator.SetBool("show", true);

@@ -20,7 +20,8 @@ public sealed class PreferencesTests : AppTest, IDisposable
         App.Quit();
         Assert.Contains("music", File.ReadAllText(Saved));
         Restart(folder);
-        Assert.Equal((3, "no", 0), (Preferences.GetInt("stars"), Preferences.GetString("music"), Preferences.GetInt("music")));
+        Assert.Equal((3, "no", 0),
+            (Preferences.GetInt("stars"), Preferences.GetString("music"), Preferences.GetInt("music")));
     }
 
     [Theory]

@@ -36,12 +36,14 @@ public sealed class InputTests : AppTest
     {
         Input.Events.TurnWheel(1);
         Step();
-        Assert.True(Input.Touches is [{ Delta.X: < 0, Phase: TouchPhase.Moved }, { Delta.X: > 0, Phase: TouchPhase.Moved }]);
+        Assert.True(Input.Touches is
+            [{ Delta.X: < 0, Phase: TouchPhase.Moved }, { Delta.X: > 0, Phase: TouchPhase.Moved }]);
         Input.Events.MovePointer(Vec2.Zero);
         Input.Events.SetButton(MouseButton.Middle, true);
         Input.Events.MovePointer(new Vec2(0, 8));
         Step(2);
-        Assert.True(Input.Touches is [{ Delta.Y: 8, Phase: TouchPhase.Moved }, { Delta.Y: 8, Phase: TouchPhase.Moved }]);
+        Assert.True(Input.Touches is
+            [{ Delta.Y: 8, Phase: TouchPhase.Moved }, { Delta.Y: 8, Phase: TouchPhase.Moved }]);
         Input.Events.SetButton(MouseButton.Middle, false);
         Step();
         Assert.Empty(Input.Touches);

@@ -8,7 +8,8 @@ public sealed class QueryTests : AppTest
         var dice = new Dice(3);
         Vec3 Anywhere() => new(dice.Range(-200, 200), dice.Range(0, 3), dice.Range(-20, 20));
         var all = Enumerable.Range(0, 300)
-            .Select(i => Place(new SphereCollider { Radius = i % 10 == 0 ? 6 : 0.5f }, Anywhere(), i % 3 + 29)).ToList();
+            .Select(i => Place(new SphereCollider { Radius = i % 10 == 0 ? 6 : 0.5f }, Anywhere(), i % 3 + 29))
+            .ToList();
         foreach (var radius in (float[])[0, 3, 9, 40, 150, Physics.Unlimited])
         {
             foreach (var collider in all.Where(_ => dice.Value() < 0.4f))

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tools;
 
-/// <summary>A player without a plan. It aims at real controls and plots often enough to get deep into a level.</summary>
+/// <summary>A player without a plan. It aims at real controls and plots often enough to get far in a level.</summary>
 internal sealed class Monkey
 {
     /// <summary>The chance that it does tap a control that would leave the level or undo its work.</summary>

@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>A stretch of mono sound on which tones and noises are layered. Times are in seconds, pitches in hertz.</summary>
+/// <summary>Mono sound on which tones and noises are layered. Times are in seconds, pitches in hertz.</summary>
 public sealed class Tape(float length, bool loops = false)
 {
     private const int Rate = AudioClip.SampleRate;
@@ -37,7 +37,7 @@ public sealed class Tape(float length, bool loops = false)
     public Tape Note(Timbre timbre, float at, float seconds, float pitch, float level = 1) =>
         Tone(timbre, at, seconds, pitch, pitch, level);
 
-    /// <summary>Notes by name, one every <paramref name="gap"/> seconds, each ringing for <paramref name="ring"/>.</summary>
+    /// <summary>Named notes, <paramref name="gap"/> seconds apart, each ringing for <paramref name="ring"/>.</summary>
     public Tape Run(Timbre timbre, float at, float gap, float ring, string notes, float level = 1)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
@@ -59,7 +59,9 @@ public sealed class Tape(float length, bool loops = false)
             var tuning = 2 * MathF.Sin(MathF.PI * from * MathF.Pow(to / from, progress) / Rate);
             low += tuning * band;
             band += tuning * (dice.Range(-1, 1) - low - band / focus);
-            var shape = progress < swell ? Blend.Smooth(0, swell, progress) : MathF.Pow((1 - progress) / (1 - swell), 3);
+            var shape = progress < swell
+                ? Blend.Smooth(0, swell, progress)
+                : MathF.Pow((1 - progress) / (1 - swell), 3);
             // A narrow or low band lets little through, which this evens out.
             var evenOut = 1 / MathF.Sqrt(tuning * focus);
             Add(at, i, band * evenOut * shape * level * Envelope((float)i / Rate, seconds, 0.002f, ReleaseSeconds));
@@ -97,7 +99,7 @@ public sealed class Tape(float length, bool loops = false)
         return this;
     }
 
-    /// <summary>The samples, scaled so that their loudest stretch has the given mean level, with peaks rounded off.</summary>
+    /// <summary>The samples, scaled so that the loudest stretch has that mean level, with peaks rounded off.</summary>
     public float[] Master(float loudness)
     {
         var gain = Scalar.Ratio(loudness, Loudness(samples));

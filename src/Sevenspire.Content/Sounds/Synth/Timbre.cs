@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>An instrument: sine partials, each with its pitch ratio, its strength and the rate at which it dies.</summary>
+/// <summary>An instrument: sine partials, each with its pitch ratio, its strength and its rate of decay.</summary>
 public sealed record Timbre(params (float Ratio, float Strength, float Decay)[] Partials)
 {
     public static Timbre Thump { get; } = new((1, 1, 9), (2, 0.35f, 16));
@@ -34,7 +34,11 @@ public sealed record Timbre(params (float Ratio, float Strength, float Decay)[] 
         };
 
     public static Timbre Strings { get; } =
-        new((0.998f, 0.6f, 0), (1.002f, 0.6f, 0), (2.003f, 0.3f, 0), (2.996f, 0.14f, 0)) { Attack = 0.4f, Release = 0.5f };
+        new((0.998f, 0.6f, 0), (1.002f, 0.6f, 0), (2.003f, 0.3f, 0), (2.996f, 0.14f, 0))
+        {
+            Attack = 0.4f,
+            Release = 0.5f,
+        };
 
     /// <summary>A throat: grunts, squeaks and roars.</summary>
     public static Timbre Growl { get; } = new((1, 1, 2), (2, 0.8f, 2), (3, 0.7f, 3), (4, 0.35f, 4), (6, 0.2f, 5))

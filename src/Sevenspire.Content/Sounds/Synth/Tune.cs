@@ -20,7 +20,7 @@ public sealed record Tune
 
     public required Timbre Backing { get; init; }
 
-    /// <summary>The backing's steps in a bar: a digit is that note of the chord, counted upward; a dot is a rest.</summary>
+    /// <summary>A bar of the backing: a digit is that note of the chord, counted upward; a dot is a rest.</summary>
     public required string Arpeggio { get; init; }
 
     /// <summary>The bass's steps, written like the arpeggio.</summary>
@@ -57,7 +57,8 @@ public sealed record Tune
             var isHeld = lead.Attack > 0.01f;
             var seconds = steps * StepSeconds + (isHeld ? lead.Release / 2 : Ring * 2);
             if (parts[0] != "-")
-                tape.Note(lead, start + step * StepSeconds, seconds, Pitch.Hertz(Pitch.Parse(parts[0])), isHeld ? 0.5f : 0.8f);
+                tape.Note(lead, start + step * StepSeconds, seconds, Pitch.Hertz(Pitch.Parse(parts[0])),
+                    isHeld ? 0.5f : 0.8f);
             step += steps;
         }
         if (step != Arpeggio.Length)
@@ -68,8 +69,10 @@ public sealed record Tune
     {
         const int lowestRoot = 52;
         int[] triad = [0, chord.EndsWith('m') ? 3 : 4, 7];
-        var root = lowestRoot + (Pitch.InOctave(chord.TrimEnd('m')) + Pitch.Octave - lowestRoot % Pitch.Octave) % Pitch.Octave;
-        float Degree(int index, int octave) => Pitch.Hertz(root + triad[index % 3] + (index / 3 + octave) * Pitch.Octave);
+        var root = lowestRoot
+            + (Pitch.InOctave(chord.TrimEnd('m')) + Pitch.Octave - lowestRoot % Pitch.Octave) % Pitch.Octave;
+        float Degree(int index, int octave) =>
+            Pitch.Hertz(root + triad[index % 3] + (index / 3 + octave) * Pitch.Octave);
 
         for (var index = 0; index < triad.Length; index++)
             tape.Note(Timbre.Strings, start, BarSeconds + Ring, Degree(index, 0), 0.09f);
@@ -77,7 +80,8 @@ public sealed record Tune
         {
             var at = start + step * StepSeconds;
             if (Arpeggio[step] != '.')
-                tape.Note(Backing, at, StepSeconds * 2 + Ring, Degree(Arpeggio[step] - '0', 0), step % 2 == 0 ? 0.3f : 0.22f);
+                tape.Note(Backing, at, StepSeconds * 2 + Ring, Degree(Arpeggio[step] - '0', 0),
+                    step % 2 == 0 ? 0.3f : 0.22f);
             if (BassLine[step] != '.')
                 tape.Note(Timbre.Bass, at, StepSeconds * 2.5f, Degree(BassLine[step] - '0', -1), 0.42f);
         }
