@@ -8,13 +8,14 @@ internal sealed class Watchdog
     // Random taps find any way forward that is on the screen well within this many seconds.
     private const float LongestStandstill = 300;
 
-    // A creep may stand to fight, but no tower lasts so long.
+    // Far longer than any stun. A creep that stands to wear towers down is not resting.
     private const float LongestCreepRest = 120;
     private const float CreepRestRadius = 2;
 
     private readonly DrawList picture = new();
     private Dictionary<(UnitCreep, int), (Vec3 Place, float Since)> creepRests = [];
     private long nextRound;
+    private float towerHealth;
     private object? situation;
     private float lastMoved = Time.RealNow;
 
@@ -80,16 +81,19 @@ internal sealed class Watchdog
     private void InspectUnits()
     {
         var rests = new Dictionary<(UnitCreep, int), (Vec3 Place, float Since)>();
-        foreach (var unit in Scene.FindAll<Unit>())
+        var (units, healthBefore) = (Scene.FindAll<Unit>(), towerHealth);
+        towerHealth = units.OfType<UnitTower>().Sum(tower => tower.GetTotalHPNShield());
+        foreach (var unit in units)
         {
             if (!float.IsFinite(unit.GetTotalHPNShield()))
                 Fail($"{unit.Entity.Path} has hit points that are not a number");
             if (unit is not UnitCreep creep)
                 continue;
+            var isFighting = towerHealth < healthBefore && creep.Entity.Get<UnitCreepAttack>() != null;
             var (life, place) = ((creep, creep.GetUnitID()), creep.Transform.Position);
             var isResting = creepRests.TryGetValue(life, out var rest)
                 && Vec3.Distance(rest.Place, place) < CreepRestRadius;
-            rests[life] = isResting ? rest : (place, Time.Now);
+            rests[life] = isResting && !isFighting ? rest : (place, Time.Now);
             if (Time.Now - rests[life].Since > LongestCreepRest)
                 Fail($"{creep.Entity.Name} is stuck at {place}");
         }
