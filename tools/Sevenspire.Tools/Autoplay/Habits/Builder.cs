@@ -30,7 +30,8 @@ internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Ex
         var isMade = purchase.Standing is { } tower ? Upgrade(tower) : Build(purchase.Post);
         if (!isMade)
             retryTimes[purchase.Post.Site] = Time.Now + RetryDelay;
-        if (ScreenDriver.IsShown("BuildMenu/Panel") || ScreenDriver.IsShown("TowerPanel/Panel"))
+        // A tap on the road closes a menu, and takes a selected tower's range off the ground.
+        if (ScreenDriver.IsShown("BuildMenu/Panel") || GameControl.selectedTower != null)
             Hand.TapWorld(battlefield.RoadPoints.Select(point => point.AtHeight()));
         return isMade ? purchase.Price : 0;
     }
