@@ -15,7 +15,7 @@ public sealed class UnitTemplateTests : AppTest
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void EachCampaignTowerDealsTheMostDamagePerCoinToSomeCreep(int level)
+    public void Each_campaign_tower_deals_the_most_damage_per_coin_to_some_creep(int level)
     {
         string[] creeps = ["walker", "runner", "armoured", "shielded", "flyer", "splitter", "striker"];
         var duels = creeps.SelectMany(_ => CampaignTowers, (creep, id) => (Kind: creep, Id: id))
@@ -35,7 +35,7 @@ public sealed class UnitTemplateTests : AppTest
     }
 
     [Fact]
-    public void EveryFightingTowerHurtsAWalkerThatComesAlong()
+    public void Every_fighting_tower_hurts_a_walker_that_comes_along()
     {
         var fighters = TowerTemplates.Ids
             .Where(id => TowerTemplates.Get(id) is { type: not _TowerType.Block, baseStat.damageMax: > 0 });
@@ -47,7 +47,7 @@ public sealed class UnitTemplateTests : AppTest
     }
 
     [Fact]
-    public void AnUpgradedCannonWearsOneNewModelThatAimsAndRecoils()
+    public void An_upgraded_cannon_wears_one_new_model_that_aims_and_recoils()
     {
         var cannon = Build(Cannon, Vec3.Zero, level: 3);
         Assert.Single(cannon.Entity.AllBelow<TurretObject>(), turret => turret.Entity.IsActive);
@@ -63,7 +63,7 @@ public sealed class UnitTemplateTests : AppTest
     [InlineData("bossMarsh", true)]
     [InlineData("bossVolcanic", true)]
     [InlineData("raider", false)]
-    public void CreepsThatAttackWearDownATowerBesideTheRoad(string name, bool attacksAnyTower)
+    public void Creeps_that_attack_wear_down_a_tower_beside_the_road(string name, bool attacksAnyTower)
     {
         var tower = Build(Archer, Vec3.Forward * 2.4f);
         Spawn(name, Vec3.Right * 8, hitPoints: 10_000);
@@ -72,7 +72,7 @@ public sealed class UnitTemplateTests : AppTest
     }
 
     [Fact]
-    public void ACreepThatIsPulledDownSinksAndComesBackWhole()
+    public void A_creep_that_is_pulled_down_sinks_and_comes_back_whole()
     {
         ObjectPoolManager.New(CreepTemplates.Get("walker").Entity);
         var creep = Spawn("walker", Vec3.Zero);
@@ -94,7 +94,7 @@ public sealed class UnitTemplateTests : AppTest
     [InlineData("creeps.yaml", "into: splitling", "into: splitter", "splitter: turns into itself")]
     [InlineData("creeps.yaml", "armour: Nimble", "armour: Quick", "runner.armour: \"Quick\" is not one of")]
     [InlineData("armour.yaml", ", Wind: ", ", Gale: ", "takes.Gale: is not a known field")]
-    public void AFaultIsRefusedWithItsFileLineAndField(string file, string sound, string faulty, string message)
+    public void A_fault_is_refused_with_its_file_line_and_field(string file, string sound, string faulty, string message)
     {
         var folder = Directory.CreateTempSubdirectory();
         foreach (var name in new[] { "towers.yaml", "creeps.yaml", "armour.yaml" })

@@ -8,7 +8,7 @@ public sealed class KitTests : AppTest
     private static readonly Vec2[] arrowhead = [new(0, 1), new(2, 0), new(0, 3), new(-2, 0)];
 
     [Fact]
-    public void SolidsAreClosedAndFaceOutward()
+    public void Solids_are_closed_and_face_outward()
     {
         (string Name, Shape Shape, float Volume)[] solids =
         [
@@ -28,7 +28,7 @@ public sealed class KitTests : AppTest
     }
 
     [Fact]
-    public void ASlabWithANotchHasNoFaceAcrossIt()
+    public void A_slab_with_a_notch_has_no_face_across_it()
     {
         var sides = Slab(white, 1, arrowhead).ToMesh().Vertices.Where(vertex => MathF.Abs(vertex.Normal.Z) > 0.9f);
 
@@ -36,7 +36,7 @@ public sealed class KitTests : AppTest
     }
 
     [Fact]
-    public void RougheningOpensNoCracks()
+    public void Roughening_opens_no_cracks()
     {
         static int Corners(Shape shape) => shape.ToMesh().Vertices.DistinctBy(vertex => vertex.Position).Count();
 

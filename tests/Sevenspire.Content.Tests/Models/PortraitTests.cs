@@ -10,7 +10,7 @@ public sealed class PortraitTests : AppTest
     private readonly Entity subject = new("Subject");
 
     [Fact]
-    public void ShowsTheNearestActiveSurfaceTheRightWayRound()
+    public void Shows_the_nearest_active_surface_the_right_way_round()
     {
         AddCube(Rgba.Red, new(1, 1, 0));
         AddCube(Rgba.Blue, new(1, 1, 2));
@@ -26,7 +26,7 @@ public sealed class PortraitTests : AppTest
     }
 
     [Fact]
-    public void AFittedSubjectFillsThePictureButLeavesRoomForItsOutline()
+    public void A_fitted_subject_fills_the_picture_but_leaves_room_for_its_outline()
     {
         AddCube(Rgba.White, new(50, -7, 3));
 
@@ -38,7 +38,7 @@ public sealed class PortraitTests : AppTest
     }
 
     [Fact]
-    public void TheSunCastsShadows()
+    public void The_sun_casts_shadows()
     {
         subject.Part("Ground", Solids.Box(Rgba.White.Shaded(0.6f), 4, 0.1f, 4).ToMesh());
         AddCube(Rgba.White, new(0, 1.1f, 0));
@@ -51,14 +51,14 @@ public sealed class PortraitTests : AppTest
     }
 
     [Fact]
-    public void AnEmptySubjectGivesAnEmptyPicture() => Assert.DoesNotContain(Paint(front), value => value != 0);
+    public void An_empty_subject_gives_an_empty_picture() => Assert.DoesNotContain(Paint(front), value => value != 0);
 
     [Theory]
     [InlineData("TD_TowerIcon_LightningL01_01", true)]
     [InlineData("TD_TowerIcon_LightningL01_02", false)]
     [InlineData("Tower_mint3", true)]
     [InlineData("Creep_bossMarsh", true)]
-    public void UnitsAreServedAsSprites(string name, bool isColourful)
+    public void Units_are_served_as_sprites(string name, bool isColourful)
     {
         GameContent.Install();
 

@@ -8,7 +8,7 @@ public sealed class UnitModelTests : AppTest
 
     [Theory]
     [MemberData(nameof(Towers))]
-    public void ATowerGrowsWithEachLevelWithinItsBudgetAndItsClipsFindTheirParts(string model)
+    public void A_tower_grows_with_each_level_within_its_budget_and_its_clips_find_their_parts(string model)
     {
         var lastHeight = 0f;
         for (var level = 1; level <= TowerModels.LevelsOf(model); level++)
@@ -27,7 +27,7 @@ public sealed class UnitModelTests : AppTest
 
     [Theory]
     [MemberData(nameof(Creeps))]
-    public void ACreepSharesItsMeshesWithinItsBudgetAndItsClipsFindTheirParts(string model)
+    public void A_creep_shares_its_meshes_within_its_budget_and_its_clips_find_their_parts(string model)
     {
         var creep = CreepModels.Build(model);
 
@@ -39,7 +39,7 @@ public sealed class UnitModelTests : AppTest
     }
 
     [Fact]
-    public void ATowersIdleMotionGoesOnAfterItHasFired()
+    public void A_towers_idle_motion_goes_on_after_it_has_fired()
     {
         var tower = TowerModels.Build("air", 1);
         var sails = Scene.Add(tower.Turret).GetBelow<MeshRenderer>()!.Transform;

@@ -24,7 +24,7 @@ public sealed class SceneryTests : AppTest
 
     [Theory]
     [MemberData(nameof(CampaignLevels))]
-    public void WhatIsPlayedOnIsDryLevelAndInView(int index)
+    public void What_is_played_on_is_dry_level_and_in_view(int index)
     {
         GameContent.Install();
         var level = Levels.Campaign[index];
@@ -48,7 +48,7 @@ public sealed class SceneryTests : AppTest
     }
 
     [Fact]
-    public void ARiverRunsOnEitherSideOfItsBridge()
+    public void A_river_runs_on_either_side_of_its_bridge()
     {
         var triangles = StillTriangles(Scenery.Build(plan).Root);
         Assert.All((Vec2[])[ford + Vec2.UnitY * 3, ford - Vec2.UnitY * 3], point =>
@@ -56,7 +56,7 @@ public sealed class SceneryTests : AppTest
     }
 
     [Fact]
-    public void TheSeedDecidesTheLandscape()
+    public void The_seed_decides_the_landscape()
     {
         var first = StillTriangles(Scenery.Build(plan).Root);
         Assert.Equal(first, StillTriangles(Scenery.Build(plan).Root));
@@ -64,7 +64,7 @@ public sealed class SceneryTests : AppTest
     }
 
     [Fact]
-    public void TheGroundAnswersRaysAndTheKeepStartsUnburnt()
+    public void The_ground_answers_rays_and_the_keep_starts_unburnt()
     {
         var landscape = Scenery.Build(plan);
         Scene.Add(landscape.Root);
@@ -80,7 +80,7 @@ public sealed class SceneryTests : AppTest
     [InlineData(960)]
     [InlineData(1280)]
     [InlineData(1680)]
-    public void EveryFlagOfTheIslandIsInPlainSight(int width)
+    public void Every_flag_of_the_island_is_in_plain_sight(int width)
     {
         Screen.Resize(width, 720);
         var island = WorldIsland.Build();

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class LevelSceneTests : AppTest
+public sealed class LevelSceneTests : AppTest
 {
     // The shares of the window's height that the interface keeps for itself.
     private const float TopRow = 70f / 720;

@@ -5,7 +5,7 @@ namespace Sevenspire.Tests;
 public sealed class NewPlayerTests : FrontEndTest
 {
     [Fact]
-    public void ANewPlayerTapsTheirWayToTheThirdLevelAndFindsTheirProgressAfterARestart()
+    public void A_new_player_taps_their_way_to_the_third_level_and_finds_their_progress_after_a_restart()
     {
         OpenMenu();
         Assert.Equal(("30", true), (TextOf("Gems"), IsShown("Arrow")));
@@ -43,7 +43,7 @@ public sealed class NewPlayerTests : FrontEndTest
     }
 
     [Fact]
-    public void ALevelWithoutAPrizeGoesStraightToItsStatistics()
+    public void A_level_without_a_prize_goes_straight_to_its_statistics()
     {
         OpenLevel("Level04_Barren");
         ReadStory();

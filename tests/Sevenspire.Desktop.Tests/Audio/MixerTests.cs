@@ -10,7 +10,7 @@ public sealed class MixerTests : AppTest
     public MixerTests() => mixer = new Mixer(ordered.Add);
 
     [Fact]
-    public void ASoundPlaysOnceToItsEndEvenAfterTheGameHasDroppedIt()
+    public void A_sound_plays_once_to_its_end_even_after_the_game_has_dropped_it()
     {
         Sound.Play(Steady(0.4f), volume: 0.5f);
         mixer.Follow(Sound.Voices);
@@ -23,7 +23,7 @@ public sealed class MixerTests : AppTest
     }
 
     [Fact]
-    public void ALoopGoesRoundUntilItIsStoppedAndThenFadesWithoutAClick()
+    public void A_loop_goes_round_until_it_is_stopped_and_then_fades_without_a_click()
     {
         var source = Entity.Create("Music").Add(new AudioSource { Clip = Steady(0.5f), Loop = true });
         source.Play();
@@ -38,7 +38,7 @@ public sealed class MixerTests : AppTest
     }
 
     [Fact]
-    public void AClipThatIsNotMadeYetIsOrderedAndStartsWhenItIsReady()
+    public void A_clip_that_is_not_made_yet_is_ordered_and_starts_when_it_is_ready()
     {
         var clip = new AudioClip(0.1f, () => [.. Enumerable.Repeat(0.3f, Tenth)]);
         Sound.Play(clip);
@@ -51,7 +51,7 @@ public sealed class MixerTests : AppTest
     }
 
     [Fact]
-    public void ACrowdOfSoundsNeverClipsAndCopiesOfOneDoNotPileUp()
+    public void A_crowd_of_sounds_never_clips_and_copies_of_one_do_not_pile_up()
     {
         for (var i = 0; i < 20; i++)
             Sound.Play(Steady(0.8f));

@@ -12,7 +12,7 @@ public sealed class CommandLineTests
     [InlineData("--scene Nowhere", "", "Level01_Forest")]
     [InlineData("--seed 1", "\ndebug: perhaps", "settings.yaml:2")]
     [InlineData("--seed -1", "", "no display")]
-    public void BadInputGetsOneLineAndAFailingExitCode(string arguments, string settings, string expected)
+    public void Bad_input_gets_one_line_and_a_failing_exit_code(string arguments, string settings, string expected)
     {
         using var game = new GameProcess();
         if (settings != "")

@@ -27,7 +27,7 @@ public sealed class RendererTests : AppTest, IDisposable
     public void Dispose() => window.Dispose();
 
     [WindowFact]
-    public void StillAndMovingThingsCastShadowsAndAKeptPictureOfTheLandLooksLikeAFreshOne()
+    public void Still_and_moving_things_cast_shadows_and_a_kept_picture_of_the_land_looks_like_a_fresh_one()
     {
         Show(Mesh.Plane, new Vec3(-4, 2, 0), 0.1f, isStill: true);
         var flyer = Show(Mesh.Plane, new Vec3(0, 2, -3), 0.1f);
@@ -42,7 +42,7 @@ public sealed class RendererTests : AppTest, IDisposable
     }
 
     [WindowFact]
-    public void EachShadingMeetsTheGroundInItsOwnWay()
+    public void Each_shading_meets_the_ground_in_its_own_way()
     {
         var green = new Rgba(0, 1, 0, 0.5f);
         Shading[] shadings = [Shading.Unlit, Shading.AlphaBlended, Shading.Additive];
@@ -54,7 +54,7 @@ public sealed class RendererTests : AppTest, IDisposable
     }
 
     [WindowFact]
-    public void ASecondCameraKeepsToItsViewportAndPicturesStandUprightInTheWorldAndOverIt()
+    public void A_second_camera_keeps_to_its_viewport_and_pictures_stand_upright_in_the_world_and_over_it()
     {
         Entity.Create("Map").Add(
             new Camera { Depth = 1, CullingMask = 0, Background = Rgba.Blue, Viewport = new(0, 0, 0.25f, 0.25f) });
@@ -71,7 +71,7 @@ public sealed class RendererTests : AppTest, IDisposable
     }
 
     [WindowFact]
-    public void GraphicsObjectsStayLevelOverAHundredLoads()
+    public void Graphics_objects_stay_level_over_a_hundred_loads()
     {
         var counts = new List<int>();
         for (var load = 0; load < 100; load++)

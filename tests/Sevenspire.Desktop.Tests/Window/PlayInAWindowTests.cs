@@ -23,7 +23,7 @@ public sealed class PlayInAWindowTests : AppTest, IDisposable
     }
 
     [WindowFact]
-    public void ClicksLeadFromTheWorldMapIntoALevelWithSoundAndTerminationEndsItCleanly()
+    public void Clicks_lead_from_the_world_map_into_a_level_with_sound_and_termination_ends_it_cleanly()
     {
         game.Start("--seed 1");
         GameContent.Install();

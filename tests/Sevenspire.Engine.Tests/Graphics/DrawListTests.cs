@@ -8,7 +8,7 @@ public sealed class DrawListTests : AppTest
     public DrawListTests() => camera = Entity.Create("Camera").Add(new Camera { IsMain = true });
 
     [Fact]
-    public void EqualMeshesShareABatchWhateverTheirTintAndWhatIsOutOfSightIsLeftOut()
+    public void Equal_meshes_share_a_batch_whatever_their_tint_and_what_is_out_of_sight_is_left_out()
     {
         Show(new Vec3(0, 0, 10));
         Show(new Vec3(2, 0, 10)).OwnMaterial.Color = Rgba.Red;
@@ -23,7 +23,7 @@ public sealed class DrawListTests : AppTest
     }
 
     [Fact]
-    public void CamerasComeInOrderOfDepthAndSeeOnlyTheirLayers()
+    public void Cameras_come_in_order_of_depth_and_see_only_their_layers()
     {
         const int MapLayer = 9;
         (camera.Depth, camera.CullingMask) = (1, ~(1 << MapLayer));
@@ -38,7 +38,7 @@ public sealed class DrawListTests : AppTest
     }
 
     [Fact]
-    public void StillMeshesAreMergedInWorldSpaceAndOnlyAgainWhenOneComesOrGoes()
+    public void Still_meshes_are_merged_in_world_space_and_only_again_when_one_comes_or_goes()
     {
         Show(new Vec3(1, 0, 5), isStill: true);
         var mirrored = Show(new Vec3(3, 0, 5), isStill: true);
@@ -57,7 +57,7 @@ public sealed class DrawListTests : AppTest
     }
 
     [Fact]
-    public void SeeThroughThingsRunFromFarToNearAndAdditiveOnesHideNothing()
+    public void See_through_things_run_from_far_to_near_and_additive_ones_hide_nothing()
     {
         var half = new Rgba(1, 0, 0, 0.5f);
         Show(new Vec3(0, 0, 5)).Material = new Material { Shading = Shading.AlphaBlended, Color = half };
@@ -71,7 +71,7 @@ public sealed class DrawListTests : AppTest
     }
 
     [Fact]
-    public void ALineIsARibbonOfItsWidthTurnedToTheCamera()
+    public void A_line_is_a_ribbon_of_its_width_turned_to_the_camera()
     {
         Entity.Create("Beam").Add(new LineRenderer { StartWidth = 2, EndWidth = 4 })
             .SetEnds(new Vec3(-1, 0, 10), new Vec3(1, 0, 10));
@@ -82,7 +82,7 @@ public sealed class DrawListTests : AppTest
     }
 
     [Fact]
-    public void GatheringShowsParticlesWithoutTouchingTheDiceOfTheRules()
+    public void Gathering_shows_particles_without_touching_the_dice_of_the_rules()
     {
         var source = Entity.Create("Smoke");
         source.Transform.Position = new Vec3(0, 0, 10);

@@ -12,7 +12,7 @@ public sealed class GuiTests : AppTest
     [InlineData(1280, 720, 1)]
     [InlineData(1024, 768, 1)]
     [InlineData(2560, 1440, 2)]
-    public void AButtonAnswersOnceWhereItIsDrawnAtAnyDensity(int width, int height, float scale)
+    public void A_button_answers_once_where_it_is_drawn_at_any_density(int width, int height, float scale)
     {
         Screen.Resize(width, height);
         Show(() => clicks += Gui.Button(spot, "Go") ? 1 : 0);
@@ -28,7 +28,7 @@ public sealed class GuiTests : AppTest
     }
 
     [Fact]
-    public void AButtonThatAppearsUnderAHeldPressIsNotClickedByItsRelease()
+    public void A_button_that_appears_under_a_held_press_is_not_clicked_by_its_release()
     {
         var isOpen = false;
         Show(() =>
@@ -42,7 +42,7 @@ public sealed class GuiTests : AppTest
     }
 
     [Fact]
-    public void TwoButtonsOfOneNameDoNotShareAPress()
+    public void Two_buttons_of_one_name_do_not_share_a_press()
     {
         var (twin, drags) = (spot.Moved(new Vec2(200, 0)), 0);
         Show(() =>
@@ -61,7 +61,7 @@ public sealed class GuiTests : AppTest
     [InlineData(-1, true, 0)]
     [InlineData(-1, false, 1)]
     [InlineData(1, true, 1)]
-    public void OnlyABoxInFrontKeepsThePointerFromAButton(int depth, bool isBox, int expected)
+    public void Only_a_box_in_front_keeps_the_pointer_from_a_button(int depth, bool isBox, int expected)
     {
         Show(() =>
         {
@@ -74,7 +74,7 @@ public sealed class GuiTests : AppTest
     }
 
     [Fact]
-    public void AScrollViewHidesItsOverflowUntilTheWheelOrTheBarBringsItIn()
+    public void A_scroll_view_hides_its_overflow_until_the_wheel_or_the_bar_brings_it_in()
     {
         var scroll = Vec2.Zero;
         Show(() =>
@@ -94,7 +94,7 @@ public sealed class GuiTests : AppTest
     }
 
     [Fact]
-    public void ASliderFollowsAHeldPointerBeyondItsEnds()
+    public void A_slider_follows_a_held_pointer_beyond_its_ends()
     {
         var value = 3f;
         Show(() => value = Gui.Slider(spot, "Volume", value, 2, 6));
@@ -105,7 +105,7 @@ public sealed class GuiTests : AppTest
     }
 
     [Fact]
-    public void AnUnchangedInterfaceAllocatesNothing()
+    public void An_unchanged_interface_allocates_nothing()
     {
         Show(() =>
         {

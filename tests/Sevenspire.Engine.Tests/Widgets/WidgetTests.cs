@@ -10,7 +10,7 @@ public sealed class WidgetTests : AppTest
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void AnAnchoredAreaKeepsItsCornerAndGrowsWithTheWindow(int width, int height)
+    public void An_anchored_area_keeps_its_corner_and_grows_with_the_window(int width, int height)
     {
         var corner = new Entity("Corner", root.Transform).Add(new Anchor { Point = Align.TopRight }).Entity;
         var area = Area("Gear", -50, -50, corner).Require<HitArea>();
@@ -22,7 +22,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void TheTopMostAreaTakesATapEvenWhileItDoesNotAnswer()
+    public void The_top_most_area_takes_a_tap_even_while_it_does_not_answer()
     {
         Area("Back", 0, 0);
         var front = Area("Front", 0, 0).Require<HitArea>();
@@ -38,7 +38,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void AButtonShowsItsStatesAndAReleaseElsewhereIsNoClick()
+    public void A_button_shows_its_states_and_a_release_elsewhere_is_no_click()
     {
         var face = Area("Button", 0, 0).Require<Sprite>();
         var button = face.Entity.Add(new Button
@@ -66,7 +66,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void APressThatHidesItsWidgetDoesNotFallThroughToTheWorld()
+    public void A_press_that_hides_its_widget_does_not_fall_through_to_the_world()
     {
         Area("Sell", 0, 0).Require<HitArea>().Pressed += (entity, _) => entity.SetActive(false);
         Step();
@@ -78,7 +78,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void PosesMoveAndFadeWhatIsDrawnAndWhatIsHit()
+    public void Poses_move_and_fade_what_is_drawn_and_what_is_hit()
     {
         var window = new Entity("Window", root.Transform);
         var area = Area("Block", 0, 0, window).Add(new ColorBlock { Width = 100, Height = 100 }).Entity;
@@ -93,7 +93,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void ADraggedItemGoesIntoAContainerOrBackToItsGrid()
+    public void A_dragged_item_goes_into_a_container_or_back_to_its_grid()
     {
         var slot = Area("Slot", 0, 200).Add<DropContainer>().Transform;
         var grid = new Entity("Grid", root.Transform).Add<WidgetGrid>();
@@ -112,7 +112,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void AScrollViewHidesItsOverflowAndSettlesOnTheNearestChild()
+    public void A_scroll_view_hides_its_overflow_and_settles_on_the_nearest_child()
     {
         var window = new Entity("View", root.Transform);
         var content = new Entity("Content", window.Transform);
@@ -132,7 +132,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void ASliderFollowsADragBeyondItsEnd()
+    public void A_slider_follows_a_drag_beyond_its_end()
     {
         var slider = Area("Slider", 0, 0).Add<Slider>();
         var values = new List<float>();
@@ -145,7 +145,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void TweensAndTheTypewriterRunWhileTheGameIsPaused()
+    public void Tweens_and_the_typewriter_run_while_the_game_is_paused()
     {
         Time.Scale = 0;
         var label = new Entity("Text", root.Transform).Add(new Label { Text = "0123456789" });
@@ -161,7 +161,7 @@ public sealed class WidgetTests : AppTest
     }
 
     [Fact]
-    public void ALabelWrapsToItsWidthAndShrinksToItsHeight()
+    public void A_label_wraps_to_its_width_and_shrinks_to_its_height()
     {
         var label = new Label { Text = "four four four", FontSize = 20, MaxWidth = 95 };
         Assert.Equal(new Vec2(90, 52), label.PrintedSize);
@@ -173,7 +173,7 @@ public sealed class WidgetTests : AppTest
     [Theory]
     [InlineData(false, 584)]
     [InlineData(true, 500)]
-    public void AKeeperSlidesItsWidgetsIntoTheWindowOrChangesSides(bool changesSides, float expectedX)
+    public void A_keeper_slides_its_widgets_into_the_window_or_changes_sides(bool changesSides, float expectedX)
     {
         var holder = Area("Tower", 600, 0);
         var keeper = new Entity("Keeper", holder.Transform).Add(new KeepOnScreen { ChangesSides = changesSides });

@@ -10,7 +10,7 @@ public sealed class OverlayManagerTests : CombatTest
         [.. Scene.FindAll<ScreenImage>().Select(image => image.Rect).Where(rect => rect.Width > 0)];
 
     [Fact]
-    public void ABarFillsOverItsTowerUntilTheBuildEnds()
+    public void A_bar_fills_over_its_tower_until_the_build_ends()
     {
         OverlayManager.SetModifier(2, 4);
         OverlayManager.SetOffset(Vec3.Zero);
@@ -24,7 +24,7 @@ public sealed class OverlayManagerTests : CombatTest
     }
 
     [Fact]
-    public void AFourthBuildSharesTheFirstBarAndASaleFreesItsOwn()
+    public void A_fourth_build_shares_the_first_bar_and_a_sale_frees_its_own()
     {
         UnitTower[] towers = [.. Enumerable.Range(0, 4).Select(i => StartBuilding(At(3 * i)))];
         Step(2);
@@ -38,7 +38,7 @@ public sealed class OverlayManagerTests : CombatTest
     [InlineData(true, 25, "50")]
     [InlineData(true, 1, "")]
     [InlineData(false, 25, "")]
-    public void WhatASalePaysIsShownForASecondWhenNumbersAreOnAndLargeEnough(bool isOn, float size, string shown)
+    public void What_a_sale_pays_is_shown_for_a_second_when_numbers_are_on_and_large_enough(bool isOn, float size, string shown)
     {
         Scene.Add(Carrying(new OverlayManager { enableOverlayText = isOn, overlayTextSizeMod = size }));
         Place(Tower()).Sell();

@@ -11,7 +11,7 @@ public sealed class GameControlTests : CombatTest
     [InlineData(_TowerType.AOETower)]
     [InlineData(_TowerType.DirectionalAOETower)]
     [InlineData(_TowerType.Mine)]
-    public void AFightingTowerWinsALevel(_TowerType type)
+    public void A_fighting_tower_wins_a_level(_TowerType type)
     {
         var template = Tower(type, Stat(damage: 15));
         template.mineOneOff = false;
@@ -23,7 +23,7 @@ public sealed class GameControlTests : CombatTest
     }
 
     [Fact]
-    public void ALevelIsLostWhenItsLifeIsGone()
+    public void A_level_is_lost_when_its_life_is_gone()
     {
         var creep = Creep(speed: 5);
         creep.lifeCost = 4;
@@ -33,7 +33,7 @@ public sealed class GameControlTests : CombatTest
     }
 
     [Fact]
-    public void ALevelIsLostWithItsLastGuardedUnit()
+    public void A_level_is_lost_with_its_last_guarded_unit()
     {
         var (first, second) = (Place(Tower(_TowerType.Block), At(-3, 2)), Place(Tower(_TowerType.Block), At(3, 2)));
         var bystander = Place(Tower(_TowerType.Block), At(-6, 1));
@@ -54,7 +54,7 @@ public sealed class GameControlTests : CombatTest
     [Theory]
     [InlineData(20, 20, 25, 25)]
     [InlineData(0, 23, 0, 28)]
-    public void LifeRespectsItsCap(int cap, int afterGain, int raisedCap, int afterRaise)
+    public void Life_respects_its_cap(int cap, int afterGain, int raisedCap, int afterRaise)
     {
         (Control.playerLifeCap, Control.playerLife) = (cap, 18);
         GameControl.OnGainLife(5);
@@ -66,7 +66,7 @@ public sealed class GameControlTests : CombatTest
     [Theory]
     [InlineData(4, 3, 12)]
     [InlineData(5, 0, 2)]
-    public void GemsFollowTheLevelAndItsStars(int level, int stars, int gems)
+    public void Gems_follow_the_level_and_its_stars(int level, int stars, int gems)
     {
         Scene.Register("Level", level, () => new SceneLayout([Carrying(new GameControl())], new Atmosphere()));
         Scene.LoadNow("Level");
@@ -74,7 +74,7 @@ public sealed class GameControlTests : CombatTest
     }
 
     [Fact]
-    public void ASelectedTowerShowsItsOwnIndicatorUntilItGoes()
+    public void A_selected_tower_shows_its_own_indicator_until_it_goes()
     {
         Transform[] indicators = [Indicator(), Indicator(), Indicator()];
         (Control.rangeIndicatorH, Control.rangeIndicatorConeH, Control.rangeIndicatorF) =

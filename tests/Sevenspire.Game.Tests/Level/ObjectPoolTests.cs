@@ -7,7 +7,7 @@ public sealed class ObjectPoolTests : AppTest
     public ObjectPoolTests() => ObjectPoolManager.Init();
 
     [Fact]
-    public void APoolGrowsOrIsToppedUpAndGoesWithItsLevel()
+    public void A_pool_grows_or_is_topped_up_and_goes_with_its_level()
     {
         ObjectPoolManager.New(template, 5);
         ObjectPoolManager.New(template, 5);
@@ -24,7 +24,7 @@ public sealed class ObjectPoolTests : AppTest
     }
 
     [Fact]
-    public void InstancesComeBackOldestFirstAndNeverTwiceOrDestroyed()
+    public void Instances_come_back_oldest_first_and_never_twice_or_destroyed()
     {
         var (first, second, third) = (Spawn(), Spawn(), Spawn());
         foreach (var instance in new[] { second, third, second, first })
@@ -35,7 +35,7 @@ public sealed class ObjectPoolTests : AppTest
     }
 
     [Fact]
-    public void ATimedReturnDoesNotReachIntoTheNextUse()
+    public void A_timed_return_does_not_reach_into_the_next_use()
     {
         ObjectPoolManager.New(template);
         var (reused, kept) = (Spawn(), Spawn());
@@ -48,7 +48,7 @@ public sealed class ObjectPoolTests : AppTest
     }
 
     [Fact]
-    public void AnEffectReturnsItselfAfterEachUse()
+    public void An_effect_returns_itself_after_each_use()
     {
         template.Add(new SelfDeactivator { duration = 1 });
         ObjectPoolManager.New(template);
@@ -64,7 +64,7 @@ public sealed class ObjectPoolTests : AppTest
     }
 
     [Fact]
-    public void TintingAPreviewLeavesItsRootAndItsTemplateAlone()
+    public void Tinting_a_preview_leaves_its_root_and_its_template_alone()
     {
         template.Add<MeshRenderer>();
         new Entity("Part", template.Transform).Add<MeshRenderer>();

@@ -10,7 +10,7 @@ public sealed class ResourceManagerTests : AppTest
     public ResourceManagerTests() => Log.Sink = log.Add;
 
     [Fact]
-    public void TheBookHoldsTheFilesKindsWithTheScenesAmounts()
+    public void The_book_holds_the_files_kinds_with_the_scenes_amounts()
     {
         Open(ThreeKinds, new() { resources = [Amount("Gems", 3), Amount("Stone", 9), Amount("Coins", 30)] });
         Assert.Equal([("Coins", 30), ("Gems", 3), ("Wood", 0)], Book());
@@ -18,7 +18,7 @@ public sealed class ResourceManagerTests : AppTest
     }
 
     [Fact]
-    public void OnlyAGainOfSeveralKindsCanGoBelowZero()
+    public void Only_a_gain_of_several_kinds_can_go_below_zero()
     {
         Open(ThreeKinds, new() { resources = [Amount("Coins", 30), Amount("Gems", 3), Amount("Wood", 5)] });
         Assert.False(ResourceManager.HaveSufficientResource([0, 4]));
@@ -35,7 +35,7 @@ public sealed class ResourceManagerTests : AppTest
     [InlineData("<something>\n<r name=\"Coins\"\n</something>", 3)]
     [InlineData("<something>\n<r icon=\"many\" /></something>", 2)]
     [InlineData("<!DOCTYPE something [<!ENTITY x SYSTEM 'secret'>]><something><r>&x;</r></something>", 1)]
-    public void AMalformedFileGivesAnEmptyBookAndOneLineThatPointsAtIt(string xml, int line)
+    public void A_malformed_file_gives_an_empty_book_and_one_line_that_points_at_it(string xml, int line)
     {
         Open(xml, new());
         Assert.Empty(Book());
@@ -45,7 +45,7 @@ public sealed class ResourceManagerTests : AppTest
     [Theory]
     [InlineData(false, 30)]
     [InlineData(true, 35)]
-    public void AmountsCanBeCarriedOverToTheNextLevel(bool accumulates, int coins)
+    public void Amounts_can_be_carried_over_to_the_next_level(bool accumulates, int coins)
     {
         Open(ThreeKinds, new() { resources = [Amount("Coins", 30)] });
         ResourceManager.NewSceneNotification();

@@ -7,7 +7,7 @@ public sealed class UnitTests : CombatTest
     [InlineData(20, false, 100, 0)]
     [InlineData(12, false, 100, 8)]
     [InlineData(30, true, 70, 20)]
-    public void TheShieldTakesAHitFirstUnlessItIsPierced(float damage, bool pierces, float hp, float shield)
+    public void The_shield_takes_a_hit_first_unless_it_is_pierced(float damage, bool pierces, float hp, float shield)
     {
         var creep = Place(Creep(shield: 20));
         creep.ApplyDamage(damage, 0, pierces);
@@ -15,7 +15,7 @@ public sealed class UnitTests : CombatTest
     }
 
     [Fact]
-    public void ArmourAndDefencesWeighAHit()
+    public void Armour_and_defences_weigh_a_hit()
     {
         SetArmour([1, 1.5f]);
         var (tower, creep) = (Place(Tower(_TowerType.Block)), Place(Creep()));
@@ -35,7 +35,7 @@ public sealed class UnitTests : CombatTest
     [Theory]
     [InlineData(100, false)]
     [InlineData(40, true)]
-    public void AKillingBlowIgnoresImmunityButNotAStrongShield(float shield, bool dies)
+    public void A_killing_blow_ignores_immunity_but_not_a_strong_shield(float shield, bool dies)
     {
         var creep = Place(Creep(hp: 5, shield: shield));
         creep.ShieldUp(5);
@@ -46,7 +46,7 @@ public sealed class UnitTests : CombatTest
     }
 
     [Fact]
-    public void AUnitDiesOnceAndItsFirstFrameDoesNotReviveIt()
+    public void A_unit_dies_once_and_its_first_frame_does_not_revive_it()
     {
         var deaths = 0;
         Unit.onDeadE += _ => deaths++;
@@ -61,7 +61,7 @@ public sealed class UnitTests : CombatTest
     }
 
     [Fact]
-    public void AShieldRechargesAtItsRateAfterItsDelayHoweverOftenTheUnitIsInitialised()
+    public void A_shield_recharges_at_its_rate_after_its_delay_however_often_the_unit_is_initialised()
     {
         var creep = Place(Creep(shield: 20));
         creep.Init();
@@ -73,7 +73,7 @@ public sealed class UnitTests : CombatTest
     }
 
     [Fact]
-    public void TheStrongestSlowWinsUntilItEnds()
+    public void The_strongest_slow_wins_until_it_ends()
     {
         var creep = Place(Creep());
         creep.ApplySlow(new Slow { slowFactor = 0.3f, duration = 2 });
@@ -87,7 +87,7 @@ public sealed class UnitTests : CombatTest
     }
 
     [Fact]
-    public void AStunIsOnlyEverExtendedWhileAnImmunityIsReplaced()
+    public void A_stun_is_only_ever_extended_while_an_immunity_is_replaced()
     {
         var creep = Place(Creep(speed: 2));
         creep.ApplyStun(0.5f);
@@ -104,7 +104,7 @@ public sealed class UnitTests : CombatTest
     [Theory]
     [InlineData(true, 12)]
     [InlineData(false, 8)]
-    public void DamageOverTimeStacksOrRestartsItsCount(bool stacks, int ticks)
+    public void Damage_over_time_stacks_or_restarts_its_count(bool stacks, int ticks)
     {
         var (creep, hits) = (Place(Creep()), WatchHits());
         creep.ApplyDot(new Dot { stackable = stacks }, 0);
@@ -115,7 +115,7 @@ public sealed class UnitTests : CombatTest
     }
 
     [Fact]
-    public void HealingArrivesOverHalfASecond()
+    public void Healing_arrives_over_half_a_second()
     {
         var creep = Place(Creep());
         Step();
@@ -128,7 +128,7 @@ public sealed class UnitTests : CombatTest
     }
 
     [Fact]
-    public void BarsShowOnlyWhatIsLostShrinkToTheLeftAndSurviveABrokenShield()
+    public void Bars_show_only_what_is_lost_shrink_to_the_left_and_survive_a_broken_shield()
     {
         var template = Creep(shield: 20);
         (template.HPAttribute.overlayHP, template.HPAttribute.overlayShield) = (Bar(), Bar());

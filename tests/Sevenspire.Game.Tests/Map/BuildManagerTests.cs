@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class BuildManagerTests : MapTest
+public sealed class BuildManagerTests : MapTest
 {
     [Theory]
     [InlineData(4.4f, 4)]

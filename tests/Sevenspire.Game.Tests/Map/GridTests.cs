@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class GridTests : MapTest
+public sealed class GridTests : MapTest
 {
     [Theory]
     [InlineData(0.3f)]

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class MazeTests : MapTest
+public sealed class MazeTests : MapTest
 {
     public static TheoryData<_PathSmoothing> Smoothings => [.. Enum.GetValues<_PathSmoothing>()];
 

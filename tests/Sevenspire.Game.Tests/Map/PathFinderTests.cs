@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class PathFinderTests : MapTest
+public sealed class PathFinderTests : MapTest
 {
     [Theory]
     [InlineData(false)]

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class RouteVisualTests : MapTest
+public sealed class RouteVisualTests : MapTest
 {
     public RouteVisualTests() => Assets.Register(PathTD.MarkerPath, () => new Entity("Marker"));
 

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class WaveGeneratorTests : MapTest
+public sealed class WaveGeneratorTests : MapTest
 {
     private readonly UnitParameter grunt = new() { unit = Creep(), HPDeviation = 0, spdDeviation = 0 };
 

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class WaveRunnerTests : MapTest
+public sealed class WaveRunnerTests : MapTest
 {
     private const int Reward = 7;
 

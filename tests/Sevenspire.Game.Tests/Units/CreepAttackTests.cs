@@ -3,7 +3,7 @@ namespace Sevenspire.Tests;
 public sealed class CreepAttackTests : CombatTest
 {
     [Fact]
-    public void AShooterFiresAsItWalksUntilItsTargetIsWellOutOfRange()
+    public void A_shooter_fires_as_it_walks_until_its_target_is_well_out_of_range()
     {
         var tower = Place(Tower(_TowerType.Block));
         var creep = Place(Armed(new() { shootObject = Shot(), damage = 5, cooldown = 1, stun = 0.5f }, speed: 1));
@@ -18,7 +18,7 @@ public sealed class CreepAttackTests : CombatTest
     [InlineData(_AttackMethod.Range, 3)]
     [InlineData(_AttackMethod.Melee, 3)]
     [InlineData(_AttackMethod.Melee, 0)]
-    public void ACreepThatStopsDestroysItsTowerAndWalksOn(_AttackMethod method, float towerAt)
+    public void A_creep_that_stops_destroys_its_tower_and_walks_on(_AttackMethod method, float towerAt)
     {
         var tower = Place(Tower(_TowerType.Block), At(towerAt));
         var creep = Place(Armed(new()
@@ -36,7 +36,7 @@ public sealed class CreepAttackTests : CombatTest
     }
 
     [Fact]
-    public void AStunnedOrFallenCreepNeitherClosesInNorStrikes()
+    public void A_stunned_or_fallen_creep_neither_closes_in_nor_strikes()
     {
         var tower = Place(Tower(_TowerType.Block), At(4.5f));
         var template = Armed(
@@ -57,7 +57,7 @@ public sealed class CreepAttackTests : CombatTest
     [InlineData(_TargetingA.Obstacle, 0, true)]
     [InlineData(_TargetingA.Obstacle, 30, false)]
     [InlineData(_TargetingA.AllAround, 180, true)]
-    public void ACreepSeesOnlyTheTowersInItsArea(_TargetingA area, float bearing, bool isSeen)
+    public void A_creep_sees_only_the_towers_in_its_area(_TargetingA area, float bearing, bool isSeen)
     {
         Place(Tower(_TowerType.Block), Quat.Euler(0, bearing, 0) * At(0, 4));
         var creep = Place(Armed(new() { targetArea = area }));
@@ -66,7 +66,7 @@ public sealed class CreepAttackTests : CombatTest
     }
 
     [Fact]
-    public void TheBlowLandsPartWayThroughTheAttackClipAndTheCooldownIncludesIt()
+    public void The_blow_lands_part_way_through_the_attack_clip_and_the_cooldown_includes_it()
     {
         var tower = Place(Tower(_TowerType.Block), At(1));
         var template = Armed(
@@ -81,7 +81,7 @@ public sealed class CreepAttackTests : CombatTest
     }
 
     [Fact]
-    public void ASupportersBuffHealsAndStrengthensOnlyThoseNearIt()
+    public void A_supporters_buff_heals_and_strengthens_only_those_near_it()
     {
         Place(Supporter(), unitID: 1);
         var passer = Place(Armed(new() { damage = 10 }, speed: 2), unitID: 2);
@@ -96,7 +96,7 @@ public sealed class CreepAttackTests : CombatTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASupporterThatLeavesTakesBackItsOwnBuffInEveryLife(bool dies)
+    public void A_supporter_that_leaves_takes_back_its_own_buff_in_every_life(bool dies)
     {
         var (template, ward) = (Supporter(), Place(Creep(), unitID: 1));
         ObjectPoolManager.New(template.Entity);

@@ -13,7 +13,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void ACreepAtTheGoalCostsItsPriceAndCanNoLongerDie()
+    public void A_creep_at_the_goal_costs_its_price_and_can_no_longer_die()
     {
         var template = Creep(speed: 2);
         (template.lifeCost, template.scoreCost) = (2, 5);
@@ -29,7 +29,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void ALoopingCreepCostsLifeOnEveryLapButStaysInItsWave()
+    public void A_looping_creep_costs_life_on_every_lap_but_stays_in_its_wave()
     {
         var creep = Send(Creep(speed: 4), Route(At(0), At(4)));
         (creep.pathLooping, creep.waveID) = (true, 3);
@@ -39,7 +39,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void ACreepTakesTheBranchThatIsChosenWhenItGetsThere()
+    public void A_creep_takes_the_branch_that_is_chosen_when_it_gets_there()
     {
         var trunk = Route(At(0), At(4));
         trunk.nextPath = [Route(At(4), At(4, 4)), Route(At(4), At(4, -4))];
@@ -51,7 +51,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void EveryLifeStartsFromTheTemplate()
+    public void Every_life_starts_from_the_template()
     {
         var template = Creep(speed: 2);
         template.Entity.Add(new UnitCreepAttack { damage = 4 });
@@ -84,7 +84,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void TheFrostOfAnIceTowerDoesNotOutlastTheLifeThatItHit()
+    public void The_frost_of_an_ice_tower_does_not_outlast_the_life_that_it_hit()
     {
         var (template, iceTower) = (Creep(), Tower());
         iceTower.prefabID = 3;
@@ -101,7 +101,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void ChildrenGoOnFromWhereTheirParentFellAndKeepItsWaveOpen()
+    public void Children_go_on_from_where_their_parent_fell_and_keep_its_wave_open()
     {
         var parent = Creep(speed: 4);
         (parent.spawnUponDestroyed, parent.spawnNumber) = (Creep(speed: 4).Entity, 3);
@@ -122,7 +122,7 @@ public sealed class CreepTests : CombatTest
     [InlineData(-1, 1)]
     [InlineData(1, 2)]
     [InlineData(7, 1)]
-    public void ACreepLiesForAsLongAsItsDeathClipTakes(int designated, float seconds)
+    public void A_creep_lies_for_as_long_as_its_death_clip_takes(int designated, float seconds)
     {
         var template = Creep();
         template.animationBody = new Entity("Body", template.Transform);
@@ -137,7 +137,7 @@ public sealed class CreepTests : CombatTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWalkerGoesRoundANewTowerAndAFlyerOverIt(bool flies)
+    public void A_walker_goes_round_a_new_tower_and_a_flyer_over_it(bool flies)
     {
         var (wall, template) = (Tower(_TowerType.Block), Creep(speed: 2));
         template.flying = flies;
@@ -154,7 +154,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void AWalledInCreepStillReachesTheGoal()
+    public void A_walled_in_creep_still_reaches_the_goal()
     {
         var wall = Tower(_TowerType.Block);
         wall.baseStat.costs = [0, 0];
@@ -171,7 +171,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void ACreepWaitsForItsSectionsPathAndDropsAnswersMeantForAnEarlierLife()
+    public void A_creep_waits_for_its_sections_path_and_drops_answers_meant_for_an_earlier_life()
     {
         var (wall, template) = (Tower(_TowerType.Block), Creep(speed: 20));
         ObjectPoolManager.New(template.Entity);
@@ -193,7 +193,7 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
-    public void AnAnswerForASectionThatTheCreepHasLeftDoesNotCallItBack()
+    public void An_answer_for_a_section_that_the_creep_has_left_does_not_call_it_back()
     {
         var wall = Tower(_TowerType.Block);
         var field = Field(41, 3, wall);

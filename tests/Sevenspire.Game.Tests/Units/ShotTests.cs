@@ -9,7 +9,7 @@ public sealed class ShotTests : CombatTest
     [InlineData(_ShootObjectType.Missile, 9, 10)]
     [InlineData(_ShootObjectType.Projectile, 9, 900)]
     [InlineData(_ShootObjectType.Missile, 9, 900)]
-    public void AShotCatchesAMovingTargetFromAnyDistanceAndGoesBackToItsPool(
+    public void A_shot_catches_a_moving_target_from_any_distance_and_goes_back_to_its_pool(
         _ShootObjectType type, float distance, float speed)
     {
         var creep = Place(Creep(speed: 3), At(distance));
@@ -23,7 +23,7 @@ public sealed class ShotTests : CombatTest
     [InlineData(5, 20, 10)]
     [InlineData(15, 20, 20)]
     [InlineData(15, 80, 42)]
-    public void AProjectileLeavesHigherTheFartherItGoes(float distance, float fullAngle, float expected)
+    public void A_projectile_leaves_higher_the_farther_it_goes(float distance, float fullAngle, float expected)
     {
         var shot = Fire(new ShootObject { maxShootAngle = fullAngle }, Place(Creep(), At(distance)));
         Assert.Equal(360 - expected, shot.Transform.Rotation.Angles.X, 0.01f);
@@ -36,7 +36,7 @@ public sealed class ShotTests : CombatTest
     [InlineData(9, true, false, 5)]
     [InlineData(0.35f, false, false, 1)]
     [InlineData(0.35f, true, true, 1)]
-    public void ABeamSharesOneHitAmongItsTicks(float seconds, bool ticks, bool settledWhenFired, int count)
+    public void A_beam_shares_one_hit_among_its_ticks(float seconds, bool ticks, bool settledWhenFired, int count)
     {
         Control.calculateDmgBeforeHit = settledWhenFired;
         var (template, hits) = (Tower(), WatchHits());
@@ -51,7 +51,7 @@ public sealed class ShotTests : CombatTest
     }
 
     [Fact]
-    public void AShotDoesNotFollowItsTargetIntoItsNextLife()
+    public void A_shot_does_not_follow_its_target_into_its_next_life()
     {
         var template = Creep();
         ObjectPoolManager.New(template.Entity);
@@ -66,7 +66,7 @@ public sealed class ShotTests : CombatTest
     }
 
     [Fact]
-    public void AShotThatHitsTheGroundNoLongerCountsAgainstItsTarget()
+    public void A_shot_that_hits_the_ground_no_longer_counts_against_its_target()
     {
         Control.calculateDmgBeforeHit = true;
         Scene.Add(Carrying(new SphereCollider { Center = At(4) })).Layer = LayerManager.LayerTerrain();
@@ -82,7 +82,7 @@ public sealed class ShotTests : CombatTest
     [Theory]
     [InlineData(1.4f, "Small")]
     [InlineData(1.5f, "Large")]
-    public void ALargeTargetGetsTheLargeHitEffect(float size, string shown)
+    public void A_large_target_gets_the_large_hit_effect(float size, string shown)
     {
         var creep = Place(Creep(), At(1));
         creep.size = size;
@@ -94,7 +94,7 @@ public sealed class ShotTests : CombatTest
     [Theory]
     [InlineData(0, 93, 0.5f)]
     [InlineData(3, 100, 2)]
-    public void AFirstPersonShotHitsWhatItTouchesOrGivesUp(float aside, float hp, float seconds)
+    public void A_first_person_shot_hits_what_it_touches_or_gives_up(float aside, float hp, float seconds)
     {
         var creep = Place(Creep(), At(aside, 5.5f));
         var template = Carrying(
@@ -110,7 +110,7 @@ public sealed class ShotTests : CombatTest
     [Theory]
     [InlineData(_ParticleKind.ParticleSystem)]
     [InlineData(_ParticleKind.ParticleEmitter)]
-    public void APulseGoesBackToItsPoolWhenItsParticlesAreGone(_ParticleKind kind)
+    public void A_pulse_goes_back_to_its_pool_when_its_particles_are_gone(_ParticleKind kind)
     {
         var style = new ParticleStyle { Lifetime = 1 };
         var pulse = ObjectPoolManager.Spawn(Carrying(

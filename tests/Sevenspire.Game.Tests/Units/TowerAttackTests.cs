@@ -6,7 +6,7 @@ public sealed class TowerAttackTests : CombatTest
     [InlineData(0, 6)]
     [InlineData(2, 4)]
     [InlineData(1, 2)]
-    public void ATurretFiresAtItsCooldownAndStopsToReload(int clipSize, int shots)
+    public void A_turret_fires_at_its_cooldown_and_stops_to_reload(int clipSize, int shots)
     {
         var stat = Stat();
         (stat.clipSize, stat.reloadDuration) = (clipSize, 3);
@@ -18,7 +18,7 @@ public sealed class TowerAttackTests : CombatTest
     }
 
     [Fact]
-    public void AStunnedTowerHoldsFire()
+    public void A_stunned_tower_holds_fire()
     {
         var tower = Place(Tower());
         Step();
@@ -33,7 +33,7 @@ public sealed class TowerAttackTests : CombatTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASplashHitsEachCreepInItOnceWithEveryEffectOnEitherRoute(bool settledWhenFired)
+    public void A_splash_hits_each_creep_in_it_once_with_every_effect_on_either_route(bool settledWhenFired)
     {
         Control.calculateDmgBeforeHit = settledWhenFired;
         SetArmour([1, 2]);
@@ -59,7 +59,7 @@ public sealed class TowerAttackTests : CombatTest
     [InlineData(1, 0, false, 90, 50)]
     [InlineData(0, 1, false, 90, 0)]
     [InlineData(1, 0, true, 100, 40)]
-    public void AHitPiercesBreaksOrDrainsAShield(float pierce, float breaks, bool shieldOnly, float hp, float shield)
+    public void A_hit_pierces_breaks_or_drains_a_shield(float pierce, float breaks, bool shieldOnly, float hp, float shield)
     {
         var stat = Stat();
         (stat.shieldPiercing, stat.shieldBreaker, stat.damageShieldOnly) = (pierce, breaks, shieldOnly);
@@ -70,7 +70,7 @@ public sealed class TowerAttackTests : CombatTest
     }
 
     [Fact]
-    public void ChancesComeTrueAsOftenAsTheySay()
+    public void Chances_come_true_as_often_as_they_say()
     {
         var stat = Stat(damage: 1);
         (stat.shieldPiercing, stat.crit.chance, stat.crit.dmgBonus) = (0.25f, 1, 100);
@@ -86,7 +86,7 @@ public sealed class TowerAttackTests : CombatTest
     [Theory]
     [InlineData(_TowerType.TurretTower, 1)]
     [InlineData(_TowerType.AOETower, 2)]
-    public void AnInstantKillTakesTheWeakAndOnlyATurretsCoolsDown(_TowerType type, int killed)
+    public void An_instant_kill_takes_the_weak_and_only_a_turrets_cools_down(_TowerType type, int killed)
     {
         var stat = Stat(damage: 1);
         stat.instantKill.chance = 1;
@@ -99,7 +99,7 @@ public sealed class TowerAttackTests : CombatTest
     }
 
     [Fact]
-    public void AConePulseHitsOnlyWhatIsInItsCone()
+    public void A_cone_pulse_hits_only_what_is_in_its_cone()
     {
         var template = Tower(_TowerType.DirectionalAOETower);
         template.aoeConeAngle = 60;
@@ -110,7 +110,7 @@ public sealed class TowerAttackTests : CombatTest
     }
 
     [Fact]
-    public void AMineWaitsToBeSteppedOnAndGoesOffOnce()
+    public void A_mine_waits_to_be_stepped_on_and_goes_off_once()
     {
         var gone = new List<UnitTower>();
         UnitTower.onDestroyE += gone.Add;
@@ -124,7 +124,7 @@ public sealed class TowerAttackTests : CombatTest
     }
 
     [Fact]
-    public void WithSettledDamageTowersLeaveADoomedCreepAlone()
+    public void With_settled_damage_towers_leave_a_doomed_creep_alone()
     {
         Control.calculateDmgBeforeHit = true;
         var template = Tower(stat: Stat(cooldown: 100));
@@ -138,7 +138,7 @@ public sealed class TowerAttackTests : CombatTest
     }
 
     [Fact]
-    public void ATowerThatLearnsUpgradesItself()
+    public void A_tower_that_learns_upgrades_itself()
     {
         var template = Tower();
         (template.gainExp, template.upgradeStat[0].costs) = (true, [3, 0]);

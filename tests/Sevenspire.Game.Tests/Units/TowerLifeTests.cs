@@ -3,7 +3,7 @@ namespace Sevenspire.Tests;
 public sealed class TowerLifeTests : CombatTest
 {
     [Fact]
-    public void AnUpgradeIsPaidInOneResourceAndBringsItsNumbersAndModelWhenDone()
+    public void An_upgrade_is_paid_in_one_resource_and_brings_its_numbers_and_model_when_done()
     {
         var template = Tower();
         template.mount.turretObject = new Entity("Small", template.Transform).Transform;
@@ -25,7 +25,7 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
-    public void AnUpgradeThatKeepsTheTurretKeepsItsFireClip()
+    public void An_upgrade_that_keeps_the_turret_keeps_its_fire_clip()
     {
         var (template, recoil) = (Tower(), new Clip("Recoil", 1));
         var turret = new Entity("Turret", template.Transform).With(new TurretObject());
@@ -37,7 +37,7 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
-    public void ASkinnedTowerWearsOneSkinAtATimeAndFiresThroughItsAnimator()
+    public void A_skinned_tower_wears_one_skin_at_a_time_and_fires_through_its_animator()
     {
         var template = Tower();
         (template.useSkinnedMesh, template.turretBoneT) = (true, new Entity("Bone", template.Transform).Transform);
@@ -61,7 +61,7 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
-    public void ASalePaysOnceAndAnnouncesOnlyWhatItPays()
+    public void A_sale_pays_once_and_announces_only_what_it_pays()
     {
         var gains = new List<int[]>();
         UnitTower.onGainResourceE += gain => gains.Add(gain.value);
@@ -75,7 +75,7 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
-    public void PerksLowerAPriceByShareAndThenByAmount()
+    public void Perks_lower_a_price_by_share_and_then_by_amount()
     {
         var template = Tower();
         template.baseStat.costs = [25, 0];
@@ -88,7 +88,7 @@ public sealed class TowerLifeTests : CombatTest
     [InlineData(1, 2, 20)]
     [InlineData(2, 3, 40)]
     [InlineData(9, 3, 40)]
-    public void ALevelBonusStopsAtTheCap(int bonus, int level, float damage)
+    public void A_level_bonus_stops_at_the_cap(int bonus, int level, float damage)
     {
         PerkManager.allTowerLevelBonus = bonus;
         var tower = Place(Tower());
@@ -96,7 +96,7 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
-    public void OnlyATowerThatStoodInTheSceneIsPlacedByItself()
+    public void Only_a_tower_that_stood_in_the_scene_is_placed_by_itself()
     {
         var template = Tower();
         template.baseStat.buildDuration = 5;
@@ -108,7 +108,7 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
-    public void AReplacementKeepsTheCellBlockedUntilItGoesItself()
+    public void A_replacement_keeps_the_cell_blocked_until_it_goes_itself()
     {
         var template = Tower(_TowerType.Block);
         (template.useNextTowerPrefab, template.nextLevelTower) = (true, Tower().Entity);
@@ -133,7 +133,7 @@ public sealed class TowerLifeTests : CombatTest
     [Theory]
     [InlineData(2, "", 1)]
     [InlineData(20, "building cancelled", 0)]
-    public void ADragWaitsForAFingerAndBuildsWhereItLifts(float x, string result, int towers)
+    public void A_drag_waits_for_a_finger_and_builds_where_it_lifts(float x, string result, int towers)
     {
         var (template, results) = (Tower(), new List<string>());
         UnitTower.onDragNDropE += results.Add;
@@ -153,7 +153,7 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
-    public void ASampleOnShowTakesARangePerkOnce()
+    public void A_sample_on_show_takes_a_range_perk_once()
     {
         Field(1, 1, Tower());
         Scene.Add(Carrying(new PerkManager()));
@@ -165,7 +165,7 @@ public sealed class TowerLifeTests : CombatTest
     }
 
     [Fact]
-    public void APerkForAKindOfTowerReachesNewTowersAndOutlastsUpgrades()
+    public void A_perk_for_a_kind_of_tower_reaches_new_towers_and_outlasts_upgrades()
     {
         var template = Tower();
         Field(1, 1, template);

@@ -7,7 +7,7 @@ public sealed class TowerSupportTests : CombatTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASupportTowerBuffsItsNeighboursUntilItIsSoldOrDestroyed(bool isSold)
+    public void A_support_tower_buffs_its_neighbours_until_it_is_sold_or_destroyed(bool isSold)
     {
         var support = Place(Tower(_TowerType.SupportTower));
         var (near, far) = (Place(Tower(), At(3)), Place(Tower(), At(9)));
@@ -23,7 +23,7 @@ public sealed class TowerSupportTests : CombatTest
     }
 
     [Fact]
-    public void ABuffCountsOnceThroughBuildingAndUpgrading()
+    public void A_buff_counts_once_through_building_and_upgrading()
     {
         var (supportTemplate, slowToBuild) = (Tower(_TowerType.SupportTower), Tower());
         (slowToBuild.baseStat.buildDuration, supportTemplate.upgradeStat[0].buildDuration) = (1, 1);
@@ -44,7 +44,7 @@ public sealed class TowerSupportTests : CombatTest
     [Theory]
     [InlineData(_TowerType.TurretTower, true)]
     [InlineData(_TowerType.AOETower, false)]
-    public void AnAbilityBuffChangesWhatTheTowerReallyDoesForItsTime(_TowerType type, bool isShare)
+    public void An_ability_buff_changes_what_the_tower_really_does_for_its_time(_TowerType type, bool isShare)
     {
         var tower = Place(Tower(type));
         Step();
@@ -63,7 +63,7 @@ public sealed class TowerSupportTests : CombatTest
     }
 
     [Fact]
-    public void AResourceTowerPaysAtEveryCooldownOnceTheGameHasStarted()
+    public void A_resource_tower_pays_at_every_cooldown_once_the_game_has_started()
     {
         var stat = Stat(cooldown: 2);
         stat.incomes = [5, 1];

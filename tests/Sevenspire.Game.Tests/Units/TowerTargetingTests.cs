@@ -7,7 +7,7 @@ public sealed class TowerTargetingTests : CombatTest
     [InlineData(_TargetPriority.Weakest, 1)]
     [InlineData(_TargetPriority.Toughest, 2)]
     [InlineData(_TargetPriority.First, 3)]
-    public void APriorityPicksItsCreepAndTheFirstOfEquals(_TargetPriority priority, int expected)
+    public void A_priority_picks_its_creep_and_the_first_of_equals(_TargetPriority priority, int expected)
     {
         UnitCreep[] creeps =
         [
@@ -26,7 +26,7 @@ public sealed class TowerTargetingTests : CombatTest
     [InlineData(_TargetMode.Ground, true, false)]
     [InlineData(_TargetMode.Air, false, true)]
     [InlineData(_TargetMode.Hybrid, true, true)]
-    public void ATowerHitsOnlyWhatItsModeAllows(_TargetMode mode, bool hitsWalker, bool hitsFlyer)
+    public void A_tower_hits_only_what_its_mode_allows(_TargetMode mode, bool hitsWalker, bool hitsFlyer)
     {
         var (bat, template) = (Creep(), Tower(_TowerType.AOETower));
         (bat.flying, template.targetMode) = (true, mode);
@@ -37,7 +37,7 @@ public sealed class TowerTargetingTests : CombatTest
     }
 
     [Fact]
-    public void NeitherACorpseNorACreepJustOutOfRangeKeepsATowerFromFiring()
+    public void Neither_a_corpse_nor_a_creep_just_out_of_range_keeps_a_tower_from_firing()
     {
         var slowToFall = Creep();
         slowToFall.animationDead = [new Clip("Fall", 5)];
@@ -53,7 +53,7 @@ public sealed class TowerTargetingTests : CombatTest
     }
 
     [Fact]
-    public void ATargetExactlyAtTheShownRangeIsHeldButNotFiredAt()
+    public void A_target_exactly_at_the_shown_range_is_held_but_not_fired_at()
     {
         var tower = Place(Tower());
         var creep = Place(Creep(), At(tower.GetRange()));
@@ -64,7 +64,7 @@ public sealed class TowerTargetingTests : CombatTest
     [Theory]
     [InlineData(_TargetingArea.DirectionalCone, 1.5f)]
     [InlineData(_TargetingArea.StraightLine, 0.3f)]
-    public void ADirectionalTowerWatchesOnlyWhereItIsTurned(_TargetingArea area, float sideways)
+    public void A_directional_tower_watches_only_where_it_is_turned(_TargetingArea area, float sideways)
     {
         var (east, north) = (Place(Creep(), At(4, sideways)), Place(Creep(), At(sideways, 4)));
         Place(Creep(), At(1.5f, 1.5f));
@@ -79,7 +79,7 @@ public sealed class TowerTargetingTests : CombatTest
     }
 
     [Fact]
-    public void ThePlayerCanChooseATargetInRange()
+    public void The_player_can_choose_a_target_in_range()
     {
         var (near, chosen, far) = (Place(Creep(), At(1)), Place(Creep(), At(4)), Place(Creep(), At(9)));
         var tower = Place(Tower());
@@ -96,7 +96,7 @@ public sealed class TowerTargetingTests : CombatTest
     [InlineData(_TurretAni.Full, _RotationMode.FullTurret, 0, 330, 0)]
     [InlineData(_TurretAni.Full, _RotationMode.SeparatedBarrel, 8, 0, 345)]
     [InlineData(_TurretAni.YAxis, _RotationMode.FullTurret, 8, 0, 0)]
-    public void ATurretFiresOnceItHasTurnedAndRisen(
+    public void A_turret_fires_once_it_has_turned_and_risen(
         _TurretAni turning, _RotationMode parts, float fullArcAt, float turretPitch, float barrelPitch)
     {
         var template = Turning();
@@ -113,7 +113,7 @@ public sealed class TowerTargetingTests : CombatTest
     }
 
     [Fact]
-    public void ARealisticTurretHoldsFireBehindAWall()
+    public void A_realistic_turret_holds_fire_behind_a_wall()
     {
         var template = Turning();
         template.mount.losMode = _LOSMode.Realistic;

@@ -15,7 +15,7 @@ public sealed class DamagePerCoinTests(ITestOutputHelper output) : AppTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void EachTowerIsTheBestBuyAgainstSomeCreep(int level)
+    public void Each_tower_is_the_best_buy_against_some_creep(int level)
     {
         GameContent.Install();
         DamageTable.LoadPrefab();

@@ -7,7 +7,7 @@ public sealed class PlayerTests : AppTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void TheGoodPlayerEarnsThreeStarsEarlyOnAndPlaysAlikeOnOneSeed(int level)
+    public void The_good_player_earns_three_stars_early_on_and_plays_alike_on_one_seed(int level)
     {
         var result = Play(level, Strategy.Good);
 
@@ -17,7 +17,7 @@ public sealed class PlayerTests : AppTest
     }
 
     [Fact]
-    public void TheGoodPlayerMazesUpgradesCastsAndBuysPerksButSpendsNoGems()
+    public void The_good_player_mazes_upgrades_casts_and_buys_perks_but_spends_no_gems()
     {
         var level = Start(9);
         Scene.LoadNow(level.SceneName);
@@ -44,7 +44,7 @@ public sealed class PlayerTests : AppTest
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0)]
-    public void TheIdlePlayerBuildsOnlyWhatStartsTheWavesAndLoses(int level, int towers)
+    public void The_idle_player_builds_only_what_starts_the_waves_and_loses(int level, int towers)
     {
         Assert.False(Play(level, Strategy.Idle).IsWon);
         Assert.Equal(towers, BuildManager.GetTowerCount());
@@ -53,7 +53,7 @@ public sealed class PlayerTests : AppTest
     [Theory]
     [InlineData(3)]
     [InlineData(5)]
-    public void TheLazyPlayerSpendsItsStartingCoinsAndLoses(int level)
+    public void The_lazy_player_spends_its_starting_coins_and_loses(int level)
     {
         Assert.False(Play(level, Strategy.Lazy).IsWon);
 

@@ -1,6 +1,6 @@
 namespace Sevenspire.Tests;
 
-public class LevelFileTests : AppTest
+public sealed class LevelFileTests : AppTest
 {
     private const string ListedWaves = "list: [{strength: 2, groups: [{creep: shielded, count: 2, route: road}]}]";
 

@@ -5,7 +5,7 @@ namespace Sevenspire.Tests;
 public sealed class AdvertTests : FrontEndTest
 {
     [Fact]
-    public void AnInterstitialHoldsTheLevelBackAndTakesAllInputUntilItIsClosed()
+    public void An_interstitial_holds_the_level_back_and_takes_all_input_until_it_is_closed()
     {
         Preferences.Set(GameSaveLoad._firstLevelComplete, "complete");
         OpenMenu();
@@ -23,7 +23,7 @@ public sealed class AdvertTests : FrontEndTest
     }
 
     [Fact]
-    public void ASkippedVideoPaysNothingEvenAfterAFinishedOne()
+    public void A_skipped_video_pays_nothing_even_after_a_finished_one()
     {
         OpenMarket();
         WatchVideo();
@@ -38,7 +38,7 @@ public sealed class AdvertTests : FrontEndTest
     }
 
     [Fact]
-    public void AVideoWaitsWhileThePlayerIsAway()
+    public void A_video_waits_while_the_player_is_away()
     {
         OpenMarket();
         Tap("FreeGems");
@@ -52,7 +52,7 @@ public sealed class AdvertTests : FrontEndTest
     }
 
     [Fact]
-    public void FiveVideosArePaidEachDay()
+    public void Five_videos_are_paid_each_day()
     {
         OpenMarket();
         for (var i = 0; i < 6; i++)
@@ -68,7 +68,7 @@ public sealed class AdvertTests : FrontEndTest
     [Theory]
     [InlineData(false, "key", "No Internet")]
     [InlineData(true, "", "Ad unavailable")]
-    public void WithoutAVideoThePlayerIsToldWhy(bool isOnline, string appKey, string alert)
+    public void Without_a_video_the_player_is_told_why(bool isOnline, string appKey, string alert)
     {
         IsNetworkReachable = isOnline;
         Settings.Set("advertAppKey", appKey);
@@ -80,7 +80,7 @@ public sealed class AdvertTests : FrontEndTest
     }
 
     [Fact]
-    public void AVideoInALevelPaysIntoTheLevelAndLeavesItPaused()
+    public void A_video_in_a_level_pays_into_the_level_and_leaves_it_paused()
     {
         Preferences.Set(GameSaveLoad._arrow, "a");
         OpenMenu();
@@ -95,7 +95,7 @@ public sealed class AdvertTests : FrontEndTest
     }
 
     [Fact]
-    public void ALevelStartedWithoutTheMenuSaysThatThereIsNoVideo()
+    public void A_level_started_without_the_menu_says_that_there_is_no_video()
     {
         Preferences.Set(GameSaveLoad._arrow, "a");
         OpenLevel(SceneNames.SecondLevel);

@@ -3,7 +3,7 @@ namespace Sevenspire.Tests;
 public sealed class AnalyticsTests : FrontEndTest
 {
     [Fact]
-    public void EventsAreAppendedToTheFileOnlyWhileItIsSwitchedOn()
+    public void Events_are_appended_to_the_file_only_while_it_is_switched_on()
     {
         var file = Path.Combine(DataFolder, "analytics.txt");
         StartFirstLevel();
@@ -24,7 +24,7 @@ public sealed class AnalyticsTests : FrontEndTest
     [InlineData("taken")]
     [InlineData("../outside.txt")]
     [InlineData("")]
-    public void AFileThatCannotOrMayNotBeWrittenCostsOneLineAndNoProgress(string name)
+    public void A_file_that_cannot_or_may_not_be_written_costs_one_line_and_no_progress(string name)
     {
         Directory.CreateDirectory(Path.Combine(DataFolder, "taken"));
         Settings.Set("analyticsLog", "true");
@@ -39,7 +39,7 @@ public sealed class AnalyticsTests : FrontEndTest
     }
 
     [Fact]
-    public void TheLogShowsOneLastingIdentifierAndNoKey()
+    public void The_log_shows_one_lasting_identifier_and_no_key()
     {
         for (var run = 0; run < 2; run++)
         {

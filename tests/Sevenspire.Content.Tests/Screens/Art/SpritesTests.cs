@@ -7,7 +7,7 @@ public sealed class SpritesTests : AppTest
     public SpritesTests() => GameContent.Install();
 
     [Fact]
-    public void AnyNameHasAGreyedAndATickedForm()
+    public void Any_name_has_a_greyed_and_a_ticked_form()
     {
         var (plain, greyed, ticked) = (Pixels("Icon_Heart"), Pixels("Icon_Heart_Off"), Pixels("Icon_Heart_Owned"));
 
@@ -27,7 +27,7 @@ public sealed class SpritesTests : AppTest
     [InlineData("<svg width='64'\n height='64'>", "Bad.svg:2:")]
     [InlineData("<svg width='64' height='100%'/>", "height: must be a number")]
     [InlineData("<svg width='64' height='40' data-border='20'/>", "data-border: leaves no middle")]
-    public void AFaultySpriteIsRefusedByName(string source, string refusal)
+    public void A_faulty_sprite_is_refused_by_name(string source, string refusal)
     {
         var folder = Directory.CreateTempSubdirectory("sevenspire");
         File.WriteAllText(Path.Combine(ContentFolder.Root = folder.FullName, "Bad.svg"), source);
@@ -39,7 +39,7 @@ public sealed class SpritesTests : AppTest
     }
 
     [Fact]
-    public void AGlyphIsWholeInItsPictureAndItsOutlineSurroundsIt()
+    public void A_glyph_is_whole_in_its_picture_and_its_outline_surrounds_it()
     {
         var (bare, outlined) = (Font.Bold.GlyphOf('g', 30, 0)!.Value, Font.Bold.GlyphOf('g', 30, 3)!.Value);
         var (width, height) = ((int)outlined.Picture.Size.X, (int)outlined.Picture.Size.Y);

@@ -14,7 +14,7 @@ public sealed class EquipmentTests : FrontEndTest
     private static EquipTower Equipment => EquipTower.instance;
 
     [Fact]
-    public void OnlyTheOfferedCardsCanBeTakenAndEachTellsItsAbility()
+    public void Only_the_offered_cards_can_be_taken_and_each_tells_its_ability()
     {
         var offered = Guidebook.Shared.Towers.Where(tower => CanTap($"Equipment/{tower.Name}")).ToList();
         Assert.Equal([2, 1, 13, 3], offered.Select(tower => tower.Id));
@@ -26,7 +26,7 @@ public sealed class EquipmentTests : FrontEndTest
     }
 
     [Fact]
-    public void ACardGoesBackUnlessItIsDroppedOnAFreePlace()
+    public void A_card_goes_back_unless_it_is_dropped_on_a_free_place()
     {
         var (first, second, slot) = (Centre("Rack1"), Centre("Rack2"), Centre("Slot1"));
         Assert.True(IsShown("Equipment/Hint"));
@@ -43,7 +43,7 @@ public sealed class EquipmentTests : FrontEndTest
     }
 
     [Fact]
-    public void TheBattleStartsOnlyWithEverySlotFilled()
+    public void The_battle_starts_only_with_every_slot_filled()
     {
         for (var i = 1; i <= 3; i++)
             Drag(Centre($"Rack{i}"), Centre($"Slot{5 - i}"));
@@ -61,7 +61,7 @@ public sealed class EquipmentTests : FrontEndTest
     }
 
     [Fact]
-    public void StayingAfterTheBackButtonBringsTheScreenBackAndCallsNoWave()
+    public void Staying_after_the_back_button_brings_the_screen_back_and_calls_no_wave()
     {
         Preferences.Set(GameSaveLoad._arrow, "a");
 

@@ -5,7 +5,7 @@ namespace Sevenspire.Tests;
 public sealed class GuidanceTests : FrontEndTest
 {
     [Fact]
-    public void ATouchCompletesAPageAndTheNextOneTurnsIt()
+    public void A_touch_completes_a_page_and_the_next_one_turns_it()
     {
         OpenLevel(SceneNames.ThirdLevel);
 
@@ -23,7 +23,7 @@ public sealed class GuidanceTests : FrontEndTest
     [Theory]
     [InlineData(false, _GameState.Idle)]
     [InlineData(true, _GameState.Started)]
-    public void TheFirstLevelWaitsForATowerOnlyIfThePlayerHasNeverBuiltOne(bool hasBuilt, _GameState state)
+    public void The_first_level_waits_for_a_tower_only_if_the_player_has_never_built_one(bool hasBuilt, _GameState state)
     {
         if (hasBuilt)
             Preferences.Set(GameSaveLoad._arrow, "a");
@@ -38,7 +38,7 @@ public sealed class GuidanceTests : FrontEndTest
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(1.1f, 0)]
-    public void ALessonPausesAfterASecondAndNeverAfterItIsClosed(float readingTime, float scaleWhileOpen)
+    public void A_lesson_pauses_after_a_second_and_never_after_it_is_closed(float readingTime, float scaleWhileOpen)
     {
         StartFirstLevel();
         GameControl.gameControl.OnDeductLife(1);
@@ -53,7 +53,7 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
-    public void ClosingALessonDoesNotUndoThePauseWindow()
+    public void Closing_a_lesson_does_not_undo_the_pause_window()
     {
         StartFirstLevel();
         GameControl.gameState = _GameState.Started;
@@ -66,7 +66,7 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
-    public void ALessonsPauseDoesNotHoldUpARestart()
+    public void A_lessons_pause_does_not_hold_up_a_restart()
     {
         StartFirstLevel();
         GameControl.gameState = _GameState.Started;
@@ -81,7 +81,7 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
-    public void ALessonGivesWayToTheEndOfTheLevel()
+    public void A_lesson_gives_way_to_the_end_of_the_level()
     {
         StartFirstLevel();
 
@@ -92,7 +92,7 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
-    public void WithoutATowerNoWaveBringsALesson()
+    public void Without_a_tower_no_wave_brings_a_lesson()
     {
         Preferences.Set(GameSaveLoad._arrow, "a");
         StartFirstLevel();
@@ -103,7 +103,7 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
-    public void TipsWaitForTheWavesAndThenComeInTurn()
+    public void Tips_wait_for_the_waves_and_then_come_in_turn()
     {
         var (tips, book) = (Levels.Campaign[0].Guide.Tips, Guidebook.Shared);
         StartFirstLevel();

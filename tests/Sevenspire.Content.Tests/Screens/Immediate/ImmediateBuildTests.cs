@@ -9,7 +9,7 @@ public sealed class ImmediateBuildTests : SampleTest
     [InlineData(PieMenu, 1024, 768)]
     [InlineData(BoxMenu, 1280, 720)]
     [InlineData(Perks, 2560, 1080)]
-    public void EachMenuPreviewsRefusesClosesAndBuilds(string sample, int width, int height)
+    public void Each_menu_previews_refuses_closes_and_builds(string sample, int width, int height)
     {
         Screen.Resize(width, height);
         Open(sample);
@@ -40,7 +40,7 @@ public sealed class ImmediateBuildTests : SampleTest
     [InlineData(PieMenu, 0, 14)]
     [InlineData(BoxMenu, 30, 0)]
     [InlineData(BoxMenu, 0, -20)]
-    public void AMenuStaysInTheWindowWhenItsPlotLeavesIt(string sample, float x, float z)
+    public void A_menu_stays_in_the_window_when_its_plot_leaves_it(string sample, float x, float z)
     {
         Open(sample);
         TapWorld(FreePlots[1]);
@@ -55,7 +55,7 @@ public sealed class ImmediateBuildTests : SampleTest
     [InlineData(1, 0, 0, 20)]
     [InlineData(3, 1, 0, 50.1f)]
     [InlineData(4, 3, -65.7f, -12.2f)]
-    public void ThePieSpreadsOverTheTop(int count, int index, float x, float y)
+    public void The_pie_spreads_over_the_top(int count, int index, float x, float y)
     {
         var points = new Vec2[count];
         PieArc.GetPieMenuPos(points, Vec2.Zero, 50);
@@ -67,12 +67,12 @@ public sealed class ImmediateBuildTests : SampleTest
     [InlineData(_Orientation.Left, 91, 297, 162, 56)]
     [InlineData(_Orientation.Up, 197, 191, 56, 162)]
     [InlineData(_Orientation.Down, 197, 297, 56, 162)]
-    public void ARowOfButtonsGrowsItsOwnWay(_Orientation way, float x, float y, float width, float height) =>
+    public void A_row_of_buttons_grows_its_own_way(_Orientation way, float x, float y, float width, float height) =>
         Assert.Equal(new ScreenRect(x, y, width, height),
             new PanelPosInfo { orientation = way, x = 200, y = 300 }.AreaOf(3, 0));
 
     [Fact]
-    public void ATowerIsPlacedByADragOrByTwoClicksAndNeverOffTheField()
+    public void A_tower_is_placed_by_a_drag_or_by_two_clicks_and_never_off_the_field()
     {
         Open(Maze);
         var view = Camera.Main!.Transform.Position;
@@ -91,7 +91,7 @@ public sealed class ImmediateBuildTests : SampleTest
     }
 
     [Fact]
-    public void ACarriedTowerPutsTheAbilityAwayAndIsNotBuiltThroughThePauseWindow()
+    public void A_carried_tower_puts_the_ability_away_and_is_not_built_through_the_pause_window()
     {
         Open(Maze);
         var ability = AbilityManager.GetActiveAbilityList()[0];
@@ -106,7 +106,7 @@ public sealed class ImmediateBuildTests : SampleTest
     }
 
     [Fact]
-    public void ATowerOnFirstShowsThatAndKeepsToIt()
+    public void A_tower_on_first_shows_that_and_keeps_to_it()
     {
         Open(PieMenu);
         Select(Build("Archer", FreePlots[0]));
@@ -114,7 +114,7 @@ public sealed class ImmediateBuildTests : SampleTest
     }
 
     [Fact]
-    public void AnUpgradeMustBePaidForAndThePanelFollowsAReplacedTower()
+    public void An_upgrade_must_be_paid_for_and_the_panel_follows_a_replaced_tower()
     {
         Open(PieMenu);
         var brazier = Assert.Single(Towers);
@@ -137,7 +137,7 @@ public sealed class ImmediateBuildTests : SampleTest
     }
 
     [Fact]
-    public void ThePanelOffersOnlyTheTargetingThatATowerObeys()
+    public void The_panel_offers_only_the_targeting_that_a_tower_obeys()
     {
         const string direction = "Targeting Direction:";
         Open(BoxMenu);
@@ -153,7 +153,7 @@ public sealed class ImmediateBuildTests : SampleTest
     }
 
     [Fact]
-    public void ARightClickGivesTheSelectedTowerItsTarget()
+    public void A_right_click_gives_the_selected_tower_its_target()
     {
         Open(PieMenu);
         var brazier = Assert.Single(Towers);
@@ -167,7 +167,7 @@ public sealed class ImmediateBuildTests : SampleTest
     }
 
     [Fact]
-    public void ACriticalHitWithAMultiplierAndABonusNamesBoth()
+    public void A_critical_hit_with_a_multiplier_and_a_bonus_names_both()
     {
         Open(PieMenu);
         var tower = new Entity("Tower").Add(new UnitTower

@@ -6,7 +6,7 @@ namespace Sevenspire.Tests;
 public sealed class ImmediateDisplayTests : SampleTest
 {
     [Fact]
-    public void TheLevelWaitsWithItsTowersAndAbilitiesUntilSpawnStartsIt()
+    public void The_level_waits_with_its_towers_and_abilities_until_spawn_starts_it()
     {
         Open(PieMenu);
         StepSeconds(5);
@@ -25,7 +25,7 @@ public sealed class ImmediateDisplayTests : SampleTest
     }
 
     [Fact]
-    public void PressesOnTheInterfaceDoNotReachTheWorld()
+    public void Presses_on_the_interface_do_not_reach_the_world()
     {
         Open(Perks);
         var tower = Build("Archer", FreePlots[0]);
@@ -38,7 +38,7 @@ public sealed class ImmediateDisplayTests : SampleTest
     }
 
     [Fact]
-    public void ThePauseHoldsTheWorldSetsTheVolumesAndEndsWithEscape()
+    public void The_pause_holds_the_world_sets_the_volumes_and_ends_with_escape()
     {
         Open(PieMenu);
         TapWorld(FreePlots[0]);
@@ -62,7 +62,7 @@ public sealed class ImmediateDisplayTests : SampleTest
     }
 
     [Fact]
-    public void AnAbilityIsUnselectedByASecondPressOrARightClickAndCastByAPress()
+    public void An_ability_is_unselected_by_a_second_press_or_a_right_click_and_cast_by_a_press()
     {
         Open(Wellsprings);
         var (shield, spring) = (AbilityManager.GetMatchingAbility(32)!, Towers[0].Transform.Position);
@@ -84,7 +84,7 @@ public sealed class ImmediateDisplayTests : SampleTest
     }
 
     [Fact]
-    public void AnAbilityThatWasSelectedBeforeARestartIsSelectedByTheFirstPressAfterIt()
+    public void An_ability_that_was_selected_before_a_restart_is_selected_by_the_first_press_after_it()
     {
         Open(Wellsprings);
         Tap("Repair");
@@ -96,7 +96,7 @@ public sealed class ImmediateDisplayTests : SampleTest
     }
 
     [Fact]
-    public void ThePerkWindowExplainsRefusesAndUnlocks()
+    public void The_perk_window_explains_refuses_and_unlocks()
     {
         Open(PieMenu);
         Assert.False(CanTap("Perk\nMenu"));
@@ -131,7 +131,7 @@ public sealed class ImmediateDisplayTests : SampleTest
     [Theory]
     [InlineData(Gunner, true)]
     [InlineData(BoxMenu, false)]
-    public void FloatingTextsRiseForTwoThirdsOfASecond(string sample, bool showsDamage)
+    public void Floating_texts_rise_for_two_thirds_of_a_second(string sample, bool showsDamage)
     {
         Open(sample);
         _ = new EffectOverlay(Vec3.Zero, "hit", EffectOverlay.Damage);

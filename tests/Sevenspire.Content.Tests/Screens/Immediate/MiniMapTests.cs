@@ -14,7 +14,7 @@ public sealed class MiniMapTests : SampleTest
     }
 
     [Fact]
-    public void ItTakesOnlyItsOwnLayerFromTheMainCamera()
+    public void It_takes_only_its_own_layer_from_the_main_camera()
     {
         var withMap = Camera.Main!.CullingMask;
         Assert.Equal(Physics.Mask(map.minimapLayer), map.cam.CullingMask);
@@ -24,7 +24,7 @@ public sealed class MiniMapTests : SampleTest
     }
 
     [Fact]
-    public void MarkersFollowCreepsButArePlacedOnlyOnceOnTowers()
+    public void Markers_follow_creeps_but_are_placed_only_once_on_towers()
     {
         var (towers, creeps) = (map.trackables[0], map.trackables[1]);
         var tower = Build("Ice", FreePlots[5]);
@@ -44,7 +44,7 @@ public sealed class MiniMapTests : SampleTest
     }
 
     [Fact]
-    public void TheZoomButtonsWorkWhilePausedAndStopAtTheirLimits()
+    public void The_zoom_buttons_work_while_paused_and_stop_at_their_limits()
     {
         var widest = map.cam.OrthographicSize;
         Tap("II");
@@ -57,7 +57,7 @@ public sealed class MiniMapTests : SampleTest
     }
 
     [Fact]
-    public void TheViewTurnsWithTheCameraUntilThatIsSwitchedOff()
+    public void The_view_turns_with_the_camera_until_that_is_switched_off()
     {
         CameraControl.instance!.Transform.Rotation = Quat.Euler(50, 90, 0);
         Step();
@@ -67,7 +67,7 @@ public sealed class MiniMapTests : SampleTest
     }
 
     [Fact]
-    public void TheCursorTellsTowersAndTargetsApartAndGivesTheSystemsBack()
+    public void The_cursor_tells_towers_and_targets_apart_and_gives_the_systems_back()
     {
         var cursor = Scene.Find<CursorManager>()!;
         var tower = Build("Ice", FreePlots[5]);

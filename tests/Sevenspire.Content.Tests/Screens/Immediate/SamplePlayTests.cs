@@ -13,7 +13,7 @@ public sealed class SamplePlayTests : SampleTest
     [InlineData(BoxMenu, "Flamer Sentry Flamer Flamer Flamer")]
     [InlineData(Perks, "Archer Cannon Fire Archer Cannon Archer")]
     [InlineData(Wellsprings, "Archer Cannon Archer Archer")]
-    public void APlayerWhoBuildsAndUpgradesWins(string sample, string towers)
+    public void A_player_who_builds_and_upgrades_wins(string sample, string towers)
     {
         Open(sample);
         Play([.. towers.Split(' ').Zip(FreePlots)]);
@@ -21,7 +21,7 @@ public sealed class SamplePlayTests : SampleTest
     }
 
     [Fact]
-    public void ALanceFiresOnceItIsTurnedADrumSpursItAndAMintWaitsForTheFirstWave()
+    public void A_lance_fires_once_it_is_turned_a_drum_spurs_it_and_a_mint_waits_for_the_first_wave()
     {
         Open(BoxMenu);
         TapWorld(FreePlots[4]);
@@ -43,7 +43,7 @@ public sealed class SamplePlayTests : SampleTest
     }
 
     [Fact]
-    public void AMazeOfWallsMinesAndABombardWins()
+    public void A_maze_of_walls_mines_and_a_bombard_wins()
     {
         Open(Maze);
         Play(
@@ -55,7 +55,7 @@ public sealed class SamplePlayTests : SampleTest
     }
 
     [Fact]
-    public void TheEndlessLoopOutlastsAnyDefence()
+    public void The_endless_loop_outlasts_any_defence()
     {
         Open(Endless);
         Play([("Archer", FreePlots[0]), ("Air", FreePlots[1])]);
@@ -64,7 +64,7 @@ public sealed class SamplePlayTests : SampleTest
     }
 
     [Fact]
-    public void AGunnerWhoKeepsFiringAtTheLeaderWins()
+    public void A_gunner_who_keeps_firing_at_the_leader_wins()
     {
         Open(Gunner);
         var cannon = Assert.Single(Towers);
@@ -89,7 +89,7 @@ public sealed class SamplePlayTests : SampleTest
     [InlineData(Maze)]
     [InlineData(Perks)]
     [InlineData(Gunner)]
-    public void APlayerWhoOnlyCallsTheWavesLosesAndCanStartOver(string sample)
+    public void A_player_who_only_calls_the_waves_loses_and_can_start_over(string sample)
     {
         Open(sample);
         Play([], upgrades: false);
@@ -101,7 +101,7 @@ public sealed class SamplePlayTests : SampleTest
     }
 
     [Fact]
-    public void TheWellspringsAreLostWithTheLastSpringWhileLifeRemains()
+    public void The_wellsprings_are_lost_with_the_last_spring_while_life_remains()
     {
         Open(Wellsprings);
         Select(Towers.First(tower => tower.tieToPlayerLife));
@@ -114,7 +114,7 @@ public sealed class SamplePlayTests : SampleTest
     }
 
     [Fact]
-    public void CrossroadsIsWonByDraggingWidgetsAndLeavesTheSavedProgressAlone()
+    public void Crossroads_is_won_by_dragging_widgets_and_leaves_the_saved_progress_alone()
     {
         GameSaveLoad.SaveData(GameSaveLoad._levelGems, 77);
         Preferences.Save();

@@ -5,7 +5,7 @@ namespace Sevenspire.Tests;
 public sealed class DisplayTests : LevelScreenTest
 {
     [Fact]
-    public void AFirstRunIsGivenFiveGemsOnce()
+    public void A_first_run_is_given_five_gems_once()
     {
         App.Reset(seed: 1);
         GameContent.Install();
@@ -17,7 +17,7 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
-    public void AGainBeforeTheBalanceIsLoadedDoesNotOverwriteIt()
+    public void A_gain_before_the_balance_is_loaded_does_not_overwrite_it()
     {
         OpenLevel(SceneNames.ThirdLevel);
         Ui.ShowHUD();
@@ -29,7 +29,7 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
-    public void TheTimerRunsOnceHoweverOftenItIsStartedAndAtAnySpeed()
+    public void The_timer_runs_once_however_often_it_is_started_and_at_any_speed()
     {
         Enter(1);
         var timer = Ui.uiWavePreview;
@@ -45,7 +45,7 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
-    public void TheMarketCallsNoWaveAndLeavesTheDisplayWorking()
+    public void The_market_calls_no_wave_and_leaves_the_display_working()
     {
         Enter(2);
         StepUntil(() => CanTap("NextWave"), 120);
@@ -66,7 +66,7 @@ public sealed class DisplayTests : LevelScreenTest
     [Theory]
     [InlineData("Hold", "Veil")]
     [InlineData("Settings", "Pause/Resume")]
-    public void EitherPauseStopsTimeKeepsTapsFromTheWorldAndEndsAtNormalSpeed(string pause, string resume)
+    public void Either_pause_stops_time_keeps_taps_from_the_world_and_ends_at_normal_speed(string pause, string resume)
     {
         Enter(1);
         Tap("FastForward");
@@ -83,7 +83,7 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
-    public void LosingTheFocusPausesARunningBattleButNotASceneChange()
+    public void Losing_the_focus_pauses_a_running_battle_but_not_a_scene_change()
     {
         Enter(1);
         AwaitFirstWave();
@@ -102,7 +102,7 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
-    public void DecliningToLeaveGoesBackToWhereTheQuestionWasAsked()
+    public void Declining_to_leave_goes_back_to_where_the_question_was_asked()
     {
         OpenLevel(SceneNames.ThirdLevel);
         ReadStory();
@@ -125,7 +125,7 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
-    public void ARoundWaitsForThePlayersCall()
+    public void A_round_waits_for_the_players_call()
     {
         Enter(2);
         SpawnManager.spawnManager.spawnMode = _SpawnMode.RoundBased;
@@ -137,7 +137,7 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
-    public void TheWheelAndADragMoveTheViewButNotFromAWidget()
+    public void The_wheel_and_a_drag_move_the_view_but_not_from_a_widget()
     {
         Enter(1);
         var camera = Camera.Main!.Transform;
@@ -158,7 +158,7 @@ public sealed class DisplayTests : LevelScreenTest
     [Theory]
     [InlineData(4)]
     [InlineData(30)]
-    public void TheGroundFollowsAnOrdinaryDragAtAnyZoom(int notches)
+    public void The_ground_follows_an_ordinary_drag_at_any_zoom(int notches)
     {
         const int frames = 15, pixels = 120;
         Enter(2);
@@ -181,7 +181,7 @@ public sealed class DisplayTests : LevelScreenTest
     }
 
     [Fact]
-    public void MessagesStackAndGainsFloatForTwoSeconds()
+    public void Messages_stack_and_gains_float_for_two_seconds()
     {
         Enter(1);
         foreach (var text in (string[])["one", "two", "three"])

@@ -16,7 +16,7 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
     [InlineData(15, 2)]
     [InlineData(11, 2)]
     [InlineData(10, 1)]
-    public void AWinEarnsStarsAndGemsByTheLifeLeftAndTheyOutlastTheRun(int life, int stars)
+    public void A_win_earns_stars_and_gems_by_the_life_left_and_they_outlast_the_run(int life, int stars)
     {
         Win(life);
         Tap("Won/Continue");
@@ -36,7 +36,7 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
     }
 
     [Fact]
-    public void EachResultIsReportedAndAWorseWinKeepsTheBestStars()
+    public void Each_result_is_reported_and_a_worse_win_keeps_the_best_stars()
     {
         Enter(2);
         GameControl.SpendResource(Resource.Gems, 8);
@@ -54,7 +54,7 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
     }
 
     [Fact]
-    public void ALossIsRecordedOnceAndNothingUndoesIt()
+    public void A_loss_is_recorded_once_and_nothing_undoes_it()
     {
         Enter(2);
         StepUntil(() => Scene.Find<UnitCreep>() != null, 120);
@@ -77,7 +77,7 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
     }
 
     [Fact]
-    public void ALevelWhoseLastCreepTakesTheLastLifeIsLost()
+    public void A_level_whose_last_creep_takes_the_last_life_is_lost()
     {
         Enter(2);
         SweepWavesUntil(() => SpawnManager.GetTimeNextSpawn() == -1
@@ -94,7 +94,7 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
     }
 
     [Fact]
-    public void TheLastLevelOffersNoNextOne()
+    public void The_last_level_offers_no_next_one()
     {
         Enter(Levels.Campaign.Count);
         Ui.uiGameOverMenu.Show(won: true);

@@ -11,7 +11,7 @@ public sealed class PowerScreenTests : LevelScreenTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnAbilityIsDraggedOrTappedOntoTheFieldAndThenCoolsDown(bool drags)
+    public void An_ability_is_dragged_or_tapped_onto_the_field_and_then_cools_down(bool drags)
     {
         Enter(2);
         AwaitFirstWave();
@@ -43,7 +43,7 @@ public sealed class PowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void ASecondPressPutsTheAbilityAndItsHighlightAway()
+    public void A_second_press_puts_the_ability_and_its_highlight_away()
     {
         Enter(2);
         AbilityManager.abilityManager!.energy = 100;
@@ -57,7 +57,7 @@ public sealed class PowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void APerkIsBoughtOnlyWhenItIsAvailableAndPaidFor()
+    public void A_perk_is_bought_only_when_it_is_available_and_paid_for()
     {
         Enter(PerkLevel);
         var perks = PerkManager.GetAllPerks()!;
@@ -82,7 +82,7 @@ public sealed class PowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void APerksNewTowerJoinsTheClosedBuildMenu()
+    public void A_perks_new_tower_joins_the_closed_build_menu()
     {
         Enter(PerkLevel);
         var owned = BuildManager.GetTowerList().Select(tower => tower.prefabID);
@@ -95,7 +95,7 @@ public sealed class PowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void AnAbilityUpgradedInPlaceShowsItsNewIconAtOnce()
+    public void An_ability_upgraded_in_place_shows_its_new_icon_at_once()
     {
         Enter(PerkLevel);
         var active = AbilityManager.GetActiveAbilityList();
@@ -111,7 +111,7 @@ public sealed class PowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void AnAbilityAimedPastTheGroundIsPutAwayUnused()
+    public void An_ability_aimed_past_the_ground_is_put_away_unused()
     {
         Enter(2);
         AbilityManager.abilityManager!.energy = 100;
@@ -129,7 +129,7 @@ public sealed class PowerScreenTests : LevelScreenTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WhatAPerkGeneratesIsAnnouncedOnlyWhereTheSceneAsksForIt(bool announces)
+    public void What_a_perk_generates_is_announced_only_where_the_scene_asks_for_it(bool announces)
     {
         Enter(PerkLevel);
         Ui.showPerkMessage = announces;

@@ -5,7 +5,7 @@ namespace Sevenspire.Tests;
 public sealed class TowerScreenTests : LevelScreenTest
 {
     [Fact]
-    public void ATowerIsBuiltUpgradedWithCoinsAndGemsRetargetedAndSold()
+    public void A_tower_is_built_upgraded_with_coins_and_gems_retargeted_and_sold()
     {
         Enter(1);
         SetCoins(1000);
@@ -39,7 +39,7 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void OnlyATowerThatLooksOneWayIsTurnedWithTheSlider()
+    public void Only_a_tower_that_looks_one_way_is_turned_with_the_slider()
     {
         Enter(1);
         var tower = Build(Plots[0]);
@@ -56,7 +56,7 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void AnUpgradeThatCanNoLongerBePaidIsRefused()
+    public void An_upgrade_that_can_no_longer_be_paid_is_refused()
     {
         Enter(1);
         var tower = Build(Plots[0]);
@@ -69,7 +69,7 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void AnUpgradeShowsABarLargeEnoughToSee()
+    public void An_upgrade_shows_a_bar_large_enough_to_see()
     {
         Enter(2);
         Build(Plots[0]).Upgrade();
@@ -77,7 +77,7 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void ButtonsWakeWhenTheCoinsComeIn()
+    public void Buttons_wake_when_the_coins_come_in()
     {
         Enter(1);
         var tower = Build(Plots[0]);
@@ -97,7 +97,7 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void ThePanelHearsOfAFinishedUpgradeOnceHoweverOftenItWasShown()
+    public void The_panel_hears_of_a_finished_upgrade_once_however_often_it_was_shown()
     {
         Enter(1);
         SetCoins(1000);
@@ -119,7 +119,7 @@ public sealed class TowerScreenTests : LevelScreenTest
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     [InlineData(640, 360)]
-    public void TheCircleAndThePanelStayInTheWindowAtItsCorners(int width, int height)
+    public void The_circle_and_the_panel_stay_in_the_window_at_its_corners(int width, int height)
     {
         Screen.Resize(width, height);
         Enter(2);
@@ -146,7 +146,7 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void TowersAreDraggedFromARowThatOutlastsEachBuildAndTheMarket()
+    public void Towers_are_dragged_from_a_row_that_outlasts_each_build_and_the_market()
     {
         var yaml = ContentFolder.Text($"levels/{SceneNames.SecondLevel}.yaml")
             .Replace("controls: {", "controls: {dragAndDrop: true, ");
@@ -167,7 +167,7 @@ public sealed class TowerScreenTests : LevelScreenTest
     }
 
     [Fact]
-    public void TheDescriptionNamesEveryEffectOfATower()
+    public void The_description_names_every_effect_of_a_tower()
     {
         Enter(1);
         var tower = TowerTemplates.Get(2).Entity.CopyInert().Require<UnitTower>();

@@ -8,7 +8,7 @@ public sealed class MenuTests : FrontEndTest
     private static FlagControl[] Flags => MenuControl.instance.flagControl;
 
     [Fact]
-    public void TheSplashCoversTheMapForThreeSecondsOnceInARun()
+    public void The_splash_covers_the_map_for_three_seconds_once_in_a_run()
     {
         Scene.LoadNow(SceneNames.Menu);
         StepSeconds(2.8f);
@@ -28,7 +28,7 @@ public sealed class MenuTests : FrontEndTest
     [InlineData(0, 1)]
     [InlineData(3, 4)]
     [InlineData(10, 10)]
-    public void WinsOpenTheNextFlagAndMoveTheHighlight(int won, int open)
+    public void Wins_open_the_next_flag_and_move_the_highlight(int won, int open)
     {
         foreach (var level in Levels.Campaign.Take(won))
         {
@@ -47,7 +47,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void TheLevelWindowClosesEvenWhileItUnrollsAndOpensAgain()
+    public void The_level_window_closes_even_while_it_unrolls_and_opens_again()
     {
         OpenMenu();
         Tap(SceneNames.FirstLevel);
@@ -64,7 +64,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void ALevelsPictureIsMadeBesideTheFramesAndKeptForTheNextVisit()
+    public void A_levels_picture_is_made_beside_the_frames_and_kept_for_the_next_visit()
     {
         OpenMenu();
         Assert.False(TapAndLookForPicture());
@@ -89,7 +89,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void TheSwitchesSilenceTheMenuAndAreRemembered()
+    public void The_switches_silence_the_menu_and_are_remembered()
     {
         OpenMenu();
         Tap("Settings");
@@ -104,7 +104,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void TheCreditsRollAndStartOver()
+    public void The_credits_roll_and_start_over()
     {
         OpenMenu();
         Tap("Settings");
@@ -120,7 +120,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void AResetAsksFirstAndTakesBackWinsButNotStarsOrGems()
+    public void A_reset_asks_first_and_takes_back_wins_but_not_stars_or_gems()
     {
         Preferences.Set(SceneNames.FirstLevel, 1);
         Preferences.Set(GameSaveLoad.StarsKey(SceneNames.FirstLevel), 3);
@@ -143,7 +143,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void LinksAndTheUnlockButtonAreOnlyThereWhenTheSettingsSaySo()
+    public void Links_and_the_unlock_button_are_only_there_when_the_settings_say_so()
     {
         OpenMenu();
         Tap("Settings");
@@ -162,7 +162,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void TheLevelPickerIsOnlyThereForDevelopers()
+    public void The_level_picker_is_only_there_for_developers()
     {
         OpenMenu();
         Assert.False(GuiDriver.CanTap("Load"));
@@ -177,7 +177,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void TheMarketDescribesTheTowerInTheCentreOfItsList()
+    public void The_market_describes_the_tower_in_the_centre_of_its_list()
     {
         var towers = Guidebook.Shared.Towers;
         OpenMenu();

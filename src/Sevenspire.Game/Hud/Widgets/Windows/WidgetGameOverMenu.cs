@@ -46,7 +46,7 @@ public sealed class WidgetGameOverMenu : Component
         admanager.instance?.GetFullInterstitialAd();
         admanager.instance?.ShowFullInterstitialAd();
         lbOutcome.Text = isGameWin ? "Victory!!" : "Level Lost";
-        buttonNextLevel.SetActive(isGameWin && Scene.Name != SceneNames.LastLevel);
+        buttonNextLevel.SetActive(isGameWin && GameControl.gameControl.nextScene != "");
         statsObj.SetActive(true);
         Run(ShowStars());
         if (ScoreManager.InUse())
