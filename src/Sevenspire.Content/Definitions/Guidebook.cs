@@ -36,9 +36,8 @@ public sealed record Guidebook(
     private static TowerEntry ReadTower(DataNode node)
     {
         var id = node["id"].Int();
-        var abilityId = AbilityManager.AbilitiesByTower().GetValueOrDefault(id, -1);
-        var ability = AbilityFile.Abilities().Find(candidate => candidate.ID == abilityId)
-            ?? throw node["id"].Fault("is not a tower that brings an ability");
+        var ability = AbilityFile.Abilities().Find(candidate => candidate.broughtBy.Contains(id))
+            ?? throw node["id"].Fault("is not a tower that brings an ability of abilities.yaml");
         return new TowerEntry(id, TowerTemplates.Get(id).unitName, node["picture"].SpriteName(), node["blurb"].Text,
             new AbilityDescription(id, $"Ability: {ability.desp}", Sprites.Get(ability.iconName)));
     }

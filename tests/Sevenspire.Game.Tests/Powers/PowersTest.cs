@@ -174,7 +174,7 @@ public abstract class PowersTest : AppTest
             Carrying(new SpawnManager { spawnMode = SpawnMode, waves = Waves }),
             Carrying(new AbilityManager
             {
-                allAbilityList = AbilityList.ConvertAll(ability => ability.Clone()), energy = 50, energyRate = 0,
+                allAbilityList = AbilityList.ConvertAll(WithItsTowers), energy = 50, energyRate = 0,
             }),
             Carrying(new PerkManager { allPerkList = [.. PerkChoices] }),
             Carrying(Scoring).CopyInert(),
@@ -182,5 +182,12 @@ public abstract class PowersTest : AppTest
 
         Transform Waypoint(float x) =>
             new Entity("Waypoint", route.Transform) { Transform = { LocalPosition = Vec3.Right * x } }.Transform;
+    }
+
+    private static Ability WithItsTowers(Ability ability)
+    {
+        var copy = ability.Clone();
+        copy.broughtBy = ability.ID switch { AirStrikeID => [1, 2], FireID => [13], TornadoID => [16], _ => [] };
+        return copy;
     }
 }

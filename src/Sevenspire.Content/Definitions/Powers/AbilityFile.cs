@@ -41,6 +41,9 @@ public static class AbilityFile
             if (list.abilityList.Exists(other => other.ID == ability.ID))
                 throw node["id"].Fault("is the ID of another ability");
             list.abilityList.Add(ability);
+            var towers = list.abilityList.SelectMany(other => other.broughtBy).ToList();
+            if (towers.Distinct().Count() < towers.Count)
+                throw node["broughtBy"].Fault("names a tower that already brings an ability");
         }
         file.RefuseUnread();
         return new Entity("AbilityList").With(list);
@@ -53,6 +56,7 @@ public static class AbilityFile
         {
             ID = node["id"].Int(0),
             name = node["name"].Text,
+            broughtBy = [.. node.List("broughtBy").Select(tower => tower.TowerId())],
             desp = node["description"].Text,
             iconName = icon,
             icon = Sprites.Get(icon),

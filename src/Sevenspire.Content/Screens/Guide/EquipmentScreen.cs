@@ -4,7 +4,7 @@ namespace Sevenspire.Content;
 internal static class EquipmentScreen
 {
     private const int SlotCount = 4;
-    private const float RackY = 192, RackSpacing = 120;
+    private const float RackY = 192, RackWidth = 840;
     private const float SlotY = -96, SlotSpacing = 140;
 
     public static void Add(Entity root, LevelDefinition level)
@@ -20,9 +20,10 @@ internal static class EquipmentScreen
         (equip.rootObj, var body, _) = holder.AddWindow("Window", "Choose four towers", 920, 640);
         equip.rootObj.SetActive(true);
 
+        var rackSpacing = RackWidth / towers.Count;
         foreach (var (i, tower) in towers.Index())
         {
-            var x = Spread(i, towers.Count, RackSpacing);
+            var x = Spread(i, towers.Count, rackSpacing);
             AddCard(AddSocket(body, $"Rack{i + 1}", "PanelInset", x, RackY, rim: 4), tower);
         }
         (equip.abilityIcon, equip.abilityDescription) = body.AddNote("Ability", 62, 720, 88, "Icon_Tip",
@@ -36,7 +37,7 @@ internal static class EquipmentScreen
         body.AddButton("Start", "To battle!", 180, -246, equip.OverridUnitSelection, width: 240, height: 68,
             icon: "Icon_Play");
         equip.towerSelectionTutObj = AddHint(body,
-            new Vec2(Spread(0, towers.Count, RackSpacing), RackY), new Vec2(Spread(0, SlotCount, SlotSpacing), SlotY));
+            new Vec2(Spread(0, towers.Count, rackSpacing), RackY), new Vec2(Spread(0, SlotCount, SlotSpacing), SlotY));
     }
 
     private static float Spread(int index, int count, float spacing) => (index - (count - 1) / 2f) * spacing;

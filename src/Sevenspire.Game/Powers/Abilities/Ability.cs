@@ -16,6 +16,10 @@ public sealed class Ability
     public string name = "";
     public string desp = "";
     public List<AbilityEffect> effects = [];
+
+    /// <summary>The <c>prefabID</c> of each tower that gives the player this ability by being equipped.</summary>
+    public int[] broughtBy = [];
+
     public Texture? icon;
     public Texture? iconUnavailable;
     public string iconName = "";

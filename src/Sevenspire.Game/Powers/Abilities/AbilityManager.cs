@@ -69,18 +69,9 @@ public sealed partial class AbilityManager : Component
         return allAbilityList;
     }
 
-    public void MapAbilityID() => towerAbility = AbilitiesByTower();
-
-    public static Dictionary<int, int> AbilitiesByTower() => new()
-    {
-        [16] = 12, // air: tornado
-        [13] = 10, // fire: firestorm
-        [3] = 11, // ice: blizzard
-        [15] = 0, // lightning: lightning
-        [14] = 13, // earth: quicksand
-        [1] = 20, // cannon: air strike
-        [2] = 20, // archer: air strike
-    };
+    public void MapAbilityID() => towerAbility = allAbilityList
+        .SelectMany(ability => ability.broughtBy.Select(tower => (tower, ability.ID)))
+        .ToDictionary();
 
     protected override void OnCreate()
     {

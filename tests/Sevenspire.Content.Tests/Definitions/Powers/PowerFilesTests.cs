@@ -13,19 +13,22 @@ public sealed class PowerFilesTests : AppTest
     [Fact]
     public void Every_campaign_tower_brings_the_ability_that_the_rules_know_by_name()
     {
-        var manager = new AbilityManager();
+        var manager = new AbilityManager { allAbilityList = AbilityFile.Abilities() };
         manager.MapAbilityID();
         var names = AbilityFile.Abilities().ToDictionary(ability => ability.ID, ability => ability.name);
 
         var brought = TowerTemplates.Ids.Where(id => id < TowerTemplates.FirstSampleID)
             .Select(id => names[manager.towerAbility[id]]).ToHashSet();
 
-        Assert.Equal(6, brought.Count);
+        Assert.Equal(
+            [(1, 20), (2, 20), (3, 11), (13, 10), (14, 13), (15, 0), (16, 12)],
+            manager.towerAbility.Select(pair => (pair.Key, pair.Value)).Order());
         Assert.Empty(new[] { Ability.Fire, Ability.Tornado, Ability.Quicksand, Ability.Lightning }.Except(brought));
     }
 
     [Theory]
     [InlineData("id: 10", "id: 20", "abilities[1].id: is the ID of another ability")]
+    [InlineData("broughtBy: [13]", "broughtBy: [2]", "abilities[1].broughtBy: names a tower that already")]
     [InlineData("factor: 0.6", "factor: 6", "factor: must be at most 1")]
     [InlineData("interval: 0.4, ", "", "lacks the field \"interval\"")]
     [InlineData("look: tornado", "look: twister", "abilities[3].look")]
