@@ -19,17 +19,17 @@ internal sealed class BlendedPass
     public BlendedPass(Gpu gpu)
     {
         var gl = gpu.Gl;
-        (this.gpu, program, sheet) = (gpu, new ShaderProgram(gpu, "blended"), new PictureSheet(gpu));
+        (this.gpu, program, sheet) = (gpu, gpu.Program("blended"), new PictureSheet(gpu));
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gpu.Describe(0, 0, divisor: 0, 3, 2, 4);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     public void Begin(Mat4 worldToClip)
     {
         SetBlending(true);
+        gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         program.Use();
         program.Set("worldToClip", worldToClip);
         gpu.Gl.BindVertexArray(layout);

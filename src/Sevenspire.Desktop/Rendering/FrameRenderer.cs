@@ -29,7 +29,7 @@ internal sealed class FrameRenderer
         targets = new(size => new RenderTarget(gpu, size.Width, size.Height, RenderTarget.SmoothSamples));
         shadows = new ShadowMap(gpu, meshes);
         solids = new SolidPass(gpu, meshes, textures, shadows);
-        backdrop = new Backdrop(gpu, solids);
+        backdrop = new Backdrop(gpu, solids, shadows);
         blended = new BlendedPass(gpu);
         canvas = new CanvasPass(gpu, blended, largePictures);
         gl.Enable(EnableCap.CullFace);

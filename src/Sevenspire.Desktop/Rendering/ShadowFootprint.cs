@@ -5,42 +5,40 @@ internal sealed class ShadowFootprint
 {
     private const int Size = 128;
 
-    // In squares of the grid: room for a shadow's soft edge.
-    private const float Margin = 0.2f;
+    // Room for a shadow's soft edge.
+    private const float Margin = 2f / ShadowMap.Size;
 
     // One bit for each square.
     private readonly UInt128[] rows = new UInt128[Size];
-    private Mat4 worldToGrid;
 
-    public void Clear(in Mat4 worldToShadowMap)
+    public void Clear() => Array.Clear(rows);
+
+    /// <summary>Takes bounds in the shadow map's space.</summary>
+    public void Add(in Bounds bounds)
     {
-        Array.Clear(rows);
-        worldToGrid = worldToShadowMap * Mat4.CreateScale(Size);
+        var reach = bounds.HalfSize.XY + new Vec2(Margin);
+        var area = Area.Between(bounds.Center.XY - reach, bounds.Center.XY + reach);
+        foreach (ref var row in rows.AsSpan(area.Rows))
+            row |= area.Columns;
     }
 
-    public void Add(in Bounds bounds, in Mat4 placement)
+    public bool Touches(in Area area)
     {
-        foreach (ref var row in Squares(bounds.Transformed(placement * worldToGrid), out var columns))
-            row |= columns;
-    }
-
-    public bool Touches(in Bounds bounds)
-    {
-        foreach (var row in Squares(bounds.Transformed(worldToGrid), out var columns))
+        foreach (var row in rows.AsSpan(area.Rows))
         {
-            if ((row & columns) != 0)
+            if ((row & area.Columns) != 0)
                 return true;
         }
         return false;
     }
 
-    private Span<UInt128> Squares(Bounds onGrid, out UInt128 columns)
+    /// <summary>A rectangle of the grid's squares.</summary>
+    public readonly record struct Area(Range Rows, UInt128 Columns)
     {
-        var reach = onGrid.HalfSize.XY + new Vec2(Margin);
-        var (low, high) = (onGrid.Center.XY - reach, onGrid.Center.XY + reach);
-        columns = UInt128.MaxValue << Square(low.X) & UInt128.MaxValue >> Size - 1 - Square(high.X);
-        return rows.AsSpan(Square(low.Y)..(Square(high.Y) + 1));
-    }
+        /// <summary>Takes corners on the shadow map, which runs from 0 to 1.</summary>
+        public static Area Between(Vec2 low, Vec2 high) => new(Square(low.Y)..(Square(high.Y) + 1),
+            UInt128.MaxValue << Square(low.X) & UInt128.MaxValue >> Size - 1 - Square(high.X));
 
-    private static int Square(float place) => Math.Clamp((int)place, 0, Size - 1);
+        private static int Square(float place) => Math.Clamp((int)(place * Size), 0, Size - 1);
+    }
 }

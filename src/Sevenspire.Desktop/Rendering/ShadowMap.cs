@@ -5,6 +5,8 @@ internal sealed class ShadowMap
 {
     public const int Size = 1280;
 
+    private const int TextureUnit = 1;
+
     private static readonly Mat4 clipToTexture = Mat4.CreateScale(0.5f) * Mat4.CreateTranslation(new Vec3(0.5f));
 
     private readonly Gpu gpu;
@@ -17,7 +19,7 @@ internal sealed class ShadowMap
 
     public ShadowMap(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
     {
-        (this.gpu, this.meshes, program) = (gpu, meshes, new ShaderProgram(gpu, "shadow"));
+        (this.gpu, this.meshes, program) = (gpu, meshes, gpu.Program("shadow"));
         (still, whole) = (NewLayer(), NewLayer());
     }
 
@@ -33,6 +35,14 @@ internal sealed class ShadowMap
 
     /// <summary>The width of one texel in the world.</summary>
     public float Grain => MathF.Max(kept.Sun.HalfExtent.X, kept.Sun.HalfExtent.Y) * 2 / Size;
+
+    /// <summary>Lets the shader in use look up shadows in one of the two maps.</summary>
+    public static void Show(ShaderProgram shader, GpuTexture map)
+    {
+        map.Bind(TextureUnit);
+        shader.Set("shadowMap", TextureUnit);
+        shader.Set("shadowTexel", 1f / Size);
+    }
 
     public void Draw(DrawList list, View view)
     {
@@ -57,14 +67,15 @@ internal sealed class ShadowMap
 
     private void DrawSolids(SolidBatches solids)
     {
-        Footprint.Clear(WorldToTexture);
+        var worldToTexture = WorldToTexture;
+        Footprint.Clear();
         for (var i = 0; i < solids.Count; i++)
         {
             if (solids.KindAt(i) is not { CastsShadow: true } kind)
                 continue;
             meshes[kind.Mesh].Draw(solids.InstancesAt(i), kind.IsMirrored);
             foreach (ref readonly var instance in solids.InstancesAt(i))
-                Footprint.Add(kind.Mesh.Bounds, instance.Matrix);
+                Footprint.Add(kind.Mesh.Bounds.Transformed(instance.Matrix * worldToTexture));
         }
     }
 

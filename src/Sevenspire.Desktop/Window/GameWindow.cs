@@ -69,11 +69,11 @@ public sealed unsafe class GameWindow : IDisposable
             Screen.Resize(width, height);
     }
 
-    /// <summary>Draws twice, as for a resting camera, and shows nothing. It does not touch the running scene.</summary>
+    /// <summary>Draws as for a moving and a resting camera, and shows nothing. It does not touch the running scene.</summary>
     internal void Rehearse(DrawList list)
     {
-        renderer.Draw(list);
-        renderer.Draw(list);
+        for (var frame = 0; frame <= Backdrop.FramesBeforePainting; frame++)
+            renderer.Draw(list);
     }
 
     private static void StartVideo()

@@ -3,6 +3,8 @@ namespace Sevenspire.Desktop;
 /// <summary>The OpenGL context, with a tally of what is asked of it.</summary>
 internal sealed class Gpu(GL gl)
 {
+    private readonly Dictionary<(string, ShaderSwitches), ShaderProgram> programs = [];
+
     public GL Gl => gl;
 
     /// <summary>How many meshes, textures and targets exist now.</summary>
@@ -11,6 +13,11 @@ internal sealed class Gpu(GL gl)
     public int DrawCalls { get; private set; }
 
     public int Triangles { get; private set; }
+
+    /// <summary>Compiled at first use.</summary>
+    public ShaderProgram Program(string name, ShaderSwitches switches = ShaderSwitches.None) =>
+        programs.GetValueOrDefault((name, switches))
+        ?? (programs[(name, switches)] = new ShaderProgram(this, name, switches));
 
     public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
 

@@ -10,7 +10,7 @@ internal sealed class GpuTexture : IDisposable
     {
         (this.gpu, Handle) = (gpu, gpu.Gl.GenTexture());
         Bind();
-        var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
+        var layout = format == InternalFormat.DepthComponent16 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         gpu.Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout,
             PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);

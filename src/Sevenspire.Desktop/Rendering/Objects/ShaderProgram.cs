@@ -7,10 +7,11 @@ internal sealed class ShaderProgram
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(Gpu gpu, string name, params IEnumerable<string> switches)
+    public ShaderProgram(Gpu gpu, string name, ShaderSwitches switches)
     {
         (gl, handle) = (gpu.Gl, gpu.Gl.CreateProgram());
-        var heading = "#version 330 core\n" + string.Concat(switches.Select(word => $"#define {word}\n"));
+        var words = $"{switches}".ToUpperInvariant().Split(", ");
+        var heading = "#version 330 core\n" + string.Concat(words.Select(word => $"#define {word}\n"));
         Compile(ShaderType.VertexShader, heading, $"{name}.vert");
         Compile(ShaderType.FragmentShader, heading, $"{name}.frag");
         gl.LinkProgram(handle);
@@ -38,14 +39,20 @@ internal sealed class ShaderProgram
     private static FatalException Failure(string shader, string log) =>
         new($"The graphics driver refused the shader {shader}: {log.ReplaceLineEndings(" ")}");
 
+    private static string Read(string file)
+    {
+        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return string.Join('\n', source.ReadToEnd().Split('\n')
+            .Select(line => line.Split('"') is ["#include ", var other, _] ? Read(other) : line));
+    }
+
     private int Find(string name) =>
         locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Compile(ShaderType type, string heading, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, heading + source.ReadToEnd());
+        gl.ShaderSource(shader, heading + Read(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Failure(file, gl.GetShaderInfoLog(shader));

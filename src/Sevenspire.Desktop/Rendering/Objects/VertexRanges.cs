@@ -14,15 +14,15 @@ internal sealed class VertexRanges
 
     public int Vertices { get; private set; }
 
-    /// <summary>Takes the cells that a lens sees; given a footprint, only those that it touches.</summary>
-    public void Choose(SceneryPatch patch, in Lens lens, ShadowFootprint? footprint = null)
+    /// <summary>Takes the cells that a lens sees.</summary>
+    public void Choose(SceneryPatch patch, in Lens lens)
     {
         firsts.Clear();
         counts.Clear();
         Vertices = 0;
         foreach (var (first, count, bounds) in patch.Cells)
         {
-            if (footprint?.Touches(bounds) == false || !lens.Sees(bounds.Center, bounds.Radius))
+            if (!lens.Sees(bounds.Center, bounds.Radius))
                 continue;
             Vertices += count;
             if (firsts.Count > 0 && firsts[^1] + counts[^1] == first)

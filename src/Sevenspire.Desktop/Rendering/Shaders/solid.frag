@@ -1,5 +1,5 @@
-uniform sampler2DShadow shadowMap;
-uniform float shadowTexel;
+#include "sun.glsl"
+
 uniform vec3 hazeColor;
 
 in vec3 shade;
@@ -25,20 +25,29 @@ vec4 wave(vec4 phase)
 }
 #endif
 
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
 
-float sunAt(float x, float y)
+#ifdef SURVEY
+layout(location = 1) out vec4 pointAndSun;
+#endif
+
+vec3 finish(vec3 color)
 {
-    return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * shadowTexel);
+#ifdef TEXTURED
+    color *= texture(picture, vec2(uv.x, 1.0 - uv.y)).rgb;
+#endif
+    return mix(color, hazeColor, clamp(haze, 0.0, 1.0));
 }
 
 void main()
 {
-#ifdef SOFT
-    float sun = (sunAt(-0.7, -0.3) + sunAt(0.3, -0.7) + sunAt(0.7, 0.3) + sunAt(-0.3, 0.7)) * 0.25;
+#ifdef SURVEY
+    // Rounded as it will be stored, so that it finds the very same sun when it is looked up again.
+    vec3 point = round(clamp(shadowPoint, 0.0, 1.0) * 65535.0) / 65535.0;
 #else
-    float sun = sunAt(0.0, 0.0);
+    vec3 point = shadowPoint;
 #endif
+    float sun = sunAt(point);
     vec3 color = shade + sunlight * sun;
 
 #ifdef RIPPLE
@@ -50,9 +59,11 @@ void main()
     float glint = clamp((crest - 0.66) * 9.0, 0.0, 1.0) * (0.4 + 0.6 * sun);
     color += (color * (dot(broad, vec4(0.018)) + crest * 0.05) + (color * 0.2 + 0.2) * glint) * ripple;
 #endif
-#ifdef TEXTURED
-    color *= texture(picture, vec2(uv.x, 1.0 - uv.y)).rgb;
-#endif
 
-    pixel = vec4(mix(color, hazeColor, clamp(haze, 0.0, 1.0)), 1.0);
+#ifdef SURVEY
+    pixel = vec4(finish(shade) / clamp(finish(color), 0.001, 1.0), 1.0);
+    pointAndSun = vec4(point, sun);
+#else
+    pixel = vec4(finish(color), 1.0);
+#endif
 }

@@ -1,0 +1,7 @@
+layout(location = 0) in vec3 position;
+layout(location = 4) in mat4 placement;
+
+void main()
+{
+    gl_Position = placement * vec4(position, 1.0);
+}
