@@ -5,7 +5,7 @@ internal sealed class Diorama(string name)
 {
     private const float ShadeCell = 1;
 
-    private readonly List<Vertex>[] strata = [[], [], []];
+    private readonly VertexHeap[] strata = [new(), new(), new()];
     private readonly Dictionary<(int X, int Z), float> shade = [];
 
     /// <summary>Only what stands casts a shadow, and only liquid moves.</summary>
@@ -38,7 +38,7 @@ internal sealed class Diorama(string name)
         var normal = Vec3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized;
         a.Normal = b.Normal = c.Normal = normal;
         if (normal != Vec3.Zero)
-            strata[(int)stratum].AddRange(a, b, c);
+            strata[(int)stratum].Add(a, b, c);
     }
 
     /// <summary>How much of the sky the props placed so far hide from a spot of ground, from 0 to 1.</summary>
@@ -58,7 +58,7 @@ internal sealed class Diorama(string name)
         {
             Root.Child(stratum.ToString()).Add(new MeshRenderer
             {
-                Mesh = new Mesh([.. strata[(int)stratum]]),
+                Mesh = new Mesh(strata[(int)stratum].ToArray()),
                 Material = (stratum == Stratum.Liquid ? liquid : null) ?? Material.Default,
                 CastsShadow = stratum == Stratum.Standing,
                 IsStill = true,

@@ -8,16 +8,16 @@ public static class Scenery
 {
     private const float ColliderCell = 2;
 
-    public static Landscape Build(SceneryPlan plan)
+    public static Atmosphere AtmosphereOf(SceneryPlan plan) =>
+        plan.IsEvening ? LandStyle.Of(plan.Land).Evening : LandStyle.Of(plan.Land).Day;
+
+    public static Landscape Build(SceneryPlan plan) => Begin(plan)();
+
+    /// <summary>Sets another thread to work, and returns the call that waits for it and finishes the landscape.</summary>
+    public static Func<Landscape> Begin(SceneryPlan plan)
     {
-        var (landscape, terrain) = Model(plan);
-        var ground = landscape.Root.Child("Terrain");
-        ground.Layer = LayerManager.LayerTerrain();
-        ground.Add(new TerrainCollider
-        {
-            Field = new HeightField(terrain.Min, terrain.Max, ColliderCell, terrain.HeightAt),
-        });
-        return landscape;
+        var model = Task.Run(() => Model(plan));
+        return () => WithCollider(model.GetAwaiter().GetResult());
     }
 
     /// <summary>The look alone. It touches nothing of the running game, so any thread may ask for it.</summary>
@@ -40,6 +40,18 @@ public static class Scenery
 
         var root = diorama.Finish(style.Palette.Liquid);
         root.Effect($"weather{plan.Land}", Vec3.Zero);
-        return (new Landscape(root, plan.IsEvening ? style.Evening : style.Day, fires), terrain);
+        return (new Landscape(root, AtmosphereOf(plan), fires), terrain);
+    }
+
+    private static Landscape WithCollider((Landscape, LevelTerrain) model)
+    {
+        var (landscape, terrain) = model;
+        var ground = landscape.Root.Child("Terrain");
+        ground.Layer = LayerManager.LayerTerrain();
+        ground.Add(new TerrainCollider
+        {
+            Field = new HeightField(terrain.Min, terrain.Max, ColliderCell, terrain.HeightAt),
+        });
+        return landscape;
     }
 }

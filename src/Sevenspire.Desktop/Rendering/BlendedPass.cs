@@ -16,10 +16,10 @@ internal sealed class BlendedPass
     private readonly uint buffer;
     private GpuTexture? waitingTexture;
 
-    public BlendedPass(Gpu gpu)
+    public BlendedPass(Gpu gpu, PictureSheet sheet)
     {
         var gl = gpu.Gl;
-        (this.gpu, program, sheet) = (gpu, gpu.Program("blended"), new PictureSheet(gpu));
+        (this.gpu, program, this.sheet) = (gpu, gpu.Program("blended"), sheet);
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

@@ -28,9 +28,7 @@ internal sealed class CanvasPass(Gpu gpu, BlendedPass blended, GpuCache<Painting
         var (topLeft, bottomRight) = (Corner(0, 0), Corner(1, 1));
         ReadOnlySpan<BlendedVertex> triangles =
             [topLeft, Corner(1, 0), bottomRight, topLeft, bottomRight, Corner(0, 1)];
-        var painting = quad.Texture == null
-            ? Painting.White
-            : new Painting(quad.Texture, quad.PaintedSize.Width, quad.PaintedSize.Height);
+        var painting = Painting.Of(quad);
         if (!blended.TryAddFromSheet(painting, triangles))
             blended.Add(largePictures[painting], triangles);
 

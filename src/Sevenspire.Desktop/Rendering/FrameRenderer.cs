@@ -9,6 +9,8 @@ internal sealed class FrameRenderer
     private const int IdleFramesKept = 3600;
 
     private readonly Gpu gpu;
+    private readonly Studio studio = new();
+    private readonly PictureSheet sheet;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<Painting, GpuTexture> largePictures;
@@ -24,13 +26,14 @@ internal sealed class FrameRenderer
     {
         gpu = new Gpu(gl);
         meshes = new(mesh => new GpuMesh(gpu, mesh));
-        textures = new(picture => GpuTexture.Of(gpu, Painting.ForWorld(picture), TextureWrapMode.Repeat).WithMipmaps());
-        largePictures = new(painting => GpuTexture.Of(gpu, painting, TextureWrapMode.ClampToEdge));
+        textures = new(picture => Upload(Painting.ForWorld(picture), TextureWrapMode.Repeat).WithMipmaps());
+        largePictures = new(painting => Upload(painting, TextureWrapMode.ClampToEdge));
         targets = new(size => new RenderTarget(gpu, size.Width, size.Height, RenderTarget.SmoothSamples));
         shadows = new ShadowMap(gpu, meshes);
         solids = new SolidPass(gpu, meshes, textures, shadows);
         backdrop = new Backdrop(gpu, solids, shadows);
-        blended = new BlendedPass(gpu);
+        sheet = new PictureSheet(gpu, studio);
+        blended = new BlendedPass(gpu, sheet);
         canvas = new CanvasPass(gpu, blended, largePictures);
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -43,6 +46,7 @@ internal sealed class FrameRenderer
     {
         var gl = gpu.Gl;
         gpu.BeginFrame();
+        OrderPictures(list.Canvas);
         gl.Enable(EnableCap.DepthTest);
         var target = targets[(list.Width, list.Height)];
         DrawViews(list, target);
@@ -63,6 +67,18 @@ internal sealed class FrameRenderer
         gpu.Gl.ReadPixels(
             0, 0, (uint)list.Width, (uint)list.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;
+    }
+
+    private GpuTexture Upload(Painting painting, TextureWrapMode wrap) =>
+        GpuTexture.Of(gpu, painting, studio.Take(painting), wrap);
+
+    private void OrderPictures(Canvas flat)
+    {
+        for (var i = 0; i < flat.Quads.Count; i++)
+        {
+            if (Painting.Of(flat.Quads[i]) is var painting && !sheet.Holds(painting) && !largePictures.Holds(painting))
+                studio.Order(painting);
+        }
     }
 
     private void DrawViews(DrawList list, RenderTarget target)

@@ -17,6 +17,9 @@ internal readonly record struct Painting(Texture Picture, int Width, int Height)
         return new Painting(picture, (int)size.X, (int)size.Y);
     }
 
+    public static Painting Of(in CanvasQuad quad) =>
+        quad.Texture == null ? White : new Painting(quad.Texture, quad.PaintedSize.Width, quad.PaintedSize.Height);
+
     public byte[] Paint() => Picture.Paint(Width, Height);
 
     private sealed class WhiteTexture : Texture

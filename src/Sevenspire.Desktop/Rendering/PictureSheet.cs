@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Sevenspire.Desktop;
 
 /// <summary>One texture that holds the small pictures and glyphs, packed in rows.</summary>
-internal sealed class PictureSheet(Gpu gpu)
+internal sealed class PictureSheet(Gpu gpu, Studio studio)
 {
     private const int Size = 2048;
 
@@ -20,6 +20,8 @@ internal sealed class PictureSheet(Gpu gpu)
     public GpuTexture Texture { get; } = new(gpu, Size, Size, TextureWrapMode.ClampToEdge);
 
     public static bool Takes(Painting painting) => Math.Max(painting.Width, painting.Height) <= LargestSide;
+
+    public bool Holds(Painting painting) => places.ContainsKey(painting);
 
     /// <summary>Where a painting lies, in fractions from the top left; null when there is no room for it.</summary>
     public ScreenRect? Place(Painting painting)
@@ -42,10 +44,10 @@ internal sealed class PictureSheet(Gpu gpu)
     }
 
     // The outermost pixels are repeated all round, so that filtering never reaches a neighbour.
-    private static uint[] PaintWithRim(Painting painting)
+    private uint[] PaintWithRim(Painting painting)
     {
         var (_, width, height) = painting;
-        var pixels = MemoryMarshal.Cast<byte, uint>(painting.Paint().AsSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(studio.Take(painting).AsSpan());
         var rimmed = new uint[(width + 2) * (height + 2)];
         for (var y = 0; y < height + 2; y++)
         {

@@ -50,7 +50,7 @@ public sealed class GameLoop : IDisposable
         try
         {
             window = new GameWindow(size.Width, size.Height);
-            window.Rehearse(rehearsal);
+            window.Rehearse(rehearsal, until: loading);
         }
         finally
         {

@@ -69,10 +69,14 @@ public sealed unsafe class GameWindow : IDisposable
             Screen.Resize(width, height);
     }
 
-    /// <summary>Draws as for a moving and a resting camera, and shows nothing. It does not touch the running scene.</summary>
-    internal void Rehearse(DrawList list)
+    /// <summary>
+    /// Draws as for a moving camera and then, while there is time, a resting one. It shows nothing, and does not touch
+    /// the running scene.
+    /// </summary>
+    internal void Rehearse(DrawList list, Task until)
     {
-        for (var frame = 0; frame <= Backdrop.FramesBeforePainting; frame++)
+        renderer.Draw(list);
+        for (var frame = 0; frame < Backdrop.FramesBeforePainting && !until.IsCompleted; frame++)
             renderer.Draw(list);
     }
 

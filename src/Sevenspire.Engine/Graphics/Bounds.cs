@@ -12,7 +12,7 @@ public readonly record struct Bounds(Vec3 Center, Vec3 HalfSize)
             return default;
         var (low, high) = (vertices[0].Position, vertices[0].Position);
         foreach (ref readonly var vertex in vertices)
-            (low, high) = (Vec3.Min(low, vertex.Position), Vec3.Max(high, vertex.Position));
+            (low, high) = (Vec3.MinNative(low, vertex.Position), Vec3.MaxNative(high, vertex.Position));
         return new Bounds((low + high) / 2, (high - low) / 2);
     }
 

@@ -12,7 +12,7 @@ public abstract class Texture : Asset
     /// <summary>Whether it can be painted at that size at once; if not, it gets ready in the background.</summary>
     public virtual bool Prepare(int width, int height) => true;
 
-    /// <summary>RGBA bytes with premultiplied alpha, top row first.</summary>
+    /// <summary>RGBA bytes with premultiplied alpha, top row first. Several threads may ask at once.</summary>
     public abstract byte[] Paint(int width, int height);
 }
 

@@ -21,10 +21,14 @@ public sealed class Shape
 
     public static Shape Join(params IEnumerable<Shape> shapes)
     {
-        var all = new List<Vertex>();
-        foreach (var shape in shapes)
-            all.AddRange(shape.vertices);
-        return new Shape(all.ToArray());
+        var parts = shapes.ToList();
+        var (all, first) = (new Vertex[parts.Sum(part => part.vertices.Length)], 0);
+        foreach (var part in parts)
+        {
+            part.vertices.CopyTo(all, first);
+            first += part.vertices.Length;
+        }
+        return new Shape(all);
     }
 
     public Shape At(float x, float y, float z) => At(new Vec3(x, y, z));

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Sevenspire.Content;
 
 /// <summary>A line over the ground with its corners rounded: a road, a river or a trail.</summary>
@@ -9,6 +11,7 @@ internal sealed class Polyline
     private const int StepsPerCorner = 3;
 
     private readonly Vec2[] points;
+    private readonly FourStretches[] stretches;
 
     public Polyline(IReadOnlyList<Vec2> corners, float cornerRadius)
     {
@@ -24,6 +27,7 @@ internal sealed class Polyline
             }
         }
         points = [.. rounded, .. corners.TakeLast(1)];
+        stretches = [.. points.Zip(points.Skip(1)).Chunk(4).Select(chunk => new FourStretches(chunk))];
 
         Vec2 CutToward(Vec2 from, Vec2 to) =>
             Blend.Linear(from, to, MathF.Min(0.5f, Scalar.Ratio(cornerRadius, Vec2.Distance(from, to))));
@@ -31,14 +35,10 @@ internal sealed class Polyline
 
     public float DistanceTo(Vec2 point)
     {
-        var nearest = Far * Far;
-        for (var i = 1; i < points.Length; i++)
-        {
-            var (along, offset) = (points[i] - points[i - 1], point - points[i - 1]);
-            var t = Scalar.Clamp01(Vec2.Dot(offset, along) / along.LengthSquared());
-            nearest = MathF.Min(nearest, (offset - along * t).LengthSquared());
-        }
-        return MathF.Sqrt(nearest);
+        var nearest = new Vector4(Far * Far);
+        foreach (var four in stretches)
+            nearest = Vector4.MinNative(nearest, four.SquaredDistancesTo(point));
+        return MathF.Sqrt(MathF.Min(MathF.Min(nearest.X, nearest.Y), MathF.Min(nearest.Z, nearest.W)));
     }
 
     /// <summary>Evenly spaced points from end to end, each with the direction of travel.</summary>
@@ -51,6 +51,30 @@ internal sealed class Polyline
             for (; travelled < length; travelled += stride)
                 yield return (from + heading * travelled, heading);
             travelled -= length;
+        }
+    }
+
+    /// <summary>Straight stretches that are measured together, since most of making a landscape is this measuring.</summary>
+    private sealed class FourStretches
+    {
+        private readonly Vector4 fromX, fromY, alongX, alongY, lengthSquared;
+
+        public FourStretches((Vec2 From, Vec2 To)[] ends)
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var (from, to) = ends[i % ends.Length];
+                (fromX[i], fromY[i], alongX[i], alongY[i]) = (from.X, from.Y, to.X - from.X, to.Y - from.Y);
+                lengthSquared[i] = MathF.Max(Vec2.DistanceSquared(from, to), 1e-12f);
+            }
+        }
+
+        public Vector4 SquaredDistancesTo(Vec2 point)
+        {
+            var (x, y) = (new Vector4(point.X) - fromX, new Vector4(point.Y) - fromY);
+            var t = Vector4.ClampNative((x * alongX + y * alongY) / lengthSquared, Vector4.Zero, Vector4.One);
+            (x, y) = (x - alongX * t, y - alongY * t);
+            return x * x + y * y;
         }
     }
 }

@@ -18,11 +18,15 @@ public static class LevelScene
 
     public static SceneLayout Build(LevelDefinition level)
     {
-        var landscape = Scenery.Build(level.Map.Plan);
+        var finishScenery = Scenery.Begin(level.Map.Plan);
+        var haze = Scenery.AtmosphereOf(level.Map.Plan).HazeColor;
         var ground = new LevelGround(level.Map);
         var view = CameraFit.Of(level.Map.Plan, hasSidePanels: level.Controls.Immediate != null);
-        var rig = LevelCamera.Build(view, level.Map.Plan.HalfSize, landscape.Atmosphere.HazeColor);
-        ground.MannedTowers.ForEach(tower => Gunner.Man(tower, landscape.Atmosphere.HazeColor));
+        var rig = LevelCamera.Build(view, level.Map.Plan.HalfSize, haze);
+        ground.MannedTowers.ForEach(tower => Gunner.Man(tower, haze));
+        var spawner = level.Waves.MakeRunner(ground.RoutesByName, ground.DefaultRoute);
+        var (powers, screens) = (level.Powers.Build(), Interface(level, rig.Transform));
+        var landscape = finishScenery();
 
         // The game control wakes first, since it empties the pools. Routes start after the platforms are adopted
         // and the terrain is there, and before the towers that stand on their way.
@@ -38,11 +42,11 @@ public static class LevelScene
             ground.Platforms,
             Builder(level, ground),
             ground.Routes,
-            new Entity("SpawnManager").With(level.Waves.MakeRunner(ground.RoutesByName, ground.DefaultRoute)),
-            level.Powers.Build(),
+            new Entity("SpawnManager").With(spawner),
+            powers,
             .. ground.Towers,
             .. level.Map.PickUps.Select(PickUpLook.Build),
-            Interface(level, rig.Transform),
+            screens,
         ];
         if (level.IsSample)
             roots.Insert(0, new Entity("ScratchProgress").With(new ScratchProgress()));

@@ -14,12 +14,18 @@ public sealed class SvgTexture : Texture
 {
     private const int LargestSide = 4096;
 
+    private static readonly Lock library = new();
+    private static bool isWarm;
+
     private readonly Lazy<SKSvg> drawing;
 
     private SvgTexture(string source, string file, Vec2 size, float border)
     {
         drawing = new Lazy<SKSvg>(() => Draw(source, file));
         (Size, Border) = (size, border);
+        // The first drawing of a process takes a hundred times as long as the others, so it is begun early.
+        if (!Interlocked.Exchange(ref isWarm, true))
+            Task.Run(() => Paint(1, 1));
     }
 
     public override Vec2 Size { get; }
@@ -50,7 +56,8 @@ public sealed class SvgTexture : Texture
     {
         try
         {
-            return SKSvg.CreateFromSvg(source);
+            lock (library)
+                return SKSvg.CreateFromSvg(source);
         }
         catch (Exception)
         {

@@ -19,6 +19,8 @@ internal sealed class GpuCache<TKey, TObject>(Func<TKey, TObject> make)
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Ends a frame, freeing whatever has gone unused for more than that many frames.</summary>
     public void Sweep(int idleFrames)
     {

@@ -22,10 +22,10 @@ internal sealed class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    public static GpuTexture Of(Gpu gpu, Painting painting, TextureWrapMode wrap)
+    public static GpuTexture Of(Gpu gpu, Painting painting, byte[] pixels, TextureWrapMode wrap)
     {
         var texture = new GpuTexture(gpu, painting.Width, painting.Height, wrap);
-        texture.Write(0, 0, painting.Width, painting.Height, painting.Paint());
+        texture.Write(0, 0, painting.Width, painting.Height, pixels);
         return texture;
     }
 

@@ -57,6 +57,9 @@ internal sealed class StillScenery
 
     private static ReadOnlySpan<Vertex> Merge(IEnumerable<MeshRenderer> renderers)
     {
+        // A landscape comes as one great mesh that is in its place already.
+        if (renderers.ToList() is [{ Transform.DrawnMatrix.IsIdentity: true } only])
+            return only.Mesh!.Vertices;
         var merged = new List<Vertex>(renderers.Sum(renderer => renderer.Mesh!.Vertices.Length));
         foreach (var renderer in renderers)
         {
