@@ -38,9 +38,10 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     public static GameLoop Start(WindowSize size, int seed, string? dataFolder, Action loadScene)
     {
-        var (rehearsal, host) = (Rehearsal.Gather(size), new DesktopHost());
-        var loading = Task.Run(() =>
+        var (rehearsal, host) = (Task.Run(() => Rehearsal.Gather(size)), new DesktopHost());
+        var loading = Task.Run(async () =>
         {
+            await rehearsal;
             Startup.Install(seed, dataFolder);
             Screen.Resize(size.Width, size.Height);
             Device.Host = host;
@@ -50,7 +51,7 @@ public sealed class GameLoop : IDisposable
         try
         {
             window = new GameWindow(size.Width, size.Height);
-            window.Rehearse(rehearsal, until: loading);
+            window.Rehearse(rehearsal.Result, until: loading);
         }
         finally
         {

@@ -34,6 +34,7 @@ public sealed class RendererTests : AppTest, IDisposable
         var fresh = Picture.From(window);
         AssertShows(fresh, (new(-2, 0, 0), shaded), (new(2, 0, -3), shaded), (new(2, 0, 3), sunlit));
 
+        LetTheCameraRest();
         flyer.Transform.Position = new Vec3(0, 2, 3);
         AssertShows(Picture.From(window), (new(-2, 0, 0), shaded), (new(2, 0, -3), sunlit), (new(2, 0, 3), shaded));
 
@@ -79,11 +80,16 @@ public sealed class RendererTests : AppTest, IDisposable
             Scene.LoadNow("Yard");
             Show(Solids.Ball(Rgba.White, 1).ToMesh(), Vec3.Up, 1).Material = new() { Texture = new RedOverGreen() };
             Entity.Create("Poster").Add(new ScreenImage { Texture = new RedOverGreen(), Rect = new(0, 0, 500, 500) });
-            window.Capture();
-            window.Capture();
+            LetTheCameraRest();
             counts.Add(window.Cost.Objects);
         }
         Assert.Single(counts.Distinct());
+    }
+
+    private void LetTheCameraRest()
+    {
+        for (var frame = 0; frame <= Backdrop.FramesBeforePainting; frame++)
+            window.Capture();
     }
 
     private static SceneLayout Yard()

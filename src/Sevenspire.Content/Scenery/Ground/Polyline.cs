@@ -57,6 +57,9 @@ internal sealed class Polyline
     /// <summary>Straight stretches that are measured together, since most of making a landscape is this measuring.</summary>
     private sealed class FourStretches
     {
+        // Two points in one place must not divide by zero.
+        private const float ShortestSquared = 1e-12f;
+
         private readonly Vector4 fromX, fromY, alongX, alongY, lengthSquared;
 
         public FourStretches((Vec2 From, Vec2 To)[] ends)
@@ -65,7 +68,7 @@ internal sealed class Polyline
             {
                 var (from, to) = ends[i % ends.Length];
                 (fromX[i], fromY[i], alongX[i], alongY[i]) = (from.X, from.Y, to.X - from.X, to.Y - from.Y);
-                lengthSquared[i] = MathF.Max(Vec2.DistanceSquared(from, to), 1e-12f);
+                lengthSquared[i] = MathF.Max(Vec2.DistanceSquared(from, to), ShortestSquared);
             }
         }
 
