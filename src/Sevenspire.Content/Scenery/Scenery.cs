@@ -13,7 +13,7 @@ public static class Scenery
 
     public static Landscape Build(SceneryPlan plan) => Begin(plan)();
 
-    /// <summary>Sets another thread to work, and returns the call that waits for it and finishes the landscape.</summary>
+    /// <summary>Sets another thread to work; the call that it returns waits and finishes the landscape.</summary>
     public static Func<Landscape> Begin(SceneryPlan plan)
     {
         var model = Task.Run(() => Model(plan));

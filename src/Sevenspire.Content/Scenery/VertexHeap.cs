@@ -1,6 +1,6 @@
 namespace Sevenspire.Content;
 
-/// <summary>Collects a great many vertices in small blocks, sparing the copies and rubbish of a list that grows.</summary>
+/// <summary>Collects very many vertices in small blocks, without the copies and rubbish of a growing list.</summary>
 internal sealed class VertexHeap
 {
     private const int BlockSize = 1024;

@@ -3,7 +3,7 @@ namespace Sevenspire.Desktop;
 /// <summary>Keeps the finished picture of the land while the camera rests, as it does for most of a game.</summary>
 internal sealed class Backdrop(Gpu gpu, SolidPass solids, ShadowMap shadows)
 {
-    /// <summary>Painting takes longer than a frame, so a hand that only falters in a drag must not set it off.</summary>
+    /// <summary>Painting takes longer than a frame, so a hand that falters in a drag must not set it off.</summary>
     public const int FramesBeforePainting = 6;
 
     // A larger picture costs more to copy than the land costs to draw.

@@ -41,8 +41,8 @@ internal sealed class LandShading : IDisposable
         for (var row = 0; row < tiles.GetLength(0); row++)
         {
             var lines = Math.Min(TileSize, notes.Height - row * TileSize);
-            gpu.Gl.ReadPixels(
-                0, row * TileSize, (uint)notes.Width, (uint)lines, PixelFormat.RG, PixelType.UnsignedShort, points.AsSpan());
+            gpu.Gl.ReadPixels(0, row * TileSize, (uint)notes.Width, (uint)lines,
+                PixelFormat.RG, PixelType.UnsignedShort, points.AsSpan());
             for (var column = 0; column < tiles.GetLength(1); column++)
                 tiles[row, column] = AreaOf(points.AsSpan(0, notes.Width * lines), column);
         }

@@ -22,7 +22,7 @@ internal sealed class SolidPass(
         DrawScenery(list, view, switches | ShaderSwitches.Soft);
     }
 
-    /// <summary>Soft shadows cost four times as much and show only on wide, calm ground, so only the land has them.</summary>
+    /// <summary>Only the land has soft shadows: they cost four times as much, and show on calm ground.</summary>
     public void Draw(DrawList list, View view, bool isOverBackdrop)
     {
         Begin(shadows.Depth);
@@ -60,7 +60,8 @@ internal sealed class SolidPass(
         if ((next, switches) == finish)
             return;
         finish = (next, switches);
-        switches |= (next.Ripple > 0 ? ShaderSwitches.Ripple : 0) | (next.Texture != null ? ShaderSwitches.Textured : 0);
+        switches |= (next.Ripple > 0 ? ShaderSwitches.Ripple : 0)
+            | (next.Texture != null ? ShaderSwitches.Textured : 0);
         if (gpu.Program("solid", switches) is var wanted && wanted != program)
             SetLight(program = wanted, list, view);
         program.Set("lit", next.IsLit ? 1f : 0f);

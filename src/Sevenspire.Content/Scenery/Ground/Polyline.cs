@@ -54,23 +54,19 @@ internal sealed class Polyline
         }
     }
 
-    /// <summary>Straight stretches that are measured together, since most of making a landscape is this measuring.</summary>
-    private sealed class FourStretches
+    /// <summary>Straight stretches, measured four at a time: making a landscape is mostly this measuring.</summary>
+    private sealed class FourStretches((Vec2 From, Vec2 To)[] ends)
     {
         // Two points in one place must not divide by zero.
         private const float ShortestSquared = 1e-12f;
 
-        private readonly Vector4 fromX, fromY, alongX, alongY, lengthSquared;
+        private readonly Vector4 fromX = Lanes(ends, (from, _) => from.X);
+        private readonly Vector4 fromY = Lanes(ends, (from, _) => from.Y);
+        private readonly Vector4 alongX = Lanes(ends, (from, to) => to.X - from.X);
+        private readonly Vector4 alongY = Lanes(ends, (from, to) => to.Y - from.Y);
 
-        public FourStretches((Vec2 From, Vec2 To)[] ends)
-        {
-            for (var i = 0; i < 4; i++)
-            {
-                var (from, to) = ends[i % ends.Length];
-                (fromX[i], fromY[i], alongX[i], alongY[i]) = (from.X, from.Y, to.X - from.X, to.Y - from.Y);
-                lengthSquared[i] = MathF.Max(Vec2.DistanceSquared(from, to), ShortestSquared);
-            }
-        }
+        private readonly Vector4 lengthSquared =
+            Lanes(ends, (from, to) => MathF.Max(Vec2.DistanceSquared(from, to), ShortestSquared));
 
         public Vector4 SquaredDistancesTo(Vec2 point)
         {
@@ -78,6 +74,14 @@ internal sealed class Polyline
             var t = Vector4.ClampNative((x * alongX + y * alongY) / lengthSquared, Vector4.Zero, Vector4.One);
             (x, y) = (x - alongX * t, y - alongY * t);
             return x * x + y * y;
+        }
+
+        // Fewer than four stretches are repeated.
+        private static Vector4 Lanes((Vec2 From, Vec2 To)[] ends, Func<Vec2, Vec2, float> measure)
+        {
+            return new Vector4(Lane(0), Lane(1), Lane(2), Lane(3));
+
+            float Lane(int index) => measure(ends[index % ends.Length].From, ends[index % ends.Length].To);
         }
     }
 }
