@@ -1,6 +1,6 @@
 namespace Sevenspire.Tools;
 
-/// <summary>Casts on the thickest crowd while energy is to spare, and with all it has when the keep is at risk.</summary>
+/// <summary>Casts on the thickest crowd while energy is to spare, and at once when the keep is at risk.</summary>
 internal static class Caster
 {
     /// <summary>From this share of the most energy, waiting would waste some.</summary>
