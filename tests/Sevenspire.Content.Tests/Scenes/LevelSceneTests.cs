@@ -82,6 +82,22 @@ public sealed class LevelSceneTests : AppTest
     }
 
     [Fact]
+    public void Aiming_an_ability_at_the_switch_does_not_throw_it()
+    {
+        var fork = Load(7).Map.Routes[0];
+        StepSeconds(1);
+        var abilities = Scene.Find<AbilityManager>()!;
+        abilities.Load([2]);
+        abilities.energy = abilities.energyMax;
+        Assert.Equal(AbilityStatus.Ready, AbilityManager.SelectAbility(0));
+
+        Input.Events.Tap(OnScreen(fork.Switch!.Value.AtHeight()));
+        Step(2);
+
+        Assert.Equal(0, Scene.Find<PathTD>()!.nextPathID);
+    }
+
+    [Fact]
     public void The_wheel_closes_in_on_the_ground_under_the_pointer_and_leads_back_to_the_whole_level()
     {
         Load(5);

@@ -55,5 +55,6 @@ public sealed partial class PathTD : Component
             : new PathSection(waypoint.Position);
 
     private bool IsSwitchTapped() => pSwitch != null && Input.Pressed() && !Pointing.IsOverInterface
+        && AbilityManager.GetSelectedAbilityID() < 0
         && ScreenPick.Cast(Input.Pointer, LayerMasks.PathSwitches, out var hit) && hit.Transform == pSwitch;
 }
