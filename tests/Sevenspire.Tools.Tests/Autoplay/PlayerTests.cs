@@ -17,7 +17,7 @@ public sealed class PlayerTests : AppTest
     }
 
     [Fact]
-    public void The_good_player_mazes_upgrades_casts_and_buys_perks_but_spends_no_gems()
+    public void The_good_player_mazes_upgrades_casts_and_buys_perks_but_spends_no_gems_in_short_acts()
     {
         var level = Start(9);
         Scene.LoadNow(level.SceneName);
@@ -30,7 +30,10 @@ public sealed class PlayerTests : AppTest
         while (!Player.IsBattleOver)
         {
             Assert.Equal(gems, Gems);
+            // A picture of a battle is taken after the last act that is sure to end before its moment.
+            var start = Time.RealNow;
             player.Act();
+            Assert.InRange(Time.RealNow - start, 0, Player.LongestAct);
         }
 
         Assert.True(Sight.Life > 0);
