@@ -23,13 +23,16 @@ public sealed class GameControlTests : CombatTest
     }
 
     [Fact]
-    public void A_level_is_lost_when_its_life_is_gone()
+    public void A_level_is_lost_for_good_when_its_life_is_gone()
     {
         var creep = Creep(speed: 5);
         creep.lifeCost = 4;
         SendWave(creep, count: 5);
         Assert.Equal([false], results);
         Assert.Equal((StartCoins, 0), (Coins, GameControl.GetPlayerLife()));
+        // The interfaces' start buttons set the state too.
+        GameControl.gameState = _GameState.Started;
+        Assert.Equal(_GameState.Ended, GameControl.gameState);
     }
 
     [Fact]
