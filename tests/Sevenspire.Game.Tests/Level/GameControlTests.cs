@@ -87,6 +87,9 @@ public sealed class GameControlTests : CombatTest
         cone.SetTargetingArea(_TargetingArea.DirectionalCone);
         cone.SetTargetingDirection(30);
         Assert.Equal(240, indicators[1].Rotation.Angles.Y, 0.01f);
+        var mint = Place(Tower(_TowerType.ResourceTower), At(20));
+        Assert.Same(mint, GameControl.Select(PointerAt(At(20))));
+        Assert.Equal([false, true, false], Shown());
 
         Assert.Same(support, GameControl.Select(PointerAt(At(-20))));
         Assert.Null(GameControl.Select(PointerAt(At(10))));

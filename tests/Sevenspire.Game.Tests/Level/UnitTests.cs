@@ -25,6 +25,7 @@ public sealed class UnitTests : CombatTest
         Assert.Equal(7.5f, tower.CalculateDamage(10, 1), 0.001f);
 
         creep.AbilityArmorReduc(-0.25f, _ModifierType.percentage, 1);
+        creep.AbilityArmorReduc(-0.25f, _ModifierType.percentage, 1);
         creep.ApplyDamage(10, 1);
         creep.ApplyDamagePercentage(0.2f);
         Assert.Equal(100 - 11.25f - 15, creep.GetCurrentHP());
