@@ -23,13 +23,16 @@ public sealed class GameControlTests : CombatTest
     }
 
     [Fact]
-    public void A_level_is_lost_when_its_life_is_gone()
+    public void A_level_is_lost_for_good_when_its_life_is_gone()
     {
         var creep = Creep(speed: 5);
         creep.lifeCost = 4;
         SendWave(creep, count: 5);
         Assert.Equal([false], results);
         Assert.Equal((StartCoins, 0), (Coins, GameControl.GetPlayerLife()));
+        // The interfaces' start buttons set the state too.
+        GameControl.gameState = _GameState.Started;
+        Assert.Equal(_GameState.Ended, GameControl.gameState);
     }
 
     [Fact]
@@ -84,6 +87,9 @@ public sealed class GameControlTests : CombatTest
         cone.SetTargetingArea(_TargetingArea.DirectionalCone);
         cone.SetTargetingDirection(30);
         Assert.Equal(240, indicators[1].Rotation.Angles.Y, 0.01f);
+        var mint = Place(Tower(_TowerType.ResourceTower), At(20));
+        Assert.Same(mint, GameControl.Select(PointerAt(At(20))));
+        Assert.Equal([false, true, false], Shown());
 
         Assert.Same(support, GameControl.Select(PointerAt(At(-20))));
         Assert.Null(GameControl.Select(PointerAt(At(10))));

@@ -25,10 +25,13 @@ public sealed class UnitTests : CombatTest
         Assert.Equal(7.5f, tower.CalculateDamage(10, 1), 0.001f);
 
         creep.AbilityArmorReduc(-0.25f, _ModifierType.percentage, 1);
+        creep.AbilityArmorReduc(-0.25f, _ModifierType.percentage, 1);
         creep.ApplyDamage(10, 1);
         creep.ApplyDamagePercentage(0.2f);
         Assert.Equal(100 - 11.25f - 15, creep.GetCurrentHP());
         StepSeconds(1.1f);
+        Assert.Equal(10, creep.CalculateDamage(10, 0));
+        creep.AbilityArmorReduc(0.5f, _ModifierType.percentage, 1);
         Assert.Equal(10, creep.CalculateDamage(10, 0));
     }
 
@@ -65,7 +68,8 @@ public sealed class UnitTests : CombatTest
     {
         var creep = Place(Creep(shield: 20));
         creep.Init();
-        creep.ApplyDamage(10);
+        creep.ApplyDamage(4);
+        creep.ApplyDamage(6);
         StepSeconds(2.9f);
         Assert.Equal(10, creep.GetCurrentShield());
         StepSeconds(4.1f);

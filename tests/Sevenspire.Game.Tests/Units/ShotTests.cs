@@ -40,13 +40,15 @@ public sealed class ShotTests : CombatTest
     {
         Control.calculateDmgBeforeHit = settledWhenFired;
         var (template, hits) = (Tower(), WatchHits());
+        // One burn of 1, which only the last tick brings.
+        template.baseStat.dot = new Dot { duration = 0.5f, modifier1 = 1, stackable = true };
         template.shootObject = Carrying(
             new ShootObject { type = _ShootObjectType.Beam, duration = seconds, continousDamage = ticks });
         var creep = Place(Creep(), At(3));
         Place(template);
         StepSeconds(0.9f);
-        Assert.Equal(count, hits.Count);
-        Assert.Equal(90, creep.GetCurrentHP(), 0.001f);
+        Assert.Equal(count + 1, hits.Count);
+        Assert.Equal(89, creep.GetCurrentHP(), 0.001f);
         Assert.Empty(Scene.FindAll<ShootObject>());
     }
 

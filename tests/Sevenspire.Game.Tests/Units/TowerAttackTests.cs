@@ -55,12 +55,15 @@ public sealed class TowerAttackTests : CombatTest
     }
 
     [Theory]
-    [InlineData(0, 0, false, 100, 40)]
-    [InlineData(1, 0, false, 90, 50)]
-    [InlineData(0, 1, false, 90, 0)]
-    [InlineData(1, 0, true, 100, 40)]
-    public void A_hit_pierces_breaks_or_drains_a_shield(float pierce, float breaks, bool shieldOnly, float hp, float shield)
+    [InlineData(0, 0, false, false, 100, 40)]
+    [InlineData(1, 0, false, false, 90, 50)]
+    [InlineData(0, 1, false, false, 90, 0)]
+    [InlineData(0, 1, false, true, 100, 0)]
+    [InlineData(1, 0, true, false, 100, 40)]
+    public void A_hit_pierces_breaks_or_drains_a_shield(
+        float pierce, float breaks, bool shieldOnly, bool settledWhenFired, float hp, float shield)
     {
+        Control.calculateDmgBeforeHit = settledWhenFired;
         var stat = Stat();
         (stat.shieldPiercing, stat.shieldBreaker, stat.damageShieldOnly) = (pierce, breaks, shieldOnly);
         var creep = Place(Creep(shield: 50), At(3));
