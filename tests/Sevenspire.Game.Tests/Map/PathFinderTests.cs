@@ -12,7 +12,7 @@ public sealed class PathFinderTests : MapTest
         Field.Transform.LocalScale = new Vec3(13 * Cell, 1, 11 * Cell);
         StartLevel();
         var (dice, unreachable) = (new Dice(7), 0);
-        for (var round = 0; round < 150; round++)
+        for (var round = 0; round < 500; round++)
         {
             Array.ForEach(Graph, node => node.walkable = dice.Value() > (diagonal ? 0.5f : 0.33f));
             var open = Array.FindAll(Graph, node => node.walkable);
@@ -27,7 +27,7 @@ public sealed class PathFinderTests : MapTest
                 Assert.True(path.Count == 0 || (path[0] == start.pos && path[^1] == goal.pos));
             }
         }
-        Assert.InRange(unreachable, 10, 140);
+        Assert.InRange(unreachable, 30, 470);
     }
 
     [Fact]
