@@ -12,10 +12,11 @@ public sealed class PathFinderTests : MapTest
         Field.Transform.LocalScale = new Vec3(13 * Cell, 1, 11 * Cell);
         StartLevel();
         var (dice, unreachable) = (new Dice(7), 0);
-        for (var round = 0; round < 150; round++)
+        for (var round = 0; round < 500; round++)
         {
             Array.ForEach(Graph, node => node.walkable = dice.Value() > (diagonal ? 0.5f : 0.33f));
             var open = Array.FindAll(Graph, node => node.walkable);
+            var openAt = open.Select(node => node.pos).ToHashSet();
             var (start, goal) = (dice.Pick(open), dice.Pick(open));
             var shortest = ExhaustiveDistance(start, goal, open, diagonal);
             unreachable += shortest == null ? 1 : 0;
@@ -25,9 +26,12 @@ public sealed class PathFinderTests : MapTest
                 Assert.Equal(shortest == null, path.Count == 0);
                 Assert.Equal(shortest ?? 0, Length(path), 0.001f);
                 Assert.True(path.Count == 0 || (path[0] == start.pos && path[^1] == goal.pos));
+                // A way as short may still lead through a shut cell or jump one.
+                Assert.All(path.Zip(path.Skip(1)), leg => Assert.True(openAt.Contains(leg.Second)
+                    && Vec3.Distance(leg.First, leg.Second) < Cell * (diagonal ? 1.5f : 1.1f)));
             }
         }
-        Assert.InRange(unreachable, 10, 140);
+        Assert.InRange(unreachable, 30, 470);
     }
 
     [Fact]
