@@ -9,7 +9,7 @@ public static class TowerDescription
         var says = new TowerFacts(tower, "f0");
         return tower.type switch
         {
-            _TowerType.SupportTower => Join(says.Buffs, " - ", "\n\n"),
+            _TowerType.SupportTower => Join(says.Buffs(), " - ", "\n\n"),
             _TowerType.ResourceTower => Join(says.Incomes(least: 1), "", "\n\n"),
             _ => Join([says.Damage, says.Cooldown, says.Radius, ""], "", "\n")
                 + Join([says.AddCriticalLabel("f0"), says.Stun, says.Dot, says.Slow, says.Kill], "", "\n\n")
@@ -23,7 +23,8 @@ public static class TowerDescription
         var says = new TowerFacts(tower, "f1");
         return Join(tower.type switch
         {
-            _TowerType.SupportTower => says.Buffs,
+            // Only the damage buff is given to a tenth.
+            _TowerType.SupportTower => says.Buffs("0.##"),
             _TowerType.ResourceTower => says.Incomes(least: int.MinValue),
             _TowerType.Block => [],
             _ =>

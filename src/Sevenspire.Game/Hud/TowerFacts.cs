@@ -45,11 +45,12 @@ internal readonly struct TowerFacts(UnitTower tower, string percentFormat)
 
     public string? ShieldOnly => tower.GetDamageShieldOnly() ? "damage effective against shield only" : null;
 
-    public string?[] Buffs =>
+    /// <param name="spreadFormat">The number format of the range and cooldown buffs, unless the usual one.</param>
+    public string?[] Buffs(string? spreadFormat = null) =>
     [
         Share("Buff damage by {0}", tower.GetBuff().damageBuff),
-        Share("Buff range by {0}", tower.GetBuff().rangeBuff),
-        Share("Reduce CD by {0}", tower.GetBuff().cooldownBuff),
+        Share("Buff range by {0}", tower.GetBuff().rangeBuff, spreadFormat),
+        Share("Reduce CD by {0}", tower.GetBuff().cooldownBuff, spreadFormat),
         tower.GetBuff().regenHP is not 0 and var regen ? $"Renegerate HP by {regen:f1} per seconds" : null,
     ];
 
@@ -79,6 +80,6 @@ internal readonly struct TowerFacts(UnitTower tower, string percentFormat)
     private string Percent(float fraction, string? format = null) =>
         (fraction * 100).ToString(format ?? percentFormat) + "%";
 
-    private string? Share(string sentence, float fraction) =>
-        fraction == 0 ? null : string.Format(sentence, Percent(fraction));
+    private string? Share(string sentence, float fraction, string? format = null) =>
+        fraction == 0 ? null : string.Format(sentence, Percent(fraction, format));
 }

@@ -167,6 +167,16 @@ public sealed class ImmediateBuildTests : SampleTest
     }
 
     [Fact]
+    public void A_drum_gives_its_damage_buff_to_a_tenth_and_its_other_buffs_as_they_are()
+    {
+        Open(BoxMenu);
+        var drum = Build("War Drum", FreePlots[0]);
+        Assert.Equal("Buff damage by 20.0%\nBuff range by 10%\nReduce CD by 10%\n", TowerDescription.Compact(drum));
+        Assert.Equal(
+            " - Buff damage by 20%\n\n - Buff range by 10%\n\n - Reduce CD by 10%\n\n", TowerDescription.Of(drum));
+    }
+
+    [Fact]
     public void A_critical_hit_with_a_multiplier_and_a_bonus_names_both()
     {
         Open(PieMenu);
