@@ -107,10 +107,10 @@ public sealed class ImmediateDisplayTests : SampleTest
         Assert.Equal(Await("Spoils of War").X, Await("Field Surgeons").X);
 
         Tap("Keen Eyes");
-        Assert.Equal((true, false), (Reads("Require: Whetstones"), CanTap("Unlock")));
+        Assert.Equal((true, true, false), (Reads(" (Unavailable)"), Reads("Require: Whetstones"), CanTap("Unlock")));
         Tap("Storm Caller");
         Tap("Unlock");
-        Assert.True(Reads("Storm Caller (Unlocked)") && Reads("Storm Caller has been unlocked\n"));
+        Assert.True(Reads("Storm Caller") && Reads(" (Unlocked)") && Reads("Storm Caller has been unlocked\n"));
         ScreenDriver.Drag(Locate("Perks"), Vec2.Zero);
         Tap("Repair Crews");
         Tap("Unlock");

@@ -18,7 +18,9 @@ internal static class PerkDetails
         var (note, color) = perk.unlocked ? (" (Unlocked)", Writing.Success)
             : status != PerkStatus.Available ? (" (Unavailable)", Writing.Warning)
             : ("", Writing.Highlight);
-        Gui.Label(new ScreenRect(Left, 5, 500, 30), $"{perk.name}{note}", nameStyle, color);
+        Gui.Label(new ScreenRect(Left, 5, 500, 30), perk.name, nameStyle, Writing.Highlight);
+        if (note.Length > 0)
+            Gui.Label(new ScreenRect(Left + nameStyle.Measure(perk.name).X, 5, 500, 30), note, nameStyle, color);
         Gui.Label(new ScreenRect(Left, 25, 500, 30), perk.desp);
 
         var terms = new ScreenRect(Left, TermsTop, 500, 25);
