@@ -49,7 +49,7 @@ public sealed class EffectsTests : AppTest
             typeof(TextureScroll), typeof(ParticleControl), typeof(ovSwapTexture), typeof(ovSwapTextureInTimePeriod),
             typeof(RandomRotate), typeof(RotateTD), typeof(Hover), typeof(LighteningFX), typeof(PauseParticleSystem),
             typeof(StopEffectsPlaying), typeof(MapObjectHandler), typeof(OnMeshRendererControl), typeof(CheckCreep),
-            typeof(Collectable),
+            typeof(Collectable), typeof(ResizeBlackBorder),
         ];
         Scene.LoadNow(SceneNames.FirstLevel);
 

@@ -31,7 +31,7 @@ public sealed class PlayInAWindowTests : AppTest, IDisposable
         StepUntil(() => CanTap(SceneNames.FirstLevel));
         Expect("the world map");
 
-        Click(SceneNames.FirstLevel);
+        ClickWhileShown(SceneNames.FirstLevel);
         Expect("the level's window");
 
         Click("LevelWindow/Play");
@@ -53,13 +53,30 @@ public sealed class PlayInAWindowTests : AppTest, IDisposable
         Tap(control);
     }
 
+    /// <summary>
+    /// Clicks until the display changes: on a busy machine the game lags behind its twin, and the splash may still
+    /// be fading out, and taking clicks, when the map first looks the same.
+    /// </summary>
+    private void ClickWhileShown(string control)
+    {
+        var place = Vec2.Round(Screen.TurnOver(Locate(control)));
+        for (var attempt = 0; attempt < 5 && IsOnDisplay(expected); attempt++)
+        {
+            GameProcess.Run("xdotool", $"mousemove {place.X} {place.Y} click 1");
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+        Tap(control);
+    }
+
+    private static bool IsOnDisplay(Picture picture) =>
+        Picture.FromDisplay().DifferenceFrom(picture, ColorTolerance) < MostDifference;
+
     private void Expect(string what)
     {
         StepSeconds(2);
         var before = expected;
         expected = Picture.From(twin);
         Assert.True(expected.DifferenceFrom(before, ColorTolerance) > 2 * MostDifference, $"{what} is nothing new.");
-        GameProcess.WaitUntil(
-            () => Picture.FromDisplay().DifferenceFrom(expected, ColorTolerance) < MostDifference, what);
+        GameProcess.WaitUntil(() => IsOnDisplay(expected), what);
     }
 }
