@@ -3,6 +3,8 @@ namespace Sevenspire.Content;
 /// <summary>The won and defeat panels, and the statistics that follow them.</summary>
 public static class GameOverScreen
 {
+    private const float StatisticsScale = 0.875f;
+
     private static readonly AnimatorGraph stamp = ScreenMotion.Playing(ScreenMotion.Keyed("Stamp", 0.35f,
         (0, Pose.Rest.Scaled(2.4f).Turned(0, 0, 40).Faded(0)), (0.7f, Pose.Rest.Scaled(0.9f)), (1, Pose.Rest)));
 
@@ -36,6 +38,9 @@ public static class GameOverScreen
     private static void AddStatistics(Entity parent, WidgetGameOverMenu menu, string home)
     {
         (menu.statsObj, var body, menu.lbOutcome) = parent.AddWindow("Statistics", "", 680, 610);
+        // The tallest window of a level: drawn smaller, its ribbon stays below the display's top row, which reaches
+        // the middle of a window as narrow as 4:3.
+        body.Transform.LocalScale = new Vec3(StatisticsScale);
         menu.stars = [AddStar(body, -108, 196, 88), AddStar(body, 0, 206, 108), AddStar(body, 108, 196, 88)];
 
         menu.lbLifeRemaining = AddTile(body, -2, "Life", "Icon_Heart");

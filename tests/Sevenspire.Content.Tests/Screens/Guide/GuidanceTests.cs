@@ -35,6 +35,25 @@ public sealed class GuidanceTests : FrontEndTest
         Assert.DoesNotContain(WidgetUI.instance.uiAbilityButtons.Entity.AllBelow<Button>(), button => button.IsRunning);
     }
 
+    [Fact]
+    public void The_arrow_points_at_the_chosen_tower_from_where_it_hides_nothing()
+    {
+        StartFirstLevel();
+        var plot = Levels.Campaign[0].Map.FirstPlot!.Value.AtHeight();
+        TapWorld(plot);
+        var arrow = WidgetUI.instance.uiTowerButtons.arrow.AllBelow<Sprite>().Single();
+
+        // The first tower's button lies below the plot, the second's above it.
+        foreach (var (button, isBelow) in ((string, bool)[])[("ButtonTower1", true), ("ButtonTower2", false)])
+        {
+            Tap($"BuildMenu/{button}");
+            var (ok, shown) = (Locate("BuildMenu/OkButton"), arrow.ScreenRect);
+            Assert.Equal(isBelow, shown.YMax < ok.Y);
+            Assert.Equal(!isBelow, shown.Y > ok.Y);
+            Assert.False(shown.Contains(Camera.Main!.WorldToScreen(plot).XY));
+        }
+    }
+
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(1.1f, 0)]

@@ -35,6 +35,27 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
             (GameSaveLoad.IsWon(Level), Preferences.GetInt(GameSaveLoad.StarsKey(Level)), SavedGems));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_statistics_leave_the_display_in_sight_and_stay_in_the_window(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Win(life: 20);
+        Tap("Won/Continue");
+        Tap("Unlock/Close");
+        StepSeconds(2);
+
+        var window = Ui.uiGameOverMenu.statsObj.Transform.Find("Body")!.Entity;
+        AssertInWindow(window);
+        var topRow = ((string[])["TopLeft", "TopRight"])
+            .SelectMany(corner => Ui.uiHUD.Transform.Find(corner)!.Entity.AllBelow<Widget>())
+            .Where(widget => widget.IsRunning).Select(widget => widget.ScreenRect).ToList();
+        foreach (var widget in window.AllBelow<Widget>().Where(widget => widget.IsRunning))
+            Assert.DoesNotContain(topRow, row => Overlap(row, widget.ScreenRect));
+    }
+
     [Fact]
     public void Each_result_is_reported_and_a_worse_win_keeps_the_best_stars()
     {
@@ -121,6 +142,9 @@ public sealed class GameOverTests : LevelScreenTest, IAnalyticsClient
         GameControl.gameControl.playerLife = life;
         SweepWavesUntil(() => IsShown("Won"));
     }
+
+    private static bool Overlap(ScreenRect a, ScreenRect b) =>
+        a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     private static void Lose()
     {

@@ -7,6 +7,7 @@ namespace Sevenspire.Game;
 public sealed partial class WidgetTowerButtons : Component
 {
     private static readonly Vec3 arrowOverMenu = new(-152, 208, 0);
+    private static readonly Quat upward = Quat.Euler(0, 0, 180);
 
     public static WidgetTowerButtons instance = null!;
 
@@ -57,7 +58,7 @@ public sealed partial class WidgetTowerButtons : Component
         OfferTowers();
         thisObj.SetActive(true);
         if (!Preferences.HasKey(GameSaveLoad._tutorial))
-            arrow.Transform.LocalPosition = arrowOverMenu;
+            PlaceArrow(arrowOverMenu);
     }
 
     public void Hide()
@@ -66,7 +67,7 @@ public sealed partial class WidgetTowerButtons : Component
         activeButtons.Clear();
         thisObj.SetActive(false);
         ClearChoice();
-        arrow.Transform.LocalPosition = arrowOverPlot;
+        PlaceArrow(arrowOverPlot);
         if (IsPointNBuild)
             BuildManager.ClearSampleTower();
     }
@@ -93,8 +94,7 @@ public sealed partial class WidgetTowerButtons : Component
         buildOkButoon.Transform.LocalPosition = butObj.Transform.LocalPosition;
         buildOkButoon.Entity.SetActive(true);
         butObj.SetActive(false);
-        var circleTop = towerHolder.Transform.LocalPosition + Vec3.Up * PieLayout.Radius;
-        arrow.Transform.LocalPosition = arrowOverMenu + butObj.Transform.LocalPosition - circleTop;
+        PointArrowAt(butObj.Transform);
     }
 
     /// <summary>Builds the chosen tower.</summary>
@@ -128,6 +128,24 @@ public sealed partial class WidgetTowerButtons : Component
     }
 
     protected override void OnDisable() => PerkManager.onNewTowerE -= OnExtendTowerButtons;
+
+    /// <summary>
+    /// Puts the arrow over a button, as it stands over the circle's top one. Over a button below the middle it would
+    /// hide the tower on the plot, so there it turns round and points up from beneath the button.
+    /// </summary>
+    private void PointArrowAt(Transform button)
+    {
+        var circleTop = towerHolder.Transform.LocalPosition + Vec3.Up * PieLayout.Radius;
+        var over = arrowOverMenu + button.LocalPosition - circleTop;
+        arrow.Transform.LocalPosition = over;
+        var isBelow = button.LocalPosition.Y < towerHolder.Transform.LocalPosition.Y;
+        if (isBelow)
+            arrow.Transform.LocalPosition = over - 2 * (arrow.Transform.Position - button.Position);
+        arrow.Transform.LocalRotation = isBelow ? upward : Quat.Identity;
+    }
+
+    private void PlaceArrow(Vec3 position) =>
+        (arrow.Transform.LocalPosition, arrow.Transform.LocalRotation) = (position, Quat.Identity);
 
     private void ClearChoice()
     {
