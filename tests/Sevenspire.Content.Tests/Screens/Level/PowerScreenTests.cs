@@ -151,7 +151,8 @@ public sealed class PowerScreenTests : LevelScreenTest
         Move(Locate("Abilities/ButtonAbility1"));
         Step();
         var tooltip = Ui.uiAbilityButtons.tooltip.rscCost;
-        Assert.Equal(("25", "10", false), (tooltip[0].label.Text, tooltip[1].label.Text, tooltip[2].rootObj.ActiveSelf));
+        Assert.Equal(("25", "10", false),
+            (tooltip[0].label.Text, tooltip[1].label.Text, tooltip[2].rootObj.ActiveSelf));
         Assert.Equal(tooltip[0].rootT.LocalPosition + Vec3.Right * 50, tooltip[1].rootT.LocalPosition);
 
         var perk = PerkManager.GetPerk(0)!;

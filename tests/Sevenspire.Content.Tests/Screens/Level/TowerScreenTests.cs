@@ -201,7 +201,10 @@ public sealed class TowerScreenTests : LevelScreenTest
         (_TowerType, TowerStat, string)[] cases =
         [
             (_TowerType.SupportTower,
-                new TowerStat { buff = new BuffStat { damageBuff = 0, cooldownBuff = 0, rangeBuff = 0.15f, regenHP = 0 } },
+                new TowerStat
+                {
+                    buff = new BuffStat { damageBuff = 0, cooldownBuff = 0, rangeBuff = 0.15f, regenHP = 0 },
+                },
                 " - Buff range by 15%\n\n"),
             (_TowerType.ResourceTower, new TowerStat { incomes = [10, 2], cooldown = 5 },
                 "Increase Coins by 10 for every 5.0sec\n\nIncrease Gems by 2 for every 5.0sec\n\n"),
@@ -220,7 +223,8 @@ public sealed class TowerScreenTests : LevelScreenTest
                 },
                 "Damage: 4.0-6.0\nAOE Radius: 1.5\n\ncritical chance: 20%\ncritical bonus: 150%\n\n"
                 + "Cause 12.0 damage over the next 2 sec\n\n5% chance to kill target\n\n"
-                + "30% chance chance to disable target's shield regeneration\n\ndamage effective against shield only\n\n"),
+                + "30% chance chance to disable target's shield regeneration\n\n"
+                + "damage effective against shield only\n\n"),
         ];
         foreach (var (type, stat, description) in cases)
         {
