@@ -31,6 +31,34 @@ public sealed class CameraControlTests : AppTest
     }
 
     [Fact]
+    public void A_drag_pans_at_one_pace_whatever_the_finger_s_and_glides_on_after_it()
+    {
+        var reached = new List<float>();
+        foreach (var pixels in (float[])[2, 12])
+        {
+            rig.Transform.Position = Vec3.Zero;
+            Drag(MouseButton.Left, new Vec2(-pixels, 0), 8);
+            var released = rig.Transform.Position.X;
+            StepSeconds(2);
+            Assert.True(rig.Transform.Position.X > released + 0.1f, $"{rig.Transform.Position.X} after {released}");
+            reached.Add(rig.Transform.Position.X);
+        }
+        Assert.Equal(reached[0], reached[1], 0.01f);
+    }
+
+    [Fact]
+    public void While_the_game_stands_still_a_drag_still_pans_but_the_wheel_waits()
+    {
+        Time.Scale = 0;
+        Input.Events.TurnWheel(3);
+        Drag(MouseButton.Left, new Vec2(-4, 0), 20);
+        Step(30);
+
+        Assert.Equal(20, Distance, 0.01f);
+        Assert.True(rig.Transform.Position.X > 1, $"{rig.Transform.Position.X}");
+    }
+
+    [Fact]
     public void The_wheel_zooms_toward_the_pointer_within_the_distance_band()
     {
         Input.Events.MovePointer(new Vec2(1000, 360));

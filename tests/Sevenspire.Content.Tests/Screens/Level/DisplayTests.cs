@@ -188,11 +188,18 @@ public sealed class DisplayTests : LevelScreenTest
             WidgetUI.DisplayMessage(text);
         _ = new EffectOverlay(Vec3.Zero, "+7");
         _ = new EffectOverlay(Vec3.Zero, "-9", EffectOverlay.Damage);
+        _ = new EffectOverlay(Vec3.Zero, "+5", new Rgba(1, 0, 0));
 
-        StepSeconds(1.9f);
+        StepSeconds(0.5f);
+        Assert.Equal((Ui.uiOverlay.rscOverlayObject.Require<Label>().Color, new Rgba(1, 0, 0)),
+            (ColorOf("+7"), ColorOf("+5")));
+        StepSeconds(1.4f);
         Assert.Equal([140, 120, 100], Ui.msgList.Select(message => message.Transform.LocalPosition.Y));
         Assert.Equal((true, false), (Reads("+7"), Reads("-9")));
         StepSeconds(0.2f);
         Assert.Equal((false, false), (Reads("three"), Reads("+7")));
     }
+
+    private static Rgba ColorOf(string floating) =>
+        Ui.uiOverlay.Entity.AllBelow<Label>().Single(label => label.Text == floating).Color;
 }

@@ -142,6 +142,49 @@ public sealed class PowerScreenTests : LevelScreenTest
         Assert.Equal(announces, Reads("Generated 5 Gems!"));
     }
 
+    [Fact]
+    public void Costs_stand_side_by_side_and_those_not_paid_are_left_out()
+    {
+        Enter(PerkLevel);
+        var ability = AbilityManager.GetActiveAbilityList()[0];
+        (ability.energy, ability.costs) = (25, [10, 0]);
+        Move(Locate("Abilities/ButtonAbility1"));
+        Step();
+        var tooltip = Ui.uiAbilityButtons.tooltip.rscCost;
+        Assert.Equal(("25", "10", false),
+            (tooltip[0].label.Text, tooltip[1].label.Text, tooltip[2].rootObj.ActiveSelf));
+        Assert.Equal(tooltip[0].rootT.LocalPosition + Vec3.Right * 50, tooltip[1].rootT.LocalPosition);
+
+        var perk = PerkManager.GetPerk(0)!;
+        var menu = Ui.uiPerkMenu;
+        Tap("Perks");
+        (int[] Costs, float[] Places)[] cases = [([30, 2], [-75, 0]), ([0, 2], [0])];
+        foreach (var (costs, places) in cases)
+        {
+            perk.costs = costs;
+            Tap("PerkMenu/ButtonAbility2");
+            Tap("PerkMenu/ButtonAbility1");
+            var shown = menu.rscPerkCost.Where(row => row.rootObj.ActiveSelf);
+            Assert.Equal(places, shown.Select(row => row.rootT.LocalPosition.X - menu.rscCostStartPos.X));
+        }
+        Assert.Equal(new Vec3(0, -70, 0),
+            menu.perkButtons[10].rootT.LocalPosition - menu.perkButtons[0].rootT.LocalPosition);
+    }
+
+    [Fact]
+    public void A_perk_that_is_not_yet_available_says_when_it_will_be()
+    {
+        Enter(PerkLevel);
+        var perk = PerkManager.GetAllPerks()!.First(perk => perk.Prerequisites.Count == 0);
+        perk.waveMin = 5;
+        Tap("Perks");
+        TapPerk(perk);
+
+        Assert.Equal(($"{perk.name} (Unavailable)", "Available at wave 5", false, perk.iconUnavailableName),
+            (TextOf("Details/Name"), TextOf("Requirement"), IsShown("PerkMenu/Unlock"),
+                Ui.uiPerkMenu.perkButtons[PerkManager.GetAllPerks()!.IndexOf(perk)].spriteIcon.SpriteName));
+    }
+
     private static void TapPerk(Perk perk) =>
         Tap($"PerkMenu/ButtonAbility{PerkManager.GetAllPerks()!.IndexOf(perk) + 1}");
 

@@ -194,6 +194,48 @@ public sealed class TowerScreenTests : LevelScreenTest
             TowerDescription.Of(tower));
     }
 
+    [Fact]
+    public void Supporters_earners_and_mines_are_described_in_their_own_words()
+    {
+        Enter(1);
+        (_TowerType, TowerStat, string)[] cases =
+        [
+            (_TowerType.SupportTower,
+                new TowerStat
+                {
+                    buff = new BuffStat { damageBuff = 0, cooldownBuff = 0, rangeBuff = 0.15f, regenHP = 0 },
+                },
+                " - Buff range by 15%\n\n"),
+            (_TowerType.ResourceTower, new TowerStat { incomes = [10, 2], cooldown = 5 },
+                "Increase Coins by 10 for every 5.0sec\n\nIncrease Gems by 2 for every 5.0sec\n\n"),
+            (_TowerType.Mine,
+                new TowerStat
+                {
+                    damageMin = 4,
+                    damageMax = 6,
+                    aoeRadius = 1.5f,
+                    crit = new Critical { chance = 0.2f, dmgModifier = 0.5f },
+                    slow = new Slow { duration = 0 },
+                    dot = new Dot { duration = 2, interval = 0.5f, modifier1 = 3 },
+                    instantKill = new InstantKill { chance = 0.05f, HPThreshold = 1 },
+                    shieldBreaker = 0.3f,
+                    damageShieldOnly = true,
+                },
+                "Damage: 4.0-6.0\nAOE Radius: 1.5\n\ncritical chance: 20%\ncritical bonus: 150%\n\n"
+                + "Cause 12.0 damage over the next 2 sec\n\n5% chance to kill target\n\n"
+                + "30% chance chance to disable target's shield regeneration\n\n"
+                + "damage effective against shield only\n\n"),
+        ];
+        foreach (var (type, stat, description) in cases)
+        {
+            var tower = TowerTemplates.Get(2).Entity.CopyInert().Require<UnitTower>();
+            (tower.type, tower.baseStat) = (type, stat);
+            Scene.Add(tower.Entity);
+            tower.InitTower(1);
+            Assert.Equal(description, TowerDescription.Of(tower));
+        }
+    }
+
     /// <summary>Slides the camera until a point of the ground is seen at a point of the window.</summary>
     private static void ShowAt(Vec3 point, Vec2 place)
     {

@@ -30,6 +30,21 @@ public sealed class GameSaveLoadTests : AppTest
     }
 
     [Fact]
+    public void Only_the_gem_balance_is_enciphered_and_only_under_its_exact_key()
+    {
+        Assert.Equal((0, 0, ""), (GameSaveLoad.GetSavedInt("gems"), GameSaveLoad.GetSavedInt("Level01_Forest"),
+            GameSaveLoad.GetSavedString("music")));
+
+        GameSaveLoad.SaveData("Gems", 5);
+        GameSaveLoad.SaveData("gems", "7");
+        Preferences.Set("0", 3);
+
+        Assert.Equal((5, "7", 0), (Preferences.GetInt("Gems"), Preferences.GetString("gems"),
+            GameSaveLoad.GetSavedInt("gems")));
+        Assert.Equal((false, 0), (Preferences.HasKey(GemEntry), GameSaveLoad.GetTowerStats(0)));
+    }
+
+    [Fact]
     public void An_entry_that_does_not_decipher_to_a_number_reads_as_nothing()
     {
         var passPhrase = Settings.Text(GameSaveLoad.PassPhraseSetting);
