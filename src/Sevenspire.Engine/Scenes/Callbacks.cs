@@ -55,7 +55,11 @@ internal static class Callbacks
         for (var i = 0; i < due; i++)
         {
             if (list[i] is { } component)
+            {
                 Step(component, stage);
+                // What the step moved is filed again while it is still at hand, rather than after everything else.
+                ColliderIndex.Refresh();
+            }
             else
                 gaps++;
         }
