@@ -12,7 +12,9 @@ internal static class ColliderIndex
     private const int NoCell = -1;
 
     private static readonly LayerCells?[] layers = new LayerCells?[32];
-    private static Collider? lastMoved;
+
+    // An array rather than a chain through the colliders: the next one is known before the last one is read.
+    private static readonly List<Collider> moved = [];
     private static int usedLayers;
 
     static ColliderIndex() => App.OnReset(Refresh);
@@ -41,22 +43,28 @@ internal static class ColliderIndex
     public static void MarkMoved(Collider collider)
     {
         if (collider.Entry.IsListed && !collider.Entry.HasMoved)
-            (collider.Entry.HasMoved, collider.Entry.MovedBefore, lastMoved) = (true, lastMoved, collider);
+        {
+            collider.Entry.HasMoved = true;
+            moved.Add(collider);
+        }
     }
 
     /// <summary>Brings every moved collider up to date.</summary>
     public static void Refresh()
     {
-        while (lastMoved is { } collider)
+        if (moved.Count == 0)
+            return;
+        for (var i = 0; i < moved.Count; i++)
         {
-            lastMoved = collider.Entry.MovedBefore;
-            (collider.Entry.MovedBefore, collider.Entry.HasMoved) = (null, false);
+            var collider = moved[i];
+            collider.Entry.HasMoved = false;
             if (!collider.Entry.IsListed)
                 continue;
             collider.Place(Vec3.Abs(collider.Transform.Scale));
             if (collider is not SphereCollider { IsTrigger: true })
                 Refile(collider);
         }
+        moved.Clear();
     }
 
     /// <summary>Adds the colliders on the masked layers that touch a sphere, in no particular order.</summary>
@@ -122,7 +130,6 @@ internal static class ColliderIndex
     {
         public bool IsListed { get; set; }
         public bool HasMoved { get; set; }
-        public Collider? MovedBefore { get; set; }
         public (int Layer, int Cell) Place { get; set; }
         public List<Collider>? Bucket { get; set; }
     }

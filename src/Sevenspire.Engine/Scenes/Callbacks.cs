@@ -11,6 +11,9 @@ internal static class Callbacks
     /// <summary>Closing gaps moves all that follows them, so it waits until one place in so many is empty.</summary>
     private const int PlacesPerGap = 4;
 
+    /// <summary>How far ahead a component is asked for, so that it is at hand by the time its step comes.</summary>
+    private const int FetchAhead = 2;
+
     private static readonly List<Component?>[] lists = [.. Enum.GetValues<Stage>().Select(_ => new List<Component?>())];
     private static readonly Dictionary<Type, Stage[]> stagesByType = [];
     private static readonly Queue<Component> starting = new();
@@ -54,8 +57,14 @@ internal static class Callbacks
         var (due, gaps) = (list.Count, 0);
         for (var i = 0; i < due; i++)
         {
+            if (i + FetchAhead < due)
+                CacheHint.Fetch(list[i + FetchAhead]);
             if (list[i] is { } component)
+            {
                 Step(component, stage);
+                // What the step moved is filed again while it is still at hand, rather than after everything else.
+                ColliderIndex.Refresh();
+            }
             else
                 gaps++;
         }

@@ -9,9 +9,18 @@ public abstract class Component : SceneItem
     private bool started;
     private bool isResting;
 
-    public Entity Entity { get; internal set; } = null!;
+    public Entity Entity
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Transform = value.Transform;
+        }
+    } = null!;
 
-    public Transform Transform => Entity.Transform;
+    /// <summary>The entity's transform, kept here as well, since nearly every step reads it.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>A disabled component gets no steps, but its routines and delayed calls go on.</summary>
     public bool Enabled

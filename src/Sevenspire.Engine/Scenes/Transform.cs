@@ -17,8 +17,11 @@ public sealed class Transform : SceneItem
     private bool worldIsStale = true;
     private bool drawnIsStale = true;
 
-    // Most parts of a moving model are not read between two moves, and then need not even be visited.
-    private bool hasFreshChild;
+    // Most parts of a moving model are not read between two moves, and then need not even be visited: a move tells
+    // only the children that have worked out a value since the last one, which are listed here.
+    private Transform?[]? freshChildren;
+    private int freshCount;
+    private bool isFreshInParent;
 
     internal Transform(Entity entity) => Entity = entity;
 
@@ -88,7 +91,7 @@ public sealed class Transform : SceneItem
                 * Mat4.CreateFromQuaternion(localRotation * pose.Rotation);
             local.Translation = localPosition + pose.Offset;
             drawnIsStale = false;
-            Parent?.hasFreshChild = true;
+            Parent?.ListFresh(this);
             return drawnMatrix = Parent == null ? local : local * Parent.DrawnMatrix;
         }
     }
@@ -143,6 +146,7 @@ public sealed class Transform : SceneItem
     internal void Detach()
     {
         Parent?.children.Remove(this);
+        Parent?.UnlistFresh(this);
         Parent = null;
         if (Entity.IsSceneRoot)
             Scene.RemoveRoot(Entity);
@@ -165,7 +169,7 @@ public sealed class Transform : SceneItem
         if (!worldIsStale)
             return this;
         worldIsStale = false;
-        Parent?.hasFreshChild = true;
+        Parent?.ListFresh(this);
         (position, rotation, scale) = Parent?.Resolved() is { } parent
             ? (parent.position + parent.rotation * (parent.scale * localPosition),
                 parent.rotation * localRotation, parent.scale * localScale)
@@ -179,11 +183,34 @@ public sealed class Transform : SceneItem
             return;
         worldIsStale = drawnIsStale = true;
         NotifyColliders();
-        if (!hasFreshChild)
-            return;
-        hasFreshChild = false;
-        foreach (var child in children)
+        var count = freshCount;
+        freshCount = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var child = freshChildren![i]!;
+            (freshChildren[i], child.isFreshInParent) = (null, false);
             child.MarkMoved();
+        }
+    }
+
+    private void ListFresh(Transform child)
+    {
+        if (child.isFreshInParent)
+            return;
+        child.isFreshInParent = true;
+        if (freshChildren == null || freshCount == freshChildren.Length)
+            Array.Resize(ref freshChildren, Math.Max(2, freshCount * 2));
+        freshChildren[freshCount++] = child;
+    }
+
+    private void UnlistFresh(Transform child)
+    {
+        if (!child.isFreshInParent)
+            return;
+        child.isFreshInParent = false;
+        var at = Array.IndexOf(freshChildren!, child, 0, freshCount);
+        Array.Copy(freshChildren!, at + 1, freshChildren!, at, freshCount - at - 1);
+        freshChildren![--freshCount] = null;
     }
 
     private void MarkRedrawn()

@@ -17,6 +17,9 @@ internal static class Scheduler
     /// <summary>Ended routines are dropped in batches, so that a waiting one costs next to nothing.</summary>
     private const int FramesPerSweep = 32;
 
+    /// <summary>How far ahead a routine is asked for; most of them only wait, and take no time to pass over.</summary>
+    private const int FetchAhead = 4;
+
     private static readonly List<Routine> routines = [];
     private static readonly List<DelayedCall> calls = [];
 
@@ -55,6 +58,8 @@ internal static class Scheduler
     {
         for (int i = 0, due = routines.Count; i < due; i++)
         {
+            if (i + FetchAhead < due)
+                CacheHint.Fetch(routines[i + FetchAhead]);
             if (routines[i] is { Next.HasCome: true, IsRunning: true } routine)
                 routine.Step();
         }

@@ -45,6 +45,35 @@ public sealed class SpaceTests : AppTest
         Assert.True(child.Entity.IsActive);
     }
 
+    [Fact]
+    public void Every_descendant_follows_a_move_whether_or_not_it_was_read_since_the_last()
+    {
+        var root = Entity.Create("root").Transform;
+        var (arm, other) = (new Entity("arm", root).Transform, new Entity("other", root).Transform);
+        var hand = new Entity("hand", arm).Transform;
+        (arm.LocalPosition, other.LocalPosition, hand.LocalPosition) = (Vec3.Right, Vec3.Forward, Vec3.Up);
+        AssertNear(new Vec3(1, 1, 0), hand.Position);
+        _ = other.DrawnMatrix;
+
+        // Moved twice with nothing read between, then read in turn.
+        root.Position = new Vec3(0, 0, 5);
+        root.Position = new Vec3(0, 0, 10);
+        AssertNear(new Vec3(0, 0, 11), other.Position);
+        AssertNear(new Vec3(0, 0, 11), other.DrawnMatrix.Translation);
+        AssertNear(new Vec3(1, 1, 10), hand.Position);
+
+        // A hand that was read under its old parent now follows only the new one.
+        hand.SetParent(other);
+        AssertNear(new Vec3(1, 1, 10), hand.Position);
+        other.LocalPosition = new Vec3(0, 0, 3);
+        AssertNear(new Vec3(1, 1, 12), hand.Position);
+        arm.LocalPosition = new Vec3(5, 0, 0);
+        AssertNear(new Vec3(1, 1, 12), hand.Position);
+        root.Rotation = Quat.Euler(0, 90, 0);
+        AssertNear(root.Position + root.Rotation * new Vec3(1, 1, 2), hand.Position);
+        AssertNear(hand.Position, hand.DrawnMatrix.Translation);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
