@@ -44,6 +44,33 @@ public sealed class PlayerTests : AppTest
         Assert.Contains(PerkManager.GetAllPerks()!, perk => perk.unlocked);
     }
 
+    [Fact]
+    public void The_good_player_upgrades_no_tower_while_creeps_batter_it()
+    {
+        var level = Start(7);
+        Scene.LoadNow(level.SceneName);
+        var player = new Player(level, Strategy.Good);
+        while (Sight.Towers.Count(tower => tower.IsBuilt()) < 2)
+            player.Act();
+        var wounds = new Wounds();
+        var builder = new Builder(level, new Battlefield(level.Map), new Expectation(level), wounds);
+        wounds.Note(Sight.Towers);
+        var tower = Choice();
+        Assert.NotNull(tower);
+
+        // An upgrade mends nothing, and a tower with a tenth of its hit points left would soon fall with it.
+        tower.ApplyDamagePercentage(0.9f);
+        wounds.Note(Sight.Towers);
+        Assert.NotEqual(tower, Choice());
+
+        // Walkers, which come first here, leave towers alone.
+        Hand.Rest(Wounds.Lately + 1);
+        wounds.Note(Sight.Towers);
+        Assert.Equal(tower, Choice());
+
+        UnitTower? Choice() => builder.Choose(budget: int.MaxValue, thrift: 0)?.Standing;
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0)]

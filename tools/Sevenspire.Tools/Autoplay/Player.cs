@@ -18,6 +18,7 @@ internal sealed class Player
     private readonly Strategy strategy;
     private readonly Battlefield battlefield;
     private readonly Expectation expectation;
+    private readonly Wounds wounds = new();
     private readonly Builder builder;
     private readonly Queue<Vec3> pickUps = [];
     private int? startingCoinsLeft;
@@ -26,7 +27,7 @@ internal sealed class Player
     {
         (this.level, this.strategy) = (level, strategy);
         (battlefield, expectation) = (new Battlefield(level.Map), new Expectation(level));
-        builder = new Builder(level, battlefield, expectation);
+        builder = new Builder(level, battlefield, expectation, wounds);
     }
 
     public static bool IsBattleOver => GameControl.gameState == _GameState.Ended;
@@ -91,6 +92,7 @@ internal sealed class Player
         var creeps = Sight.Creeps;
         var threats = creeps.FindAll(creep => battlefield.IsOnHomeStretch(creep.Position));
         expectation.Note(creeps);
+        wounds.Note(Sight.Towers);
         if (Caster.Cast(creeps, threats))
             return;
         var (coins, isCalm) = (Sight.Coins, threats.Count == 0 && creeps.Count > 0);

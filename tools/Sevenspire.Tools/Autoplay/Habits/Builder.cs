@@ -1,7 +1,7 @@
 namespace Sevenspire.Tools;
 
 /// <summary>Builds and upgrades what the planner rates highest, always for coins.</summary>
-internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Expectation expectation)
+internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Expectation expectation, Wounds wounds)
 {
     /// <summary>How long a site is left alone after a tap on it came to nothing, as when creeps stand there.</summary>
     private const float RetryDelay = 4;
@@ -22,10 +22,7 @@ internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Ex
     /// <param name="thrift">It saves up rather than buy what has less than this share of the best value.</param>
     public int Buy(int budget, float thrift)
     {
-        Plan();
-        var open = purchases.Where(purchase => retryTimes.GetValueOrDefault(purchase.Post.Site) <= Time.Now);
-        var leastValue = thrift * open.FirstOrDefault()?.Value;
-        if (open.FirstOrDefault(next => next.Value >= leastValue && next.Price <= budget) is not { } purchase)
+        if (Choose(budget, thrift) is not { } purchase)
             return 0;
         var isMade = purchase.Standing is { } tower ? Upgrade(tower) : Build(purchase.Post);
         if (!isMade)
@@ -34,6 +31,19 @@ internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Ex
         if (ScreenDriver.IsShown("BuildMenu/Panel") || GameControl.selectedTower != null)
             Hand.TapWorld(battlefield.RoadPoints.Select(point => point.AtHeight()));
         return isMade ? purchase.Price : 0;
+    }
+
+    /// <summary>The purchase that <see cref="Buy"/> would make; null when it would save up.</summary>
+    public Purchase? Choose(int budget, float thrift)
+    {
+        Plan();
+        var open = purchases.Where(purchase => retryTimes.GetValueOrDefault(purchase.Post.Site) <= Time.Now)
+            .Select(purchase => purchase.Standing is { } standing
+                ? purchase with { Value = purchase.Value * wounds.Prospect(standing) }
+                : purchase)
+            .OrderByDescending(purchase => purchase.Value).ToList();
+        var leastValue = thrift * open.FirstOrDefault()?.Value;
+        return open.FirstOrDefault(next => next.Value >= leastValue && next.Price <= budget);
     }
 
     private static bool Upgrade(UnitTower tower)
