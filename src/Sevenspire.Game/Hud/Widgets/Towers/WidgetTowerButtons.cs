@@ -137,10 +137,10 @@ public sealed partial class WidgetTowerButtons : Component
     {
         var circleTop = towerHolder.Transform.LocalPosition + Vec3.Up * PieLayout.Radius;
         var over = arrowOverMenu + button.LocalPosition - circleTop;
-        arrow.Transform.LocalPosition = over;
         var isBelow = button.LocalPosition.Y < towerHolder.Transform.LocalPosition.Y;
-        if (isBelow)
-            arrow.Transform.LocalPosition = over - 2 * (arrow.Transform.Position - button.Position);
+        var buttonNearArrow = arrow.Transform.Parent?.ToLocal(button.Position) ?? button.Position;
+        // Mirrored through the button, in the arrow's own space, so that it holds at any scale of the interface.
+        arrow.Transform.LocalPosition = isBelow ? 2 * buttonNearArrow - over : over;
         arrow.Transform.LocalRotation = isBelow ? upward : Quat.Identity;
     }
 
