@@ -23,11 +23,24 @@ public static class Device
 
     public static bool IsNetworkReachable => Host?.IsNetworkReachable ?? false;
 
+    /// <summary>The name of the player's own settings in the data folder.</summary>
+    public const string SettingsFileName = "settings.yaml";
+
     /// <summary>Keeps this run's files in a folder, and reads the preferences from it.</summary>
+    /// <exception cref="FatalException">Another game is using the folder.</exception>
     public static void UseDataFolder(string folder)
     {
         DataFolder = Path.GetFullPath(folder);
         Preferences.Open(DataFolder);
+    }
+
+    /// <summary>Whether the game keeps a file of this name in the data folder, whatever the case of its letters.</summary>
+    public static bool IsKeptFile(string fileName)
+    {
+        // Some systems drop the dots and spaces that end a name.
+        var name = fileName.TrimEnd('.', ' ');
+        return Preferences.Owns(name) || name.Equals(SettingsFileName, StringComparison.OrdinalIgnoreCase)
+            || name.Equals(DeviceIdentifier.FileName, StringComparison.OrdinalIgnoreCase);
     }
 
     public static void ShowAlert(string title, string message, string button)
