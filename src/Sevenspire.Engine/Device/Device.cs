@@ -13,6 +13,9 @@ public interface IHost
 /// <summary>The game's door to the machine that it runs on.</summary>
 public static class Device
 {
+    /// <summary>The name of the player's own settings in the data folder.</summary>
+    public const string SettingsFileName = "settings.yaml";
+
     static Device() => App.OnReset(() => (Host, DataFolder) = (null, null));
 
     /// <summary>Null without a window: alerts and links then only reach the debug log.</summary>
@@ -22,9 +25,6 @@ public static class Device
     public static string? DataFolder { get; private set; }
 
     public static bool IsNetworkReachable => Host?.IsNetworkReachable ?? false;
-
-    /// <summary>The name of the player's own settings in the data folder.</summary>
-    public const string SettingsFileName = "settings.yaml";
 
     /// <summary>Keeps this run's files in a folder, and reads the preferences from it.</summary>
     /// <exception cref="FatalException">Another game is using the folder.</exception>
