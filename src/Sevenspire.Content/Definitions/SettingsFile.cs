@@ -3,7 +3,7 @@ namespace Sevenspire.Content;
 /// <summary>Reads the shipped settings, then the single values that the player's data folder overrides.</summary>
 public static class SettingsFile
 {
-    private const string FileName = "settings.yaml";
+    private const string FileName = Device.SettingsFileName;
     private const string PassPhrase = GameSaveLoad.PassPhraseSetting;
 
     private static readonly string[] flags = ["debug", "analyticsLog"];

@@ -13,6 +13,9 @@ public interface IHost
 /// <summary>The game's door to the machine that it runs on.</summary>
 public static class Device
 {
+    /// <summary>The name of the player's own settings in the data folder.</summary>
+    public const string SettingsFileName = "settings.yaml";
+
     static Device() => App.OnReset(() => (Host, DataFolder) = (null, null));
 
     /// <summary>Null without a window: alerts and links then only reach the debug log.</summary>
@@ -24,10 +27,20 @@ public static class Device
     public static bool IsNetworkReachable => Host?.IsNetworkReachable ?? false;
 
     /// <summary>Keeps this run's files in a folder, and reads the preferences from it.</summary>
+    /// <exception cref="FatalException">Another game is using the folder.</exception>
     public static void UseDataFolder(string folder)
     {
         DataFolder = Path.GetFullPath(folder);
         Preferences.Open(DataFolder);
+    }
+
+    /// <summary>Whether the game keeps a file of this name in the data folder, whatever the case of its letters.</summary>
+    public static bool IsKeptFile(string fileName)
+    {
+        // Some systems drop the dots and spaces that end a name.
+        var name = fileName.TrimEnd('.', ' ');
+        return Preferences.Owns(name) || name.Equals(SettingsFileName, StringComparison.OrdinalIgnoreCase)
+            || name.Equals(DeviceIdentifier.FileName, StringComparison.OrdinalIgnoreCase);
     }
 
     public static void ShowAlert(string title, string message, string button)

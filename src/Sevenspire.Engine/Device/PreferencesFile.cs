@@ -1,42 +1,117 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Sevenspire.Engine;
 
 /// <summary>
-/// One flat JSON object on disk, kept so that a crash at any moment leaves a readable version. Two games on one folder
-/// take turns at it, and each writes only its own changes.
+/// One flat JSON object on disk, kept so that a crash at any moment leaves a readable version. One game at a time holds
+/// the folder, since two would each write over what the other had counted.
 /// </summary>
 internal sealed class PreferencesFile(string folder)
 {
-    private const int MillisecondsBetweenKnocks = 10;
-    private const int MostKnocks = 200;
+    private const string FileName = "preferences.json";
+    private const string KeptMark = ".kept";
 
-    private readonly string path = Path.Combine(folder, "preferences.json");
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true);
+
+    private readonly string path = Path.Combine(folder, FileName);
     private readonly Dictionary<string, object> unwritten = [];
     private Dictionary<string, object> lastRead = [];
+    private FileStream? claim;
+    private bool isClosed;
     private bool hasReportedFailure;
 
     private string BackupPath => path + ".bak";
 
     private string LockPath => path + ".lock";
 
+    /// <summary>The store's own files all begin with its name, whatever the case.</summary>
+    public static bool Owns(string fileName) =>
+        fileName.Equals(FileName, StringComparison.OrdinalIgnoreCase)
+        || fileName.StartsWith(FileName + ".", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Holds the folder until the game ends. The system lets go of a game that dies, so a crash never locks the
+    /// player out. A folder that cannot be written costs a line, and the game plays on.
+    /// </summary>
+    /// <exception cref="FatalException">Another game holds the folder.</exception>
+    public void Claim()
+    {
+        var isHeld = false;
+        Attempt(() => isHeld = !TryClaim());
+        if (isHeld)
+            throw new FatalException($"Another game is using the data folder {folder}.");
+    }
+
     public Dictionary<string, object> Read() => new(lastRead = TryRead(path) ?? TryRead(BackupPath) ?? []);
+
+    /// <summary>The entries kept aside so far, the earliest first. One that cannot be read is passed over.</summary>
+    public IEnumerable<(string Key, object Value)> ReadKept()
+    {
+        var numbered = new List<(int Number, string File)>();
+        if (Directory.Exists(folder))
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, FileName + KeptMark + "*"))
+            {
+                if (int.TryParse(file.AsSpan(path.Length + KeptMark.Length), out var number))
+                    numbered.Add((number, file));
+            }
+        }
+        foreach (var (_, file) in numbered.OrderBy(kept => kept.Number))
+        {
+            if (Parse(file) is { } entries)
+            {
+                foreach (var (key, value) in entries)
+                    yield return (key, value);
+            }
+        }
+    }
+
+    /// <summary>Writes one entry to a new file of its own and returns the file's name, or null when it cannot.</summary>
+    public string? Keep(string key, object value)
+    {
+        string? kept = null;
+        Attempt(() =>
+        {
+            Directory.CreateDirectory(folder);
+            for (var number = 1; kept == null; number++)
+            {
+                var file = $"{path}{KeptMark}{number}";
+                if (Path.Exists(file))
+                    continue;
+                WriteDurably(file, FileMode.CreateNew, new() { [key] = value });
+                kept = Path.GetFileName(file);
+            }
+        });
+        return kept;
+    }
 
     /// <summary>Changes that cannot be written are tried again with the next.</summary>
     public void Write(Dictionary<string, object> changes)
     {
+        if (isClosed)
+            return;
         Merge(changes, into: unwritten);
         if (unwritten.Count == 0)
             return;
         Attempt(() =>
         {
-            Directory.CreateDirectory(folder);
-            using var turn = AwaitTurn();
+            if (!TryClaim())
+                throw new IOException("another game is using it");
             lastRead = TryRead(path) ?? lastRead;
             Merge(unwritten, into: lastRead);
             Replace(lastRead);
             unwritten.Clear();
         });
+    }
+
+    /// <summary>Lets go of the folder; nothing is written afterwards.</summary>
+    public void Close()
+    {
+        isClosed = true;
+        claim?.Dispose();
+        claim = null;
     }
 
     private static void Merge(Dictionary<string, object> changes, Dictionary<string, object> into)
@@ -59,30 +134,35 @@ internal sealed class PreferencesFile(string folder)
         json.WriteEndObject();
     }
 
-    /// <summary>The system lets go of the lock when its holder dies.</summary>
-    private FileStream AwaitTurn()
+    /// <summary>The flush comes before anything points at the file, so that it never names a half-written one.</summary>
+    private static void WriteDurably(string file, FileMode mode, Dictionary<string, object> values)
     {
-        for (var knocks = 1; ; knocks++)
+        using var stream = new FileStream(file, mode, FileAccess.Write);
+        WriteJson(stream, values);
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>False when another game holds the folder.</summary>
+    private bool TryClaim()
+    {
+        if (claim != null)
+            return true;
+        Directory.CreateDirectory(folder);
+        try
         {
-            try
-            {
-                return File.Open(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            }
-            catch (IOException) when (knocks < MostKnocks && File.Exists(LockPath))
-            {
-                Thread.Sleep(MillisecondsBetweenKnocks);
-            }
+            claim = File.Open(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return true;
+        }
+        catch (IOException) when (File.Exists(LockPath))
+        {
+            return false;
         }
     }
 
     private void Replace(Dictionary<string, object> values)
     {
         var draft = path + ".new";
-        using (var stream = File.Create(draft))
-        {
-            WriteJson(stream, values);
-            stream.Flush(flushToDisk: true);
-        }
+        WriteDurably(draft, FileMode.Create, values);
         if (File.Exists(path))
             File.Replace(draft, path, BackupPath);
         else
@@ -93,9 +173,18 @@ internal sealed class PreferencesFile(string folder)
     {
         if (!File.Exists(source))
             return null;
+        if (Parse(source) is { } values)
+            return values;
+        SetAside(source);
+        return null;
+    }
+
+    /// <summary>Null for a file that is not a flat object of integers and strings in valid UTF-8.</summary>
+    private static Dictionary<string, object>? Parse(string source)
+    {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(source));
+            using var json = JsonDocument.Parse(File.ReadAllText(source, strictUtf8));
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject())
             {
@@ -105,9 +194,8 @@ internal sealed class PreferencesFile(string folder)
             return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException
-            or IOException or UnauthorizedAccessException)
+            or DecoderFallbackException or IOException or UnauthorizedAccessException)
         {
-            SetAside(source);
             return null;
         }
     }

@@ -12,6 +12,8 @@ internal sealed class PreferencesWriter(PreferencesFile file)
     private readonly Lock writing = new();
     private Dictionary<string, object> posted = [];
 
+    public PreferencesFile File => file;
+
     public void Post(string key, object value)
     {
         lock (posting)
@@ -31,6 +33,16 @@ internal sealed class PreferencesWriter(PreferencesFile file)
             lock (posting)
                 (changes, posted) = (posted, []);
             file.Write(changes);
+        }
+    }
+
+    /// <summary>Writes what is left and lets go of the folder; a write still on its way afterwards does nothing.</summary>
+    public void Close()
+    {
+        lock (writing)
+        {
+            Flush();
+            file.Close();
         }
     }
 

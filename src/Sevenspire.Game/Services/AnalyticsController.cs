@@ -17,7 +17,7 @@ public sealed class AnalyticsController : Component
 
     public static AnalyticsController? Instance { get; private set; }
 
-    /// <summary>Null in a run without a data folder, and when the file's name is not a plain one.</summary>
+    /// <summary>Null in a run without a data folder, and when the file's name is refused.</summary>
     public static string? path { get; private set; }
 
     public static void Assert(bool condition, string message, object? context)
@@ -43,17 +43,22 @@ public sealed class AnalyticsController : Component
         service.SilenceDiagnostics();
         service.Start(_iosApiKey, _androidApiKey);
         SetUserID();
-        path = Device.DataFolder != null && IsPlainName(fileName) ? $"{Device.DataFolder}/{fileName}" : null;
+        path = Device.DataFolder != null && Refusal(fileName) == null ? $"{Device.DataFolder}/{fileName}" : null;
     }
 
-    private static bool IsPlainName(string name) =>
-        name.Trim('.', ' ') != "" && name.IndexOfAny([.. Path.GetInvalidFileNameChars(), '/', '\\', ':']) < 0;
+    /// <summary>Why a name may not be the log's, or null when it may.</summary>
+    private static string? Refusal(string name)
+    {
+        if (name.Trim('.', ' ') == "" || name.IndexOfAny([.. Path.GetInvalidFileNameChars(), '/', '\\', ':']) >= 0)
+            return "its name must be a plain file name";
+        return Device.IsKeptFile(name) ? "the game keeps a file of that name" : null;
+    }
 
     private void Append(string line)
     {
         if (path == null)
         {
-            ReportFailure("its name must be a plain file name");
+            ReportFailure(Refusal(fileName)!);
             return;
         }
         try

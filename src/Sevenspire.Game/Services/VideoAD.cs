@@ -70,8 +70,7 @@ public sealed class VideoAD : Component
 
     private static void Give5Gmes()
     {
-        var count = Preferences.GetInt(CountKey) + 1;
-        Preferences.Set(CountKey, count);
+        var count = Preferences.Count(CountKey);
         Log.Debug($"checking and showing video ad {count} times");
         if (SceneNames.IsMenu)
             CreditInMenu(VideoGems);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sevenspire.Tests;
 
 public sealed class PreferencesTests : AppTest, IDisposable
@@ -30,8 +32,11 @@ public sealed class PreferencesTests : AppTest, IDisposable
     [InlineData("[1]")]
     [InlineData("{\"stars\": 2.5}")]
     [InlineData("{\"stars\": {}}")]
+    [InlineData("{\"stars\": 2, \"name\": \"caf\u00e9\"}")]
     public void A_damaged_file_is_set_aside_and_the_backup_is_used(string damage)
     {
+        // Each character is one byte, so that a lone byte above 127 is not UTF-8.
+        var bytes = Encoding.Latin1.GetBytes(damage);
         foreach (var stars in (int[])[1, 2])
         {
             Preferences.Set("stars", stars);
@@ -39,24 +44,52 @@ public sealed class PreferencesTests : AppTest, IDisposable
         }
         for (var time = 0; time < 2; time++)
         {
-            File.WriteAllText(Saved, damage);
+            File.WriteAllBytes(Saved, bytes);
             Restart(folder);
             Assert.Equal(1, Preferences.GetInt("stars"));
         }
-        Assert.Equal([damage, damage], Directory.GetFiles(folder, "*.damaged*").Select(File.ReadAllText));
+        Assert.Equal([bytes, bytes], Directory.GetFiles(folder, "*.damaged*").Select(File.ReadAllBytes));
     }
 
     [Fact]
-    public void A_second_game_on_the_same_folder_keeps_its_progress_and_its_turn()
+    public void A_second_game_on_a_folder_in_use_is_refused_and_one_that_died_locks_nobody_out()
     {
-        using (File.Open(Saved + ".lock", FileMode.Create, FileAccess.Write, FileShare.None))
+        Preferences.Set("ours", 1);
+        App.Reset(seed: 1);
+        using (File.Open(Saved + ".lock", FileMode.Open, FileAccess.Write, FileShare.None))
         {
-            Preferences.Set("ours", 1);
-            Thread.Sleep(300);
-            File.WriteAllText(Saved, "{\"theirs\": 2}");
+            var refusal = Assert.Throws<FatalException>(() => Restart(folder)).Message;
+            Assert.Contains(folder, refusal);
+            Assert.DoesNotContain('\n', refusal);
         }
+
         Restart(folder);
-        Assert.Equal((1, 2), (Preferences.GetInt("ours"), Preferences.GetInt("theirs")));
+        Assert.Equal(1, Preferences.GetInt("ours"));
+        Assert.Throws<IOException>(() => File.Open(Saved + ".lock", FileMode.Open, FileAccess.Write, FileShare.None));
+    }
+
+    [Fact]
+    public void A_count_stops_at_the_largest_integer()
+    {
+        Preferences.Set("wins", int.MaxValue - 1);
+        Assert.Equal([int.MaxValue, int.MaxValue], [Preferences.Count("wins"), Preferences.Count("wins")]);
+        Assert.Equal(1, Preferences.Count("losses"));
+    }
+
+    [Fact]
+    public void A_value_kept_aside_outlasts_the_key_and_is_never_written_over()
+    {
+        Preferences.Set("gems", "first");
+        var first = Preferences.KeepAside("gems");
+        Preferences.Set("gems", "second");
+        var second = Preferences.KeepAside("gems");
+        Preferences.Set("gems", "third");
+        App.Quit();
+
+        Restart(folder);
+        Assert.Equal(["second", "first"], Preferences.KeptAside("gems"));
+        Assert.Equal("third", Preferences.GetString("gems"));
+        Assert.Equal(2, new[] { first, second }.Distinct().Count(name => File.Exists(Path.Combine(folder, name!))));
     }
 
     [Fact]

@@ -198,14 +198,16 @@ public sealed class WaveRunnerTests : MapTest
         AssertNear(new Vec3(0, 0, 15), creep.Transform.Position);
     }
 
-    [Fact]
-    public void An_attempt_is_counted_under_a_key_of_its_own()
+    [Theory]
+    [InlineData(4, 5)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void An_attempt_is_counted_under_a_key_of_its_own(int before, int after)
     {
-        Preferences.Set("Levelattempt", 4);
+        Preferences.Set("Levelattempt", before);
 
         Start(_SpawnMode.Continuous, WaveOf(1));
 
-        Assert.Equal(5, Preferences.GetInt("Levelattempt"));
+        Assert.Equal(after, Preferences.GetInt("Levelattempt"));
         Assert.False(Preferences.HasKey("Level"));
     }
 

@@ -3,7 +3,7 @@ namespace Sevenspire.Engine;
 /// <summary>A random identifier that says nothing about the machine, kept in the data folder.</summary>
 public static class DeviceIdentifier
 {
-    private const string FileName = "device-id.txt";
+    internal const string FileName = "device-id.txt";
 
     /// <summary>The kept identifier, or a new one where there is none or it cannot be kept.</summary>
     public static string Read()

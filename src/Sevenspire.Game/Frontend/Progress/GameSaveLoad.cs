@@ -25,6 +25,8 @@ public static class GameSaveLoad
 
     private static string PassPhrase => Settings.Text(PassPhraseSetting);
 
+    private static string GemEntry => SecurePreferences.GenerateMD5(_levelGems);
+
     /// <summary>The saved gem balance.</summary>
     public static int Gems
     {
@@ -56,21 +58,56 @@ public static class GameSaveLoad
 
     public static void SaveData(string key, int val)
     {
-        if (key == _levelGems)
-            SecurePreferences.SetString(key, $"{val}", PassPhrase);
-        else
+        if (key != _levelGems)
             Preferences.Set(key, val);
+        else if (MayWriteBalance())
+            SecurePreferences.SetString(key, $"{val}", PassPhrase);
     }
 
-    /// <summary>0 for an absent key, and for a gem balance that does not decipher to a number.</summary>
+    /// <summary>
+    /// 0 for an absent key. A gem balance that does not decipher to a number is the latest one that was kept aside
+    /// and does, and otherwise 0.
+    /// </summary>
     public static int GetSavedInt(string key)
     {
         if (key != _levelGems)
             return Preferences.GetInt(key);
-        return int.TryParse(SecurePreferences.GetString(key, PassPhrase), out var gems) ? gems : 0;
+        if (TryReadBalance(Preferences.GetString(GemEntry), out var gems) || !SecurePreferences.HasKey(key))
+            return gems;
+        foreach (var kept in Preferences.KeptAside(GemEntry))
+        {
+            if (TryReadBalance(kept, out gems))
+                return gems;
+        }
+        return 0;
     }
 
     public static string GetSavedString(string key) => Preferences.GetString(key);
+
+    private static bool TryReadBalance(string entry, out int gems)
+    {
+        gems = 0;
+        return DESEncryption.TryDecrypt(entry, PassPhrase, out var text) && int.TryParse(text, out gems);
+    }
+
+    /// <summary>
+    /// A balance that this pass phrase cannot read, such as one saved under another, is kept aside before it is
+    /// written over, so that the other phrase brings it back. Where it cannot be kept, it is not written over.
+    /// </summary>
+    private static bool MayWriteBalance()
+    {
+        if (!SecurePreferences.HasKey(_levelGems) || TryReadBalance(Preferences.GetString(GemEntry), out _))
+            return true;
+        var kept = Preferences.KeepAside(GemEntry);
+        if (kept != "")
+        {
+            Log.Error(kept == null
+                ? "The saved gem balance cannot be read with this gemPassPhrase, nor kept aside, so it is not changed."
+                : $"The saved gem balance cannot be read with this gemPassPhrase, so it was kept aside as {kept}."
+                    + " The phrase that it was saved under brings it back.");
+        }
+        return kept != null;
+    }
 
     public static void SaveTowerStats(int prefabId, int upgradeLevel) => Preferences.Set($"{prefabId}", upgradeLevel);
 

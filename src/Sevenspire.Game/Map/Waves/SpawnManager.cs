@@ -99,9 +99,7 @@ public sealed partial class SpawnManager : Component
     /// <summary>Counts the attempt, and notes the gems in hand so that those spent on it can be told.</summary>
     private static void NoOfAttempt(string levelName)
     {
-        var key = GameSaveLoad.AttemptsKey(levelName);
-        var attempt = Preferences.GetInt(key) + 1;
-        Preferences.Set(key, attempt);
+        var attempt = Preferences.Count(GameSaveLoad.AttemptsKey(levelName));
         var gems = GameSaveLoad.Gems;
         Preferences.Set(GameSaveLoad.GemsAtStartKey, gems);
         AnalyticsController.Instance?.setEvent("Level_Start",

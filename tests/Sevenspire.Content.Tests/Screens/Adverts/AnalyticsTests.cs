@@ -24,6 +24,9 @@ public sealed class AnalyticsTests : FrontEndTest
     [InlineData("taken")]
     [InlineData("../outside.txt")]
     [InlineData("")]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.bak")]
+    [InlineData("Settings.yaml.")]
     public void A_file_that_cannot_or_may_not_be_written_costs_one_line_and_no_progress(string name)
     {
         Directory.CreateDirectory(Path.Combine(DataFolder, "taken"));
@@ -32,6 +35,7 @@ public sealed class AnalyticsTests : FrontEndTest
 
         StartFirstLevel();
         WidgetUI.instance.uiGameOverMenu.Show(won: true);
+        Restart();
 
         Assert.Contains("analytics log", Assert.Single(LogLines));
         Assert.True(GameSaveLoad.IsWon(SceneNames.FirstLevel));

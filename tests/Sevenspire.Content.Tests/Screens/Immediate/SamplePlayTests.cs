@@ -191,5 +191,7 @@ public sealed class SamplePlayTests : SampleTest
         ScreenDriver.Tap(new Vec2(Screen.Width / 2, Screen.Height * 0.08f));
     }
 
-    private string SavedFiles() => string.Concat(Directory.GetFiles(DataFolder).Order().Select(File.ReadAllText));
+    /// <summary>All but the lock, which the running game holds.</summary>
+    private string SavedFiles() => string.Concat(Directory.GetFiles(DataFolder).Where(file => !file.EndsWith(".lock"))
+        .Order().Select(File.ReadAllText));
 }

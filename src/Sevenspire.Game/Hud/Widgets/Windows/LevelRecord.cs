@@ -17,7 +17,7 @@ public static class LevelRecord
 
     public static void CountWin(int stars)
     {
-        var wins = Raise(GameSaveLoad.WinsKey(Scene.Name));
+        var wins = Preferences.Count(GameSaveLoad.WinsKey(Scene.Name));
         var attempts = GameSaveLoad.GetSavedInt(GameSaveLoad.AttemptsKey(Scene.Name));
         if (wins > 1)
             Report("Level_Win", ("StarWon", stars), ("WinNo", wins));
@@ -25,14 +25,8 @@ public static class LevelRecord
             Report("First_Win", ("StarWon", stars), ("AttemptNo", attempts));
     }
 
-    public static void CountLoss() => Report("Level_Loss", ("LossNo", Raise(GameSaveLoad.LossesKey(Scene.Name))));
-
-    private static int Raise(string counter)
-    {
-        var count = GameSaveLoad.GetSavedInt(counter) + 1;
-        GameSaveLoad.SaveData(counter, count);
-        return count;
-    }
+    public static void CountLoss() =>
+        Report("Level_Loss", ("LossNo", Preferences.Count(GameSaveLoad.LossesKey(Scene.Name))));
 
     private static void Report(string name, params (string Key, int Value)[] details)
     {
