@@ -28,6 +28,7 @@ public sealed partial class UnitTower
     [NotCopied] private float currentBuildDuration;
     [NotCopied] private float remainingBuildDuration;
     [NotCopied] private int experience;
+    [NotCopied] private int[]? pricePending;
 
     public bool IsBuilt() => built;
 
@@ -37,7 +38,11 @@ public sealed partial class UnitTower
 
     public int GetExperience() => experience;
 
-    /// <summary>Starts the next upgrade. The caller sees to it that the player can pay.</summary>
+    /// <summary>Whether the player holds the next upgrade's price in one resource.</summary>
+    public bool CanPayUpgrade(int resource) =>
+        GetCost() is { } cost && GameControl.GetResourceVal(resource) >= cost[resource];
+
+    /// <summary>Starts the next upgrade.</summary>
     /// <param name="upgradeID">The one resource that pays for it.</param>
     /// <returns>The empty text, or why there is no upgrade.</returns>
     public string Upgrade(int upgradeID = Resource.Coins)
@@ -48,8 +53,10 @@ public sealed partial class UnitTower
             return InProgress;
         if (GetCost() is not { } cost)
             return FullyUpgraded;
+        if (!CanPayUpgrade(upgradeID))
+            return Notices.TooDear;
         GameControl.SpendResource(upgradeID, cost[upgradeID]);
-        Run(Building(upgradeStat[level - 1].buildDuration, isUpgrade: true, showEffect: true));
+        StartUpgrade(upgradeStat[level - 1].costs);
         return "";
     }
 
@@ -62,16 +69,21 @@ public sealed partial class UnitTower
         if (nextLevelTower == null || GetCost() is not { } cost)
             return FullyUpgraded;
         if (!GameControl.HaveSufficientResource(cost))
-            return "Insufficient Resource";
+            return Notices.TooDear;
         GameControl.SpendResource(cost);
-        var next = nextLevelTower.Copy(Transform.Position, Transform.Rotation).Require<UnitTower>();
+        ReplaceBy(nextLevelTower);
+        return "";
+    }
+
+    private void ReplaceBy(Entity nextTemplate)
+    {
+        var next = nextTemplate.Copy(Transform.Position, Transform.Rotation).Require<UnitTower>();
         (next.currentPlatform, next.occupiedPlatform) = (currentPlatform, occupiedPlatform);
         next.occupiedFootprint = occupiedFootprint;
         (currentPlatform, occupiedPlatform) = (null, null);
         next.InitTower(towerID);
         onTowerSelectedE?.Invoke(next);
         Destroy();
-        return "";
     }
 
     /// <summary>Removes the tower at once. Only the build currency is paid back.</summary>
@@ -119,7 +131,11 @@ public sealed partial class UnitTower
         Announce(builtSound, AudioManager.PlayTowerBuilt);
         built = true;
         if (isUpgrade)
+        {
+            AddToValue(pricePending);
+            pricePending = null;
             UpgradeStat();
+        }
         onBuildCompleteE?.Invoke(this);
     }
 
@@ -130,11 +146,22 @@ public sealed partial class UnitTower
         AudioManager.PlaySound(ownSound, Transform.Position);
     }
 
+    /// <summary>An upgrade that experience has earned costs nothing.</summary>
     private void GainExperience()
     {
         if (!gainExp || GetCost() is not [var cost, ..] || ++experience < cost || !built)
             return;
         experience -= cost;
-        Upgrade();
+        if (!useNextTowerPrefab)
+            StartUpgrade(price: null);
+        else if (!isRemoved && nextLevelTower != null)
+            ReplaceBy(nextLevelTower);
+    }
+
+    /// <param name="price">The list price that the player paid, which the tower is then worth besides.</param>
+    private void StartUpgrade(int[]? price)
+    {
+        pricePending = price;
+        Run(Building(upgradeStat[level - 1].buildDuration, isUpgrade: true, showEffect: true));
     }
 }

@@ -96,8 +96,6 @@ public sealed partial class UnitTower
 
     internal void InstantKillCD() => instantKillReadyAt = Time.Now + instantKillCD;
 
-    private static bool Roll(float chance) => chance >= 1 || (chance > 0 && Dice.Rules.Value() < chance);
-
     private void ChooseDeathOf(Unit unit)
     {
         if (designatedDeathAni >= 0)
@@ -114,7 +112,7 @@ public sealed partial class UnitTower
             if (numbers.damageShieldOnly)
                 unit.ApplyShieldDamage(amount, damageType);
             else
-                unit.ApplyDamage(amount, damageType, Roll(numbers.shieldPiercing));
+                unit.ApplyDamage(amount, damageType, Dice.Rules.Chance(numbers.shieldPiercing));
         }
         if (effect && unit.GetCurrentHP() > 0)
             unit.Afflict(stun.IsApplicable() ? stun : null, SlowOfHit, DotOfHit, damageType);
@@ -123,8 +121,8 @@ public sealed partial class UnitTower
     private bool RollInstantKill(Unit unit) =>
         numbers.instantKill.IsOn() && numbers.instantKill.IsApplicable(unit.GetCurrentHP(), unit.GetFullHP());
 
-    private bool RollShieldBreak(Unit unit) => unit.GetCurrentShield() > 0 && Roll(numbers.shieldBreaker);
+    private bool RollShieldBreak(Unit unit) => unit.GetCurrentShield() > 0 && Dice.Rules.Chance(numbers.shieldBreaker);
 
     private float RollCritical(Unit unit, float damage) =>
-        Roll(GetCriticalChance(unit)) ? GetCriticalBonus() + damage * GetCriticalModifier() : damage;
+        Dice.Rules.Chance(GetCriticalChance(unit)) ? GetCriticalBonus() + damage * GetCriticalModifier() : damage;
 }
