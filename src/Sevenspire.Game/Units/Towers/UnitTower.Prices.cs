@@ -3,9 +3,6 @@ namespace Sevenspire.Game;
 // What the tower costs to build and to upgrade, and what it is worth.
 public sealed partial class UnitTower
 {
-    /// <summary>What the upgrades that the player bought cost, per resource.</summary>
-    [NotCopied] private int[] upgradesBought = [];
-
     public static int[] CloneCost(int[] cost) => [.. cost];
 
     /// <summary>Per resource: the price of building, then that of the next upgrade; null at the level cap.</summary>
@@ -22,8 +19,7 @@ public sealed partial class UnitTower
 
     /// <summary>The list prices of the tower and of the upgrades that were bought, whichever resource paid.</summary>
     /// <remarks>Levels that a perk or experience gave are worth nothing.</remarks>
-    public int[] GetTowerValue() =>
-        [.. baseStat.costs.Select((cost, i) => cost + upgradesBought.ElementAtOrDefault(i))];
+    public int[] GetTowerValue() => cycle.Value(baseStat.costs);
 
     public int[] GetTowerSellValue()
     {
@@ -32,16 +28,6 @@ public sealed partial class UnitTower
         foreach (var value in values)
             Log.Debug($"{value} Sell Values");
         return values;
-    }
-
-    private void AddToValue(int[]? price)
-    {
-        if (price == null)
-            return;
-        if (upgradesBought.Length < price.Length)
-            Array.Resize(ref upgradesBought, price.Length);
-        for (var i = 0; i < price.Length; i++)
-            upgradesBought[i] += price[i];
     }
 
     private static int[] Discounted(int[] costs, Func<int, float> share, Func<int, float> flat) =>

@@ -121,7 +121,7 @@ public sealed partial class UnitTower
     protected override void OnFrame()
     {
         if (target != null && !stunned)
-            targetInLOS = mount.Aim(target, shootObjT);
+            targetInLOS = mount.Aim(target, arms.Sight);
     }
 
     private void FaceTargetingArea()
