@@ -27,7 +27,7 @@ public sealed partial class UnitTower
     public bool matchTowerDir2TargetDir;
 
     [NotCopied] private readonly UnitSearch search = new();
-    [NotCopied] private Predicate<Unit>? isOutOfBounds;
+    [NotCopied] private readonly List<Unit> candidates = [];
     [NotCopied] private int maskTarget;
     [NotCopied] private bool targetInLOS;
 
@@ -152,8 +152,12 @@ public sealed partial class UnitTower
     {
         if (target != null)
             return CanHold(target) ? target : null;
-        var candidates = search.Within(Transform.Position, GetRange(), maskTarget);
-        candidates.RemoveAll(isOutOfBounds ??= unit => !CanHold(unit) || KillUponPotentialHit(unit));
+        candidates.Clear();
+        foreach (var unit in search.Within(Transform.Position, GetRange(), maskTarget))
+        {
+            if (CanHold(unit) && !KillUponPotentialHit(unit))
+                candidates.Add(unit);
+        }
         return UnitSearch.Pick(candidates, targetPriority, Transform.Position);
     }
 
