@@ -20,6 +20,9 @@ public sealed class Dice(int seed)
     /// <summary>A uniform integer below <paramref name="max"/>; <paramref name="min"/> for an empty range.</summary>
     public int Int(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
+    /// <summary>Whether a chance comes true: a number drawn below it. At 0 or 1 nothing is drawn.</summary>
+    public bool Chance(float chance) => chance >= 1 || (chance > 0 && Value() < chance);
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];
 
     /// <summary>A uniform direction.</summary>

@@ -8,6 +8,8 @@ public sealed class UnitTemplateTests : AppTest
     {
         GameContent.Install();
         Scene.Add(new Entity("Control").With(new GameControl()).With(new DamageTable()).With(new SpawnManager()));
+        // Enough to pay for every upgrade that the duels ask for.
+        GameControl.GainResource(Resource.Coins, 1_000_000);
     }
 
     private static IEnumerable<int> CampaignTowers => TowerTemplates.Ids.Where(id => id < TowerTemplates.FirstSampleID);
@@ -121,7 +123,7 @@ public sealed class UnitTemplateTests : AppTest
         Array.ForEach(tower.upgradeStat, stat => stat.buildDuration = 0);
         tower.InitTower(id);
         while (tower.level < level)
-            tower.Upgrade();
+            Assert.Equal("", tower.Upgrade());
         return tower;
     }
 

@@ -86,7 +86,7 @@ public sealed class GameControlTests : CombatTest
         var cone = Place(Tower(), At(4));
         cone.SetTargetingArea(_TargetingArea.DirectionalCone);
         cone.SetTargetingDirection(30);
-        Assert.Equal(240, indicators[1].Rotation.Angles.Y, 0.01f);
+        AssertNear(new Vec3(Scalar.Cos(30), 0, Scalar.Sin(30)), indicators[1].Rotation * Vec3.Forward);
         var mint = Place(Tower(_TowerType.ResourceTower), At(20));
         Assert.Same(mint, GameControl.Select(PointerAt(At(20))));
         Assert.Equal([false, true, false], Shown());

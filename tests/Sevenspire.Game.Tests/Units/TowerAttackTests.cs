@@ -141,15 +141,17 @@ public sealed class TowerAttackTests : CombatTest
     }
 
     [Fact]
-    public void A_tower_that_learns_upgrades_itself()
+    public void A_tower_that_learns_upgrades_itself_for_free()
     {
         var template = Tower();
         (template.gainExp, template.upgradeStat[0].costs) = (true, [3, 0]);
         Place(Creep(), At(3));
         var tower = Place(template);
+        GameControl.SpendResource(Resource.Coins, StartCoins - 1);
         StepSeconds(1.5f);
         Assert.Equal((1, 2), (tower.level, tower.GetExperience()));
         StepSeconds(1);
-        Assert.Equal((2, 0), (tower.level, tower.GetExperience()));
+        Assert.Equal((2, 0, 1), (tower.level, tower.GetExperience(), Coins));
+        Assert.Equal([100, 4], tower.GetTowerValue());
     }
 }

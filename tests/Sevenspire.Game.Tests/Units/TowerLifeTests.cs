@@ -88,11 +88,27 @@ public sealed class TowerLifeTests : CombatTest
     [InlineData(1, 2, 20)]
     [InlineData(2, 3, 40)]
     [InlineData(9, 3, 40)]
-    public void A_level_bonus_stops_at_the_cap(int bonus, int level, float damage)
+    public void A_level_bonus_stops_at_the_cap_and_sells_for_nothing(int bonus, int level, float damage)
     {
         PerkManager.allTowerLevelBonus = bonus;
         var tower = Place(Tower());
         Assert.Equal((level, damage, StartCoins), (tower.level, tower.GetDamageMin(), Coins));
+        tower.Sell();
+        Assert.Equal(StartCoins + 50, Coins);
+    }
+
+    [Fact]
+    public void An_upgrade_that_the_player_cannot_pay_is_refused_and_takes_nothing()
+    {
+        var tower = Place(Tower());
+        GameControl.SpendResource(Resource.Coins, StartCoins - 99);
+        Assert.False(tower.CanPayUpgrade(Resource.Coins));
+        Assert.Equal("Insufficient Resource", tower.Upgrade(Resource.Coins));
+        Assert.Equal((1, 99), (tower.level, Coins));
+
+        Assert.True(tower.CanPayUpgrade(Resource.Gems));
+        Assert.Equal("", tower.Upgrade(Resource.Gems));
+        Assert.Equal((2, 99, StartGems - 4), (tower.level, Coins, Gems));
     }
 
     [Fact]

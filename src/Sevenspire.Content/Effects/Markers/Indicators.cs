@@ -22,9 +22,9 @@ public static class Indicators
     /// <summary>The reach of a support tower.</summary>
     public static Entity Support() => Circle("SupportIndicator", Tints.Ice);
 
-    /// <summary>The reach of a tower that attacks one way. It opens toward -z.</summary>
-    public static Entity Cone(float degrees = 60) => Sheer(
-        "ConeIndicator", (Field(Tints.Flame, degrees) + Side(degrees / 2) + Side(-degrees / 2)).Turned(0, 180, 0));
+    /// <summary>The reach of a tower that attacks one way. It opens toward +z.</summary>
+    public static Entity Cone(float degrees = 60) =>
+        Sheer("ConeIndicator", Field(Tints.Flame, degrees) + Side(degrees / 2) + Side(-degrees / 2));
 
     /// <summary>Four brackets that pulse round one cell.</summary>
     public static Entity BuildPoint(float gridSize)

@@ -48,7 +48,7 @@ public sealed partial class GameControl
         indicator.Position = tower.Transform.Position;
         indicator.LocalScale = RangeIndicator.ScaleFor(tower.GetRange());
         if (indicator == gameControl.rangeIndicatorConeH)
-            indicator.Rotation = Quat.Euler(0, 360 - tower.targetingDirection - 90, 0);
+            indicator.Rotation = tower.TargetingFacing;
         SetShown(indicator, true);
     }
 

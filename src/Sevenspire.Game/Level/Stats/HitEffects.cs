@@ -6,7 +6,7 @@ public sealed class Stun
     public float duration;
 
     /// <summary>Rolls the dice.</summary>
-    public bool IsApplicable() => duration > 0 && Dice.Rules.Value() < chance;
+    public bool IsApplicable() => duration > 0 && Dice.Rules.Chance(chance);
 
     public Stun Clone() => (Stun)MemberwiseClone();
 }
@@ -38,7 +38,7 @@ public sealed class InstantKill
     public bool IsOn() => chance > 0 && HPThreshold > 0;
 
     /// <summary>Rolls the dice.</summary>
-    public bool IsApplicable(float HP, float fullHP) => HP / fullHP <= HPThreshold && Dice.Rules.Value() < chance;
+    public bool IsApplicable(float HP, float fullHP) => HP / fullHP <= HPThreshold && Dice.Rules.Chance(chance);
 
     public InstantKill Clone() => (InstantKill)MemberwiseClone();
 }

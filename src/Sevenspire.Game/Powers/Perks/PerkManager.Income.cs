@@ -19,7 +19,7 @@ public sealed partial class PerkManager
     {
         if (rscGainChance <= 0 && chance <= 0)
             return amounts;
-        var (paysGeneral, paysOwn) = (Dice.Rules.Value() <= rscGainChance, Dice.Rules.Value() <= chance);
+        var (paysGeneral, paysOwn) = (Dice.Rules.Chance(rscGainChance), Dice.Rules.Chance(chance));
         int[] paid = [.. amounts];
         for (var i = 0; i < Math.Min(paid.Length, flat.Length); i++)
         {
@@ -60,7 +60,7 @@ public sealed partial class PerkManager
 
     private void OnWaveCleared(int waveID)
     {
-        if (lifeBonusWaveClearChance <= 0 || Dice.Rules.Value() >= lifeBonusWaveClearChance)
+        if (!Dice.Rules.Chance(lifeBonusWaveClearChance))
             return;
         if ((int)Dice.Rules.Range(lifeBonusWaveClearMin, lifeBonusWaveClearMax + 1) is > 0 and var life)
         {

@@ -17,22 +17,19 @@ public sealed partial class UnitTower
     public bool mineOneOff = true;
     public Entity? mineEffect;
 
-    /// <summary>The muzzle that the turret sights along.</summary>
-    [NotCopied] private Transform? shootObjT;
-    [NotCopied] private int spRandom;
-    [NotCopied] private bool firstTimeFire = true;
+    [NotCopied] private readonly TowerArms arms = new();
 
     /// <summary>The target, while the tower is ready to attack it.</summary>
     private Unit? TargetInSights =>
-        IsWorking && targetInLOS && currentClip != 0 && target != null && DistanceTo(target) < GetRange()
+        IsWorking && targetInLOS && arms.CurrentClip != 0 && target != null && DistanceTo(target) < GetRange()
             ? target
             : null;
 
     public bool GetMineOneOff() => mineOneOff;
 
-    public Transform? getShootPoint() => shootObjT;
+    public Transform? getShootPoint() => arms.Sight;
 
-    public void setShootObj(Transform muzzle) => shootObjT = muzzle;
+    public void setShootObj(Transform muzzle) => arms.Sight = muzzle;
 
     private Wait CoolDown(float alreadyWaited = 0) =>
         Wait.Seconds(MathF.Max(ShortestPause, GetCooldown() - alreadyWaited));
@@ -57,30 +54,27 @@ public sealed partial class UnitTower
 
     private void Fire(Unit victim)
     {
-        shootObjT = shootPoint[spRandom];
+        arms.Aim(shootPoint);
         var muzzle = shootPoint[0];
-        var isSettledNow = GameControl.CalculateDmgBeforeHit() && spRandom == shootPoint.Length - 1;
+        var isSettledNow = GameControl.CalculateDmgBeforeHit() && arms.Turn == shootPoint.Length - 1;
         AudioManager.PlaySound(shootSound, Transform.Position);
         Cues.Show(shootObject, muzzle.Position, muzzle.Rotation)?.Get<ShootObject>()
             ?.Shoot(victim, this, muzzle, isSettledNow ? GenAttackInfo(victim) : null);
         if (isSettledNow && target == victim && victim.PotentialKilled())
             target = null;
-        spRandom = firstTimeFire ? 0 : (spRandom + 1) % shootPoint.Length;
-        firstTimeFire = false;
+        arms.Fired(shootPoint.Length);
     }
 
     private void SpendRound()
     {
-        if (currentClip > 0 && --currentClip == 0)
+        if (arms.Spend())
             Run(Reload());
     }
 
     private IEnumerator<Wait> Reload()
     {
-        yield return Wait.Seconds(numbers.reloadDuration);
-        // An upgrade may have refilled the clip meanwhile.
-        if (currentClip == 0)
-            currentClip = numbers.clipSize;
+        yield return Wait.Seconds(numbers.Record.reloadDuration);
+        arms.Reloaded(numbers.Record.clipSize);
     }
 
     private IEnumerator<Wait> AOERoutine()

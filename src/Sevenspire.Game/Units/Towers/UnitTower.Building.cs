@@ -1,6 +1,6 @@
 namespace Sevenspire.Game;
 
-// Building, upgrading and selling.
+// Building, upgrading and selling; BuildCycle keeps where the tower stands.
 public sealed partial class UnitTower
 {
     private const string InProgress = "Building/Upgrading in progress";
@@ -22,22 +22,27 @@ public sealed partial class UnitTower
     /// <summary>Hits count toward upgrades that start by themselves.</summary>
     public bool gainExp;
 
-    /// <summary>False while the tower is being built, upgraded or removed.</summary>
-    [NotCopied] public bool built;
+    [NotCopied] private readonly BuildCycle cycle = new();
 
-    [NotCopied] private float currentBuildDuration;
-    [NotCopied] private float remainingBuildDuration;
-    [NotCopied] private int experience;
+    /// <summary>0 until the tower is in play.</summary>
+    public int level => cycle.Level;
+
+    /// <summary>False while the tower is being built, upgraded or removed.</summary>
+    public bool built => cycle.IsBuilt;
 
     public bool IsBuilt() => built;
 
-    public float GetCurrentBuildDuration() => currentBuildDuration;
+    public float GetCurrentBuildDuration() => cycle.Duration;
 
-    public float GetRemainingBuildDuration() => remainingBuildDuration;
+    public float GetRemainingBuildDuration() => cycle.Remaining;
 
-    public int GetExperience() => experience;
+    public int GetExperience() => cycle.Experience;
 
-    /// <summary>Starts the next upgrade. The caller sees to it that the player can pay.</summary>
+    /// <summary>Whether the player holds the next upgrade's price in one resource.</summary>
+    public bool CanPayUpgrade(int resource) =>
+        GetCost() is { } cost && GameControl.GetResourceVal(resource) >= cost[resource];
+
+    /// <summary>Starts the next upgrade.</summary>
     /// <param name="upgradeID">The one resource that pays for it.</param>
     /// <returns>The empty text, or why there is no upgrade.</returns>
     public string Upgrade(int upgradeID = Resource.Coins)
@@ -48,8 +53,10 @@ public sealed partial class UnitTower
             return InProgress;
         if (GetCost() is not { } cost)
             return FullyUpgraded;
+        if (!CanPayUpgrade(upgradeID))
+            return Notices.TooDear;
         GameControl.SpendResource(upgradeID, cost[upgradeID]);
-        Run(Building(upgradeStat[level - 1].buildDuration, isUpgrade: true, showEffect: true));
+        StartUpgrade(upgradeStat[level - 1].costs);
         return "";
     }
 
@@ -57,29 +64,34 @@ public sealed partial class UnitTower
     public string UpgradeBuildNew()
     {
         Log.Debug($"upgradeBuildNew   {Entity.Name}");
-        if (isRemoved)
+        if (cycle.IsRemoved)
             return InProgress;
         if (nextLevelTower == null || GetCost() is not { } cost)
             return FullyUpgraded;
         if (!GameControl.HaveSufficientResource(cost))
-            return "Insufficient Resource";
+            return Notices.TooDear;
         GameControl.SpendResource(cost);
-        var next = nextLevelTower.Copy(Transform.Position, Transform.Rotation).Require<UnitTower>();
+        ReplaceBy(nextLevelTower);
+        return "";
+    }
+
+    private void ReplaceBy(Entity nextTemplate)
+    {
+        var next = nextTemplate.Copy(Transform.Position, Transform.Rotation).Require<UnitTower>();
         (next.currentPlatform, next.occupiedPlatform) = (currentPlatform, occupiedPlatform);
         next.occupiedFootprint = occupiedFootprint;
         (currentPlatform, occupiedPlatform) = (null, null);
         next.InitTower(towerID);
         onTowerSelectedE?.Invoke(next);
         Destroy();
-        return "";
     }
 
     /// <summary>Removes the tower at once. Only the build currency is paid back.</summary>
     public void Sell()
     {
-        if (isRemoved)
+        if (cycle.IsRemoved)
             return;
-        built = false;
+        cycle.Halt();
         OverlayManager.Unbuilding(this);
         Cues.Show(soldEffect, Transform.Position);
         Announce(soldSound, AudioManager.PlayTowerSold);
@@ -95,29 +107,28 @@ public sealed partial class UnitTower
     {
         var bonus = Math.Min(PerkManager.allTowerLevelBonus + PerkManager.GetTowerLevelBonus(prefabID),
             useNextTowerPrefab ? 0 : levelCap - 1);
-        level = Math.Max(1, bonus);
-        Run(Building(baseStat.buildDuration, isUpgrade: bonus > 0, showEffect));
+        cycle.Enter(Math.Max(1, bonus));
+        Run(Building(baseStat.buildDuration, isUpgrade: bonus > 0, showEffect, price: null));
         PlayBuildAnimations();
     }
 
-    private IEnumerator<Wait> Building(float duration, bool isUpgrade, bool showEffect)
+    private IEnumerator<Wait> Building(float duration, bool isUpgrade, bool showEffect, int[]? price)
     {
-        built = false;
+        cycle.Begin(duration, price);
         onBuildStartedE?.Invoke(this);
         Cues.Show(showEffect ? buildingEffect : null, Transform.Position, Transform.Rotation);
         Announce(buildingSound, AudioManager.PlayTowerBuilding);
-        currentBuildDuration = remainingBuildDuration = duration;
         OverlayManager.Building(this);
-        while (remainingBuildDuration > 0)
+        while (cycle.Remaining > 0)
         {
             yield return Wait.Frame;
-            remainingBuildDuration -= Time.Delta;
+            cycle.Advance(Time.Delta);
         }
-        if (isRemoved)
+        if (cycle.IsRemoved)
             yield break;
         Cues.Show(showEffect ? buildingDoneEffect : null, Transform.Position, Transform.Rotation);
         Announce(builtSound, AudioManager.PlayTowerBuilt);
-        built = true;
+        cycle.Finish();
         if (isUpgrade)
             UpgradeStat();
         onBuildCompleteE?.Invoke(this);
@@ -130,11 +141,18 @@ public sealed partial class UnitTower
         AudioManager.PlaySound(ownSound, Transform.Position);
     }
 
+    /// <summary>An upgrade that experience has earned costs nothing.</summary>
     private void GainExperience()
     {
-        if (!gainExp || GetCost() is not [var cost, ..] || ++experience < cost || !built)
+        if (!gainExp || GetCost() is not [var cost, ..] || !cycle.Learn(cost))
             return;
-        experience -= cost;
-        Upgrade();
+        if (!useNextTowerPrefab)
+            StartUpgrade(price: null);
+        else if (!cycle.IsRemoved && nextLevelTower != null)
+            ReplaceBy(nextLevelTower);
     }
+
+    /// <param name="price">The list price that the player paid, which the tower is then worth besides.</param>
+    private void StartUpgrade(int[]? price) =>
+        Run(Building(upgradeStat[level - 1].buildDuration, isUpgrade: true, showEffect: true, price));
 }

@@ -12,13 +12,9 @@ public sealed partial class UnitTower
     /// <summary>The seconds after a shot's instant kill in which there is no other.</summary>
     public float instantKillCD = 3;
 
-    [NotCopied] private float instantKillReadyAt;
+    private Slow? SlowOfHit => numbers.Slow.duration * numbers.Slow.slowFactor > 0 ? numbers.Slow : null;
 
-    private bool instantKillOnCD => Time.Now < instantKillReadyAt;
-
-    private Slow? SlowOfHit => slow.duration * slow.slowFactor > 0 ? slow : null;
-
-    private Dot? DotOfHit => numbers.dot.GetTotalDamage() > 0 ? numbers.dot : null;
+    private Dot? DotOfHit => numbers.Record.dot.GetTotalDamage() > 0 ? numbers.Record.dot : null;
 
     /// <summary>A shot has landed, or a beam has ticked.</summary>
     /// <param name="pos">The centre of an area hit.</param>
@@ -28,7 +24,7 @@ public sealed partial class UnitTower
     public void HitTarget(Vec3 pos, Unit? tgt, bool effect = true, int div = 0)
     {
         var isTargetSettled = GameControl.CalculateDmgBeforeHit();
-        if (numbers.aoeRadius <= 0)
+        if (numbers.Record.aoeRadius <= 0)
         {
             if (tgt is not { Entity.IsActive: true })
                 return;
@@ -37,7 +33,7 @@ public sealed partial class UnitTower
             GainExperience();
             return;
         }
-        var units = search.Within(pos, numbers.aoeRadius, maskTarget);
+        var units = search.Within(pos, numbers.Record.aoeRadius, maskTarget);
         foreach (var unit in units)
         {
             if (!isTargetSettled || unit != tgt)
@@ -53,7 +49,7 @@ public sealed partial class UnitTower
         if (!unit.IsTargetable)
             return;
         ChooseDeathOf(unit);
-        if (!instantKillOnCD && RollInstantKill(unit))
+        if (!arms.IsInstantKillResting && RollInstantKill(unit))
         {
             unit.Kill();
             InstantKillCD();
@@ -69,7 +65,7 @@ public sealed partial class UnitTower
         if (RollInstantKill(unit))
             unit.Kill();
         else
-            Strike(unit, WithOwnBonuses(damageMin), WithOwnBonuses(damageMax), effect: true, shares: 1);
+            Strike(unit, WithOwnBonuses(numbers.DamageMin), WithOwnBonuses(numbers.DamageMax), effect: true, shares: 1);
     }
 
     /// <summary>Settles now what a shot will do to a unit when it lands.</summary>
@@ -78,25 +74,23 @@ public sealed partial class UnitTower
         if (!unit.Exists())
             return null;
         var info = new AttackInfo { damageType = damageType };
-        if (!instantKillOnCD && RollInstantKill(unit))
+        if (!arms.IsInstantKillResting && RollInstantKill(unit))
         {
             (info.instantKill, info.dmgHP) = (true, unit.GetFullHP() + InstantKillMargin);
             return info;
         }
         var damage = Dice.Rules.Range(GetDamageMin(), GetDamageMax());
-        var total = RollCritical(unit, numbers.damageShieldOnly
+        var total = RollCritical(unit, numbers.Record.damageShieldOnly
             ? damage * DamageTable.GetModifier(unit.armorType, damageType)
             : unit.CalculateDamage(damage, damageType));
-        info.dmgShield = numbers.damageShieldOnly ? total : MathF.Min(total, unit.GetCurrentShield());
+        info.dmgShield = numbers.Record.damageShieldOnly ? total : MathF.Min(total, unit.GetCurrentShield());
         info.dmgHP = total - info.dmgShield;
         info.breakShield = RollShieldBreak(unit);
-        (info.stun, info.slow, info.dot) = (stun.IsApplicable() ? stun : null, SlowOfHit, DotOfHit);
+        (info.stun, info.slow, info.dot) = (numbers.Stun.IsApplicable() ? numbers.Stun : null, SlowOfHit, DotOfHit);
         return info;
     }
 
-    internal void InstantKillCD() => instantKillReadyAt = Time.Now + instantKillCD;
-
-    private static bool Roll(float chance) => chance >= 1 || (chance > 0 && Dice.Rules.Value() < chance);
+    internal void InstantKillCD() => arms.RestInstantKill(instantKillCD);
 
     private void ChooseDeathOf(Unit unit)
     {
@@ -108,23 +102,24 @@ public sealed partial class UnitTower
     {
         if (RollShieldBreak(unit))
             unit.BreakShield();
-        if (damageMin > 0)
+        if (numbers.DamageMin > 0)
         {
             var amount = RollCritical(unit, Dice.Rules.Range(least, most)) / shares;
-            if (numbers.damageShieldOnly)
+            if (numbers.Record.damageShieldOnly)
                 unit.ApplyShieldDamage(amount, damageType);
             else
-                unit.ApplyDamage(amount, damageType, Roll(numbers.shieldPiercing));
+                unit.ApplyDamage(amount, damageType, Dice.Rules.Chance(numbers.Record.shieldPiercing));
         }
         if (effect && unit.GetCurrentHP() > 0)
-            unit.Afflict(stun.IsApplicable() ? stun : null, SlowOfHit, DotOfHit, damageType);
+            unit.Afflict(numbers.Stun.IsApplicable() ? numbers.Stun : null, SlowOfHit, DotOfHit, damageType);
     }
 
-    private bool RollInstantKill(Unit unit) =>
-        numbers.instantKill.IsOn() && numbers.instantKill.IsApplicable(unit.GetCurrentHP(), unit.GetFullHP());
+    private bool RollInstantKill(Unit unit) => numbers.Record.instantKill is var kill && kill.IsOn()
+        && kill.IsApplicable(unit.GetCurrentHP(), unit.GetFullHP());
 
-    private bool RollShieldBreak(Unit unit) => unit.GetCurrentShield() > 0 && Roll(numbers.shieldBreaker);
+    private bool RollShieldBreak(Unit unit) =>
+        unit.GetCurrentShield() > 0 && Dice.Rules.Chance(numbers.Record.shieldBreaker);
 
     private float RollCritical(Unit unit, float damage) =>
-        Roll(GetCriticalChance(unit)) ? GetCriticalBonus() + damage * GetCriticalModifier() : damage;
+        Dice.Rules.Chance(GetCriticalChance(unit)) ? GetCriticalBonus() + damage * GetCriticalModifier() : damage;
 }

@@ -128,8 +128,7 @@ public sealed partial class UnitTower
     private void FindMuzzles()
     {
         mount.UpdateShootPointNBarrelObj(Transform, turretSkinnedMeshObj);
-        spRandom %= shootPoint.Length;
-        shootObjT = shootPoint[0];
+        arms.Mount(shootPoint);
     }
 
     private void PlayBuildAnimations()

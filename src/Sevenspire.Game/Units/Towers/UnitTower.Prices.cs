@@ -17,12 +17,9 @@ public sealed partial class UnitTower
         return IsLevelCapped() ? null : NextUpgradeCost();
     }
 
-    /// <summary>The list prices of the tower and its upgrades, whichever resource paid for them.</summary>
-    public int[] GetTowerValue() =>
-    [
-        .. baseStat.costs.Select((cost, i) =>
-            cost + upgradeStat.Take(level - 1).Sum(stat => stat.costs.ElementAtOrDefault(i))),
-    ];
+    /// <summary>The list prices of the tower and of the upgrades that were bought, whichever resource paid.</summary>
+    /// <remarks>Levels that a perk or experience gave are worth nothing.</remarks>
+    public int[] GetTowerValue() => cycle.Value(baseStat.costs);
 
     public int[] GetTowerSellValue()
     {

@@ -1,10 +1,8 @@
 namespace Sevenspire.Game;
 
-// The numbers that the tower fights with: those of its level, changed by perks and buffs.
+// The levels' records, and the door to the numbers that the tower fights with, which TowerNumbers keeps.
 public sealed partial class UnitTower
 {
-    private const int UnlimitedClip = -1;
-
     public int levelCap;
     public TowerStat baseStat = new();
 
@@ -18,23 +16,9 @@ public sealed partial class UnitTower
     /// <summary>The shot of a turret; the visible pulse of any other type.</summary>
     public Entity? shootObject;
 
-    /// <summary>0 until the tower is in play.</summary>
-    [NotCopied] public int level;
+    [NotCopied] private readonly TowerNumbers numbers = new();
 
-    /// <summary>The level's record that the numbers come from.</summary>
-    [NotCopied] private TowerStat numbers = new();
-
-    /// <summary>The level's range with the perks that the tower had when it reached the level.</summary>
-    [NotCopied] private float rangeWithPerks;
-
-    [NotCopied] private float damageMin;
-    [NotCopied] private float damageMax;
-    [NotCopied] private float effRange;
-    [NotCopied] private float cooldown;
-    [NotCopied] private int currentClip;
-    [NotCopied] private Stun stun = new();
-    [NotCopied] private Slow slow = new();
-    [NotCopied] private Critical crit = new();
+    /// <summary>What a support tower gives to the towers round it.</summary>
     [NotCopied] private BuffStat buff = new();
 
     private TowerStat[] UpgradesOnPath => upgradePath == 1 ? upgradeStatAlt1 : upgradeStat;
@@ -47,53 +31,53 @@ public sealed partial class UnitTower
 
     public TowerStat GetCurrentStat() => level <= 1 ? baseStat : upgradeStat[level - 2];
 
-    public float GetDamageMin() => WithAllBonuses(damageMin);
+    public float GetDamageMin() => WithAllBonuses(numbers.DamageMin);
 
-    public float GetDamageMax() => WithAllBonuses(damageMax);
+    public float GetDamageMax() => WithAllBonuses(numbers.DamageMax);
 
     /// <summary>The radius in which the tower finds and attacks its targets.</summary>
-    public float GetRange() => effRange + abilityBuff.rangeBuff;
+    public float GetRange() => numbers.EffRange + numbers.Boosts.Total.rangeBuff;
 
-    public float GetCooldown() => MathF.Max(0, cooldown - abilityBuff.cooldownBuff);
+    public float GetCooldown() => MathF.Max(0, numbers.Cooldown - numbers.Boosts.Total.cooldownBuff);
 
-    public float GetCriticalChance() => PerkManager.allTowerCriticalChance + crit.chance + crit.GetPerkChance();
+    public float GetCriticalChance() => PerkManager.allTowerCriticalChance + Crit.chance + Crit.GetPerkChance();
 
     public float GetCriticalChance(Unit unit) => unit.immuneToCrit ? 0 : GetCriticalChance();
 
     /// <summary>What a critical hit multiplies the damage by.</summary>
     public float GetCriticalModifier() =>
-        crit.dmgModifier + PerkManager.allTowerCriticalDmgModifier + crit.GetPerkDmgMod();
+        Crit.dmgModifier + PerkManager.allTowerCriticalDmgModifier + Crit.GetPerkDmgMod();
 
     /// <summary>What a critical hit adds to the damage.</summary>
-    public float GetCriticalBonus() => crit.dmgBonus + PerkManager.allTowerCriticalDmgValue + crit.GetPerkDmgVal();
+    public float GetCriticalBonus() => Crit.dmgBonus + PerkManager.allTowerCriticalDmgValue + Crit.GetPerkDmgVal();
 
-    public float GetAoeRadius() => numbers.aoeRadius;
+    public float GetAoeRadius() => numbers.Record.aoeRadius;
 
-    public Stun GetStun() => stun;
+    public Stun GetStun() => numbers.Stun;
 
-    public Critical GetCritical() => crit;
+    public Critical GetCritical() => Crit;
 
-    public Dot GetDot() => numbers.dot;
+    public Dot GetDot() => numbers.Record.dot;
 
-    public Slow GetSlow() => slow;
+    public Slow GetSlow() => numbers.Slow;
 
-    public InstantKill GetInstantKill() => numbers.instantKill;
+    public InstantKill GetInstantKill() => numbers.Record.instantKill;
 
-    public bool GetDamageShieldOnly() => numbers.damageShieldOnly;
+    public bool GetDamageShieldOnly() => numbers.Record.damageShieldOnly;
 
-    public float GetShieldBreaker() => numbers.shieldBreaker;
+    public float GetShieldBreaker() => numbers.Record.shieldBreaker;
 
-    public float GetShieldPiercing() => numbers.shieldPiercing;
+    public float GetShieldPiercing() => numbers.Record.shieldPiercing;
 
-    public int GetClipSize() => numbers.clipSize;
+    public int GetClipSize() => numbers.Record.clipSize;
 
-    public float GetReloadDuration() => numbers.reloadDuration;
+    public float GetReloadDuration() => numbers.Record.reloadDuration;
 
-    public int GetCurrentClip() => currentClip;
+    public int GetCurrentClip() => arms.CurrentClip;
 
     public BuffStat GetBuff() => buff;
 
-    public int[] GetIncomes() => numbers.incomes;
+    public int[] GetIncomes() => numbers.Record.incomes;
 
     /// <summary>Resizes both upgrade lists; added levels are copies of the last one.</summary>
     public void UpdateTowerUpgradeStat(int size)
@@ -107,14 +91,7 @@ public sealed partial class UnitTower
         ];
     }
 
-    protected override void OnBuffsChanged()
-    {
-        var factors = SupportFactors;
-        (damageMin, damageMax) = (numbers.damageMin * factors.Damage, numbers.damageMax * factors.Damage);
-        effRange = rangeWithPerks * factors.Range;
-        cooldown = numbers.cooldown * factors.Cooldown;
-        UpdateAbilityBuff();
-    }
+    protected override void OnBuffsChanged() => numbers.Support(SupportFactors);
 
     private void InitStat()
     {
@@ -139,16 +116,14 @@ public sealed partial class UnitTower
             TakeNumbers(stat);
         TakeShot(stat);
         ShowModelsOf(stat);
-        level++;
+        cycle.Rise();
         GameControl.TowerUpgradeComplete(this);
     }
 
     private void TakeNumbers(TowerStat stat)
     {
-        numbers = stat;
-        currentClip = stat.clipSize > 0 ? stat.clipSize : UnlimitedClip;
-        ApplyEffectPerks();
-        ApplyRangePerks();
+        numbers.Take(stat);
+        arms.Load(stat.clipSize);
     }
 
     private void TakeShot(TowerStat stat)
@@ -158,7 +133,9 @@ public sealed partial class UnitTower
             mount.MatchArcOf(shootObject);
     }
 
-    private float WithOwnBonuses(float damage) => damage * attBuffMod + attBuffVal + abilityBuff.damageBuff;
+    private Critical Crit => numbers.Crit;
+
+    private float WithOwnBonuses(float damage) => numbers.Perks.Damage(damage) + numbers.Boosts.Total.damageBuff;
 
     private float WithAllBonuses(float damage) => WithOwnBonuses(damage)
         + damage * PerkManager.allTowerAttackBuffModifier + PerkManager.allTowerAttackBuffValue;

@@ -49,7 +49,7 @@ public sealed partial class UnitTower
                 yield return Wait.Frame;
             if (GameControl.gameState == _GameState.Started)
             {
-                var income = PerkManager.WithTowerBonus(numbers.incomes);
+                var income = PerkManager.WithTowerBonus(numbers.Record.incomes);
                 GameControl.GainResource(income);
                 onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, income));
             }

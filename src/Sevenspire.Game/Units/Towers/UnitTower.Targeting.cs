@@ -27,7 +27,7 @@ public sealed partial class UnitTower
     public bool matchTowerDir2TargetDir;
 
     [NotCopied] private readonly UnitSearch search = new();
-    [NotCopied] private Predicate<Unit>? isOutOfBounds;
+    [NotCopied] private readonly List<Unit> candidates = [];
     [NotCopied] private int maskTarget;
     [NotCopied] private bool targetInLOS;
 
@@ -55,7 +55,8 @@ public sealed partial class UnitTower
     /// <summary>Whether the tower picks a target and turns to it, rather than working all round.</summary>
     private bool IsAimed => type is _TowerType.TurretTower or _TowerType.DirectionalAOETower;
 
-    private Quat scanQuaternion => Quat.Euler(0, QuarterTurn - targetingDirection, 0);
+    /// <summary>The level rotation that faces along the targeting direction.</summary>
+    public Quat TargetingFacing => Quat.Euler(0, QuarterTurn - targetingDirection, 0);
 
     public int GetTargetMask() => maskTarget;
 
@@ -120,7 +121,7 @@ public sealed partial class UnitTower
     protected override void OnFrame()
     {
         if (target != null && !stunned)
-            targetInLOS = mount.Aim(target, shootObjT);
+            targetInLOS = mount.Aim(target, arms.Sight);
     }
 
     private void FaceTargetingArea()
@@ -132,8 +133,8 @@ public sealed partial class UnitTower
     private void FaceTargetingDirection()
     {
         if (matchTowerDir2TargetDir)
-            Transform.Rotation = scanQuaternion;
-        mount.turretObject?.Rotation = scanQuaternion;
+            Transform.Rotation = TargetingFacing;
+        mount.turretObject?.Rotation = TargetingFacing;
     }
 
     private IEnumerator<Wait> ScanRoutine()
@@ -151,22 +152,26 @@ public sealed partial class UnitTower
     {
         if (target != null)
             return CanHold(target) ? target : null;
-        var candidates = search.Within(Transform.Position, GetRange(), maskTarget);
-        candidates.RemoveAll(isOutOfBounds ??= unit => !CanHold(unit) || KillUponPotentialHit(unit));
+        candidates.Clear();
+        foreach (var unit in search.Within(Transform.Position, GetRange(), maskTarget))
+        {
+            if (CanHold(unit) && !KillUponPotentialHit(unit))
+                candidates.Add(unit);
+        }
         return UnitSearch.Pick(candidates, targetPriority, Transform.Position);
     }
 
     private Unit? ScanLine()
     {
         var scale = Transform.LocalScale;
-        var ray = new Ray(Transform.ToWorld(Vec3.Up * (scale.Y / 2)), scanQuaternion * Vec3.Forward);
+        var ray = new Ray(Transform.ToWorld(Vec3.Up * (scale.Y / 2)), TargetingFacing * Vec3.Forward);
         var meanSize = Vec3.Sum(scale) / 3;
         return UnitSearch.FirstAlong(ray, GetRange(), maskTarget, meanSize / 2) is { IsTargetable: true } unit
             && !KillUponPotentialHit(unit) ? unit : null;
     }
 
     private bool CanHold(Unit unit) => unit.IsTargetable && DistanceTo(unit) <= GetRange()
-        && (targetingArea == _TargetingArea.AllAround || CheckIfInFOV(unit.Transform, scanQuaternion));
+        && (targetingArea == _TargetingArea.AllAround || CheckIfInFOV(unit.Transform, TargetingFacing));
 
     private float DistanceTo(Unit unit) => Vec3.Distance(Transform.Position, unit.AimPoint);
 }

@@ -2,7 +2,10 @@ namespace Sevenspire.Game;
 
 public enum _TowerType { TurretTower, AOETower, DirectionalAOETower, SupportTower, ResourceTower, Mine, Block }
 
-/// <summary>A tower. This file brings it into play and out again; each other duty has a file.</summary>
+/// <summary>
+/// A tower, and the door to those that keep its numbers, its life and its attacks. This file brings it into play and
+/// out again.
+/// </summary>
 public sealed partial class UnitTower : Unit
 {
     /// <summary>A tower that first runs this early in a level stood there from the start.</summary>
@@ -27,7 +30,6 @@ public sealed partial class UnitTower : Unit
     [NotCopied] private OccupiedPlatform? occupiedPlatform;
     [NotCopied] private int occupiedFootprint;
     [NotCopied] private PlatformTD? currentPlatform;
-    [NotCopied] private bool isRemoved;
 
     static UnitTower() => App.OnReset(() =>
     {
@@ -111,9 +113,8 @@ public sealed partial class UnitTower : Unit
     /// <summary>Takes the tower out of play and frees its place.</summary>
     public void Destroy()
     {
-        if (isRemoved)
+        if (!cycle.Remove())
             return;
-        (isRemoved, built) = (true, false);
         UnBuffAll();
         currentPlatform?.Entity.GetBelow<PlatformState>()?.TurnOn();
         onDestroyE?.Invoke(this);

@@ -68,8 +68,7 @@ public sealed partial class UI
             Amounts.DrawAbove(place, '-', cost);
         if (!Gui.Button(place, caption, GuiRole.Accept))
             return;
-        // The tower leaves the test of the balance to its caller.
-        DisplayRefusal(GameControl.GetResourceVal() < cost[Resource.Coins] ? Notices.TooDear : tower.Upgrade());
+        DisplayRefusal(tower.Upgrade());
     }
 
     private static void DrawSell(UnitTower tower, ScreenRect place)

@@ -85,8 +85,9 @@ public sealed partial class WidgetTowerInfo : Component
         }
         else if (costs.Any(cost => cost > 0))
         {
-            Price(butUpgrade, $"{costs[Resource.Coins]}", costs[Resource.Coins] != 0 && CanPay(Resource.Coins));
-            Price(butUpgradeAlt, $"{costs[Resource.Gems]}", CanPay(Resource.Gems));
+            Price(butUpgrade, $"{costs[Resource.Coins]}",
+                costs[Resource.Coins] != 0 && selectedTower.CanPayUpgrade(Resource.Coins));
+            Price(butUpgradeAlt, $"{costs[Resource.Gems]}", selectedTower.CanPayUpgrade(Resource.Gems));
         }
     }
 
@@ -137,14 +138,10 @@ public sealed partial class WidgetTowerInfo : Component
         OnHoverSellButton();
     }
 
-    private bool CanPay(int resource) =>
-        selectedTower?.GetCost() is not { } costs || GameControl.GetResourceVal(resource) >= costs[resource];
-
-    // A tower takes its price without looking at the balance, so the test is made here.
     private void Upgrade(int resource)
     {
         if (selectedTower != null)
-            WidgetUI.DisplayRefusal(CanPay(resource) ? selectedTower.Upgrade(resource) : Notices.TooDear);
+            WidgetUI.DisplayRefusal(selectedTower.Upgrade(resource));
         Hide();
     }
 
