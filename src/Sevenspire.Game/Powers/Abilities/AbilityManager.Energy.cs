@@ -69,7 +69,7 @@ public sealed partial class AbilityManager
 
     private void RollForEnergy(float chance, float shareOfCap, float flat)
     {
-        if (Dice.Rules.Value() < chance)
+        if (Dice.Rules.Chance(chance))
             GainEnergy(energyMax * shareOfCap + flat);
     }
 
