@@ -31,6 +31,7 @@ public sealed partial class UnitCreepAttack
 
     [NotCopied] private readonly UnitSearch search = new();
     [NotCopied] private Unit? target;
+    [NotCopied] private Predicate<Unit>? isOutOfSight;
 
     /// <summary>The weapon bears on the target; in melee, a tower is within reach.</summary>
     [NotCopied] private bool targetInLOS;
@@ -113,7 +114,7 @@ public sealed partial class UnitCreepAttack
 
     private Unit? FindTarget()
     {
-        var (position, facing) = (Transform.Position, Transform.Rotation);
+        var position = Transform.Position;
         if (attackStrategicPointOnly)
             return LastLifeUnitInRange();
         if (targetArea == _TargetingA.Obstacle)
@@ -121,14 +122,7 @@ public sealed partial class UnitCreepAttack
             var ahead = UnitSearch.FirstAlong(new Ray(position, Transform.Forward), range, LayerMasks.Towers);
             return ahead is { IsTargetable: true } ? ahead : null;
         }
-        var towers = search.Within(position, range, LayerMasks.Towers);
-        // A wide tower can touch the sphere while its aim point is too far away to be kept.
-        for (var i = towers.Count - 1; i >= 0; i--)
-        {
-            if (!IsWithin(towers[i], range * KeepFactor) || (targetArea == _TargetingA.FrontalCone
-                && !UnitSearch.IsInCone(position, facing, frontalConeAngle, towers[i].Transform.Position)))
-                towers.RemoveAt(i);
-        }
+        var towers = search.Within(position, range, LayerMasks.Towers, isOutOfSight ??= IsOutOfSight);
         return targetArea == _TargetingA.AllAround
             ? UnitSearch.Pick(towers, _TargetPriority.Random, position)
             : towers.FirstOrDefault();
@@ -144,6 +138,12 @@ public sealed partial class UnitCreepAttack
         }
         return null;
     }
+
+    // A wide tower can touch the sphere while its aim point is too far away to be kept.
+    private bool IsOutOfSight(Unit tower) => !IsWithin(tower, range * KeepFactor) || !IsInView(tower);
+
+    private bool IsInView(Unit tower) => targetArea != _TargetingA.FrontalCone
+        || UnitSearch.IsInCone(Transform.Position, Transform.Rotation, frontalConeAngle, tower.Transform.Position);
 
     private bool IsWithin(Unit other, float distance) =>
         other.IsTargetable && Vec3.Distance(Transform.Position, other.AimPoint) <= distance;

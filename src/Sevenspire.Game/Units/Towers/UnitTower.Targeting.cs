@@ -151,8 +151,8 @@ public sealed partial class UnitTower
     {
         if (target != null)
             return CanHold(target) ? target : null;
-        var candidates = search.Within(Transform.Position, GetRange(), maskTarget);
-        candidates.RemoveAll(isOutOfBounds ??= unit => !CanHold(unit) || KillUponPotentialHit(unit));
+        var candidates = search.Within(Transform.Position, GetRange(), maskTarget,
+            isOutOfBounds ??= unit => !CanHold(unit) || KillUponPotentialHit(unit));
         return UnitSearch.Pick(candidates, targetPriority, Transform.Position);
     }
 
