@@ -26,6 +26,9 @@ public sealed partial class BuildManager : Component
 
     public static BuildManager buildManager { get; private set; } = null!;
 
+    /// <summary>The level's manager, or null in a scene that has none.</summary>
+    private static BuildManager? Live => buildManager.Exists() ? buildManager : null;
+
     public static float GetGridSize() => _gridSize;
 
     /// <summary>How many towers have been built or placed in this level.</summary>
