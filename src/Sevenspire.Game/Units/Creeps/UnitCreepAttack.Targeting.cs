@@ -72,23 +72,19 @@ public sealed partial class UnitCreepAttack
         if (!Stops)
             return isInReach;
         // The ray passes over a low target and misses one that the creep stands in: being there is reach enough.
-        if (!isInReach && !MoveToPoint(creep, victim.AimPoint))
+        if (!isInReach && !CloseIn(creep, victim.AimPoint))
             return false;
         if (!targetInLOS)
             creep.StopAnimation();
         return true;
     }
 
-    private bool MoveToPoint(UnitCreep creep, Vec3 point)
+    /// <summary>Steps toward a point at the creep's own height, at its own speed even while it is held.</summary>
+    private bool CloseIn(UnitCreep creep, Vec3 point)
     {
-        var position = Transform.Position;
-        point.Y = position.Y;
-        if (Vec3.Distance(position, point) < UnitCreep.ArrivalDistance)
-            return true;
-        creep.TurnToward(Quat.Look(point - position), BodyTurnRate);
+        point.Y = Transform.Position.Y;
         var speed = (dash ? dashFactor : 1) * creep.GetDefaultMoveSpeed() * creep.slowModifier;
-        Transform.Position = Blend.Toward(position, point, speed * Time.Delta);
-        return false;
+        return creep.StepToward(point, speed, BodyTurnRate);
     }
 
     private IEnumerator<Wait> ScanForTarget(UnitCreep creep)
