@@ -66,7 +66,7 @@ public sealed partial class BuildManager
     // With an even number of cells the platform's middle lies between two of them.
     private static float SnapToCell(float offset, float length)
     {
-        var cells = Math.Max(1, Scalar.RoundToInt(length / _gridSize));
+        var cells = Tiles.CellsAlong(length);
         var shift = cells % 2 == 0 ? (offset < 0 ? -0.5f : 0.5f) : 0;
         var outermost = (cells - 1) / 2f;
         return Math.Clamp(MathF.Round(offset / _gridSize - shift) + shift, -outermost, outermost) * _gridSize;
