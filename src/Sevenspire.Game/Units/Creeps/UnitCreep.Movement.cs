@@ -97,20 +97,4 @@ public sealed partial class UnitCreep
 
     private static Vec3 Scatter(float reach) =>
         reach > 0 ? new Vec3(Dice.Rules.Range(-reach, reach), 0, Dice.Rules.Range(-reach, reach)) : Vec3.Zero;
-
-    private void SetOff(float spread)
-    {
-        (currentMoveSpd, stopMoving, distanceMoved) = (0, false, 0);
-        GoToSection(0);
-        dynamicOffset = Scatter(spread);
-        lastPosition = Transform.Position += Lift + dynamicOffset;
-    }
-
-    private IEnumerator<Wait> StartMoving(float duration)
-    {
-        yield return Wait.Seconds(duration);
-        if (!stopMoving)
-            ResumeMoving();
-        PlayMove();
-    }
 }
