@@ -20,6 +20,15 @@ public static class Notices
 
     public static string LifeGain(int val) => $"Generated {val} life!";
 
+    public static string PerkUnlocked(string name) => $"{name} has been unlocked";
+
+    /// <summary>Shows the answer of a player's action, unless it is the empty text of success.</summary>
+    public static void Refuse(string answer, Action<string> display)
+    {
+        if (answer != "")
+            display(answer);
+    }
+
     /// <summary>Announces what a perk has generated, one resource after the other.</summary>
     public static IEnumerator<Wait> _OnRegenResource(int[] val, Action<string> display)
     {

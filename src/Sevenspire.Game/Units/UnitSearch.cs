@@ -18,7 +18,7 @@ internal sealed class UnitSearch
         Physics.SphereCast(ray, radius, out var hit, distance, mask) ? hit.Entity.Get<Unit>() : null;
 
     /// <summary>The best of the candidates; the first of equals wins.</summary>
-    public static Unit? Pick(List<Unit> candidates, _TargetPriority priority, Vec3 from)
+    public static Unit? Pick(IReadOnlyList<Unit> candidates, _TargetPriority priority, Vec3 from)
     {
         if (priority == _TargetPriority.Random)
             return candidates.Count == 0 ? null : Dice.Rules.Pick(candidates);
@@ -40,13 +40,16 @@ internal sealed class UnitSearch
         return best;
     }
 
-    /// <summary>The units in play that touch a sphere, in the order of their colliders.</summary>
-    public List<Unit> Within(Vec3 center, float radius, int mask)
+    /// <summary>
+    /// The units in play that touch a sphere, in the order of their colliders, less those that
+    /// <paramref name="leaveOut"/> names. The list is the search's own and holds until its next search.
+    /// </summary>
+    public IReadOnlyList<Unit> Within(Vec3 center, float radius, int mask, Predicate<Unit>? leaveOut = null)
     {
         found.Clear();
         foreach (var collider in Physics.Overlap(center, radius, mask, colliders))
         {
-            if (collider.Entity.Get<Unit>() is { IsTargetable: true } unit)
+            if (collider.Entity.Get<Unit>() is { IsTargetable: true } unit && leaveOut?.Invoke(unit) != true)
                 found.Add(unit);
         }
         colliders.Clear();

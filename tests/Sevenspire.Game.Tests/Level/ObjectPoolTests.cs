@@ -35,16 +35,21 @@ public sealed class ObjectPoolTests : AppTest
     }
 
     [Fact]
-    public void A_timed_return_does_not_reach_into_the_next_use()
+    public void A_timed_return_keeps_to_its_own_use_however_often_the_instance_is_hidden()
     {
         ObjectPoolManager.New(template);
-        var (reused, kept) = (Spawn(), Spawn());
+        var (reused, hidden) = (Spawn(), Spawn());
         ObjectPoolManager.Unspawn(reused, 1);
-        ObjectPoolManager.Unspawn(kept, 1);
+        ObjectPoolManager.Unspawn(hidden, 1);
         ObjectPoolManager.Unspawn(reused);
         Assert.Same(reused, Spawn());
+        hidden.SetActive(false);
+        hidden.SetActive(true);
+
         StepSeconds(1.1f);
-        Assert.Equal((true, false), (reused.IsActive, kept.IsActive));
+
+        Assert.Equal((true, false), (reused.IsActive, hidden.IsActive));
+        Assert.Same(hidden, Spawn());
     }
 
     [Fact]

@@ -2,19 +2,21 @@ namespace Sevenspire.Tests;
 
 public sealed class ResourceManagerTests : AppTest
 {
-    private const string ThreeKinds =
-        """<something><r name="Coins" icon="7" iconN="Coin" /><r name="Gems" /><r name="Wood" /></something>""";
+    private const string ThreeKinds = """
+        <something><r name="Coins" icon="7" iconN="Coin" /><r name="Gems" /><r name="Wood" icon="2" /></something>
+        """;
 
     private readonly List<string> log = [];
 
     public ResourceManagerTests() => Log.Sink = log.Add;
 
     [Fact]
-    public void The_book_holds_the_files_kinds_with_the_scenes_amounts()
+    public void The_book_holds_the_files_kinds_with_the_scenes_amounts_and_the_icons_that_exist()
     {
+        var icons = Icons.Register(5);
         Open(ThreeKinds, new() { resources = [Amount("Gems", 3), Amount("Stone", 9), Amount("Coins", 30)] });
         Assert.Equal([("Coins", 30), ("Gems", 3), ("Wood", 0)], Book());
-        Assert.All(ResourceManager.GetResourceList(), kind => Assert.Null(kind.icon));
+        Assert.Equal([null, null, icons.rscIconList[2]], ResourceManager.GetResourceList().Select(kind => kind.icon));
     }
 
     [Fact]

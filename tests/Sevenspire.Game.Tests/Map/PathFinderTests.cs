@@ -35,6 +35,27 @@ public sealed class PathFinderTests : MapTest
     }
 
     [Fact]
+    public void Among_equal_scores_the_lowest_open_slot_wins_and_freed_slots_are_filled_first()
+    {
+        // Every node but the start lies one unit from the goal, so the two ways score alike at each choice.
+        var (start, a, b, d, goal) = (new NodeTD(new(0, 0, -5)), new NodeTD(new(1, 0, 0)), new NodeTD(new(0, 0, 1)),
+            new NodeTD(new(-1, 0, 0)), new NodeTD(Vec3.Zero));
+        Link(start, (a, 0.5f), (b, 1));
+        Link(a, (start, 0.5f), (d, 0.5f));
+        Link(b, (start, 1), (goal, 1));
+        Link(d, (a, 0.5f), (goal, 1));
+        Link(goal, (d, 1), (b, 1));
+
+        // d takes the slot that a left, below b's; then the goal takes the slot that d left.
+        var path = PathFinderTD.ForceSearch(start, goal, null, [start, a, b, d, goal], 0);
+
+        Assert.Equal([start.pos, a.pos, d.pos, goal.pos], path);
+
+        static void Link(NodeTD node, params (NodeTD Next, float Cost)[] links) =>
+            node.SetNeighbour([.. links.Select(link => link.Next)], [.. links.Select(link => link.Cost)]);
+    }
+
+    [Fact]
     public void Requests_are_answered_in_order_except_for_urgent_ones()
     {
         StartLevel();

@@ -49,6 +49,28 @@ public sealed class WaveGeneratorTests : MapTest
     }
 
     [Fact]
+    public void A_sub_wave_draws_its_hit_points_speed_shield_interval_and_delay_in_that_order()
+    {
+        Runner.creepParameter = [new()
+        {
+            unit = Creep(), startHP = 100, startSpd = 10, minShd = 1, startShd = 50,
+            minInterval = 1, maxInterval = 2, minDelay = 3, maxDelay = 4,
+        }];
+        StartLevel();
+
+        var group = Assert.Single(Runner.GenerateWave(0).subWaves);
+
+        // The tests seed the rules with 1, so the same stream can be read here and searched for five draws in a row.
+        var stream = new Dice(1);
+        var draws = Enumerable.Range(0, 100_000).Select(_ => stream.Value()).ToArray();
+        var observed = (group.overrideHP, group.overrideMoveSpd, group.overrideShield, group.interval, group.delay);
+        Assert.Contains(observed, Enumerable.Range(0, draws.Length - 4).Select(k => (100 + Range(k, -3, 3),
+            10 + Range(k + 1, -2, 2), 50 + Range(k + 2, -3, 3), Range(k + 3, 1, 2), Range(k + 4, 3, 4))));
+
+        float Range(int k, float min, float max) => min + (max - min) * draws[k];
+    }
+
+    [Fact]
     public void A_kind_of_creep_appears_only_when_it_is_enabled_and_due()
     {
         var (late, banned) = (new UnitParameter { unit = Creep(), minWave = 4 }, new UnitParameter { enabled = false });

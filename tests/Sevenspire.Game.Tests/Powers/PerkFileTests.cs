@@ -7,16 +7,18 @@ public sealed class PerkFileTests : AppTest
     [Fact]
     public void Counts_take_the_attributes_after_them_whatever_their_names()
     {
+        var icons = Icons.Register(5);
         var perks = Load("""
             <something>
               <a name="First" valueCount="2" x="0.5" y="3" costCount="1" z="40" unknown="?" icon="7" />
-              <b abilityGCount="2" p="20" q="10" prereqCount="1" r="0" repeat="1" />
+              <b abilityGCount="2" p="20" q="10" prereqCount="1" r="0" repeat="1" icon="3" iconUA="0" />
             </something>
             """);
 
         Assert.Equal([0.5f, 3], perks[0].value);
         Assert.Equal([40], perks[0].costs);
         Assert.Null(perks[0].icon);
+        Assert.Equal((icons.perkIconList[3], icons.perkIconList[0]), (perks[1].icon, perks[1].iconUnavailable));
         Assert.Equal([20, 10], perks[1].abilityGroup);
         Assert.Equal([perks[0]], perks[1].Prerequisites);
         Assert.True(perks[1].repeatable);

@@ -9,6 +9,12 @@ public sealed class ObjectID : Component
     [field: NotCopied]
     internal bool IsAvailable { get; set; }
 
+    /// <summary>How often the pool has handed the instance out, which tells one use from the next.</summary>
+    [field: NotCopied]
+    internal int Uses { get; private set; }
+
+    internal void HandOut() => (IsAvailable, Uses) = (false, Uses + 1);
+
     public void SetID(int poolID) => id = poolID;
 
     public int GetID() => id;

@@ -99,12 +99,15 @@ public sealed class ObjectPoolManager : Component
         return [];
     }
 
-    /// <summary>The timed return, as a routine that an instance can run by itself.</summary>
+    /// <summary>
+    /// The timed return, as a routine that an instance can run by itself. It keeps to the use during which it was
+    /// asked for, however often the instance is hidden and shown in between.
+    /// </summary>
     internal static IEnumerator<Wait> UnspawnLater(Entity obj, float duration)
     {
-        var life = obj.Life;
+        var use = obj.Get<ObjectID>()?.Uses;
         yield return Wait.Seconds(duration);
-        if (obj.Life == life)
+        if (obj.Exists() && obj.Get<ObjectID>()?.Uses == use)
             Unspawn(obj);
     }
 }

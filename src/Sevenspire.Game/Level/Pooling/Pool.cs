@@ -29,7 +29,7 @@ public sealed class Pool(Entity prefab, int id)
         {
             if (!tag.Exists())
                 continue;
-            tag.IsAvailable = false;
+            tag.HandOut();
             tag.Entity.SetActive(true);
             (tag.Transform.Position, tag.Transform.Rotation) = (pos, rot);
             return tag.Entity;
@@ -37,6 +37,7 @@ public sealed class Pool(Entity prefab, int id)
         // Some effects are destroyed in place of being returned.
         allObject.RemoveAll(static obj => !obj.Exists());
         var fresh = Adopt(prefab.Copy(pos, rot));
+        fresh.Require<ObjectID>().HandOut();
         fresh.SetActive(true);
         return fresh;
     }

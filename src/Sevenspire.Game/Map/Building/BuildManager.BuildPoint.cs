@@ -19,15 +19,14 @@ public sealed partial class BuildManager
     public static void ClearBuildPoint()
     {
         currentBuildInfo = null;
-        if (buildManager.Exists())
-            buildManager.indicator?.SetActive(false);
+        Live?.indicator?.SetActive(false);
     }
 
     /// <summary>Looks at the tile under a screen point; an Available or Blocked one becomes the build point.</summary>
     public static _TileStatus CheckBuildPoint(Vec2 pointer, int footprint = TileAlone)
     {
-        if (!ScreenPick.Cast(pointer, LayerMasks.Platforms, out var hit)
-            || buildManager.AdoptedAt(hit.Transform) is not { } platform)
+        if (Live is not { } manager || !ScreenPick.Cast(pointer, LayerMasks.Platforms, out var hit)
+            || manager.AdoptedAt(hit.Transform) is not { } platform)
             return _TileStatus.NoPlatform;
         var center = GetTilePos(platform.Transform, hit.Point);
         if (Tiles.IsOccupied(center, ~(LayerMasks.Platforms | LayerMasks.Wide | LayerMasks.Terrain)))
@@ -38,7 +37,7 @@ public sealed partial class BuildManager
             ? platform.towerAvaiList.FindAll(entry => GetTower(entry.ID)?.type == _TowerType.Mine)
             : platform.towerAvaiList;
         currentBuildInfo = new() { buildable = true, position = center, platform = platform, towerAvaiList = allowed };
-        buildManager.ShowBuildPoint(currentBuildInfo);
+        manager.ShowBuildPoint(currentBuildInfo);
         return isBlocked ? _TileStatus.Blocked : _TileStatus.Available;
     }
 
@@ -67,7 +66,7 @@ public sealed partial class BuildManager
     // With an even number of cells the platform's middle lies between two of them.
     private static float SnapToCell(float offset, float length)
     {
-        var cells = Math.Max(1, Scalar.RoundToInt(length / _gridSize));
+        var cells = Tiles.CellsAlong(length);
         var shift = cells % 2 == 0 ? (offset < 0 ? -0.5f : 0.5f) : 0;
         var outermost = (cells - 1) / 2f;
         return Math.Clamp(MathF.Round(offset / _gridSize - shift) + shift, -outermost, outermost) * _gridSize;

@@ -30,14 +30,14 @@ public sealed partial class BuildManager
     /// <summary>Hands the player the tower's sample to drag into place.</summary>
     public static string BuildTowerDragNDrop(UnitTower tower)
     {
-        if (buildManager.DnDInProgress)
+        if (Live is not { } manager || manager.DnDInProgress)
             return "";
         if (Refusal(tower) is { } refusal)
             return refusal;
-        var sample = buildManager.SampleAt(Math.Max(0, IndexOf(tower.prefabID)));
+        var sample = manager.SampleAt(Math.Max(0, IndexOf(tower.prefabID)));
         Reveal(sample);
-        buildManager.DnDInProgress = true;
-        sample.Run(sample.DragNDropRoutine(!buildManager.retainPrefabShaderForSamples));
+        manager.DnDInProgress = true;
+        sample.Run(sample.DragNDropRoutine(!manager.retainPrefabShaderForSamples));
         return "";
     }
 
@@ -48,7 +48,7 @@ public sealed partial class BuildManager
         return BuildTowerPointNBuild(GetTowerList()[Math.Max(0, IndexOf(tower.prefabID))]);
     }
 
-    public static void DragNDropCompleted() => buildManager.DnDInProgress = false;
+    public static void DragNDropCompleted() => Live?.DnDInProgress = false;
 
     /// <summary>Ties a tower that stands in the scene to the platform under it, and gives it its number.</summary>
     public static int PrePlaceTower(UnitTower tower)
@@ -75,7 +75,7 @@ public sealed partial class BuildManager
             return null;
         }
         var platform = hit.Entity.Get<PlatformTD>();
-        if (!buildManager.Exists() || buildManager.AdoptedAt(hit.Transform) == null)
+        if (Live?.AdoptedAt(hit.Transform) == null)
             Log.Debug("collider detected is not a platform in BuildManager platform list");
         if (platform == null)
             Log.Debug("collider detected is not even a platform object");

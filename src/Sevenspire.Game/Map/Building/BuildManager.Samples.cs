@@ -13,34 +13,34 @@ public sealed partial class BuildManager
 
     public static void InitiateSampleTowers()
     {
-        buildManager.DiscardSamples();
-        buildManager.CompleteSamples();
+        Live?.DiscardSamples();
+        Live?.CompleteSamples();
     }
 
     /// <summary>Previews the tower at that index of the tower list on the build point.</summary>
     public static void ShowSampleTower(int ID)
     {
-        if (ID == buildManager.currentSampleID || currentBuildInfo is not { } point)
+        if (Live is not { } manager || ID == manager.currentSampleID || currentBuildInfo is not { } point)
             return;
         ClearSampleTower();
-        var sample = buildManager.SampleAt(ID);
-        if (!buildManager.retainPrefabShaderForSamples)
+        var sample = manager.SampleAt(ID);
+        if (!manager.retainPrefabShaderForSamples)
         {
             var tint = point.Allows(sample.prefabID) ? Rgba.Green : Rgba.Red;
             UnitUtility.SetAdditiveMatColorRecursively(sample.Transform, tint);
         }
-        buildManager.currentSampleID = ID;
+        manager.currentSampleID = ID;
         sample.Transform.Position = point.position;
         Reveal(sample);
     }
 
     public static void ClearSampleTower()
     {
-        if (!buildManager.Exists() || buildManager.currentSampleID == NoSample)
+        if (Live is not { currentSampleID: not NoSample } manager)
             return;
-        buildManager.sampleTower[buildManager.currentSampleID].Entity.SetActive(false);
+        manager.sampleTower[manager.currentSampleID].Entity.SetActive(false);
         GameControl.ClearIndicator();
-        buildManager.currentSampleID = NoSample;
+        manager.currentSampleID = NoSample;
     }
 
     private static void Reveal(UnitTower sample)

@@ -11,14 +11,14 @@ public sealed partial class BuildManager
     /// <summary>The towers on offer in this level.</summary>
     public UnitTower[] availableTowers = [];
 
-    public static UnitTower[] GetTowerList() => buildManager.availableTowers;
+    public static UnitTower[] GetTowerList() => Live?.availableTowers ?? [];
 
-    public static UnitTower? GetTower(int ID) => Array.Find(buildManager.towers, tower => tower.prefabID == ID);
+    public static UnitTower? GetTower(int ID) => Array.Find(Live?.towers ?? [], tower => tower.prefabID == ID);
 
     /// <summary>Puts one more tower on offer; false when it is already there or does not exist.</summary>
     public static bool AddTower(int towerID)
     {
-        if (!buildManager.Exists())
+        if (Live is not { } manager)
             return false;
         if (IndexOf(towerID) >= 0)
         {
@@ -27,8 +27,8 @@ public sealed partial class BuildManager
         }
         if (TowerListPrefab.Load()?.FindLast(tower => tower.prefabID == towerID) is not { } added)
             return false;
-        buildManager.availableTowers = [.. buildManager.availableTowers, added];
-        buildManager.CompleteSamples();
+        manager.availableTowers = [.. manager.availableTowers, added];
+        manager.CompleteSamples();
         return true;
     }
 

@@ -26,6 +26,9 @@ public sealed partial class BuildManager : Component
 
     public static BuildManager buildManager { get; private set; } = null!;
 
+    /// <summary>The level's manager, or null in a scene that has none.</summary>
+    private static BuildManager? Live => buildManager.Exists() ? buildManager : null;
+
     public static float GetGridSize() => _gridSize;
 
     /// <summary>How many towers have been built or placed in this level.</summary>
@@ -68,8 +71,8 @@ public sealed partial class BuildManager : Component
         foreach (var collider in plane.Entity.AllBelow<Collider>().Where(c => !c.Enabled && c.Transform != plane))
             collider.Remove();
         plane.Rotation = Quat.Euler(0, plane.Rotation.Angles.Y, 0);
-        var cells = Vec2.Max(Vec2.One, Vec2.Round(UnitUtility.GetWorldScale(plane).XZ / gridSize));
-        plane.LocalScale = (cells * gridSize).AtHeight(1);
+        var size = UnitUtility.GetWorldScale(plane);
+        plane.LocalScale = new Vec3(Tiles.CellsAlong(size.X) * gridSize, 1, Tiles.CellsAlong(size.Z) * gridSize);
         if (AutoAdjustTextureToGrid && plane.Entity.Get<Renderer>()?.OwnMaterial is { } material)
         {
             material.TextureOffset = new Vec2(0.5f);

@@ -5,9 +5,6 @@ public sealed class NodeGeneratorTD : Component
 {
     private const float ProbeHeight = 5000;
 
-    // A whole number of cells, multiplied out and divided again, may come back a hair short.
-    private const float CellSlack = 1e-3f;
-
     private static readonly (int X, int Z)[] behind = [(-1, -1), (0, -1), (1, -1)];
     private static readonly (int X, int Z)[] beside = [(-1, 0), (1, 0)];
     private static readonly (int X, int Z)[] ahead = [(-1, 1), (0, 1), (1, 1)];
@@ -31,7 +28,7 @@ public sealed class NodeGeneratorTD : Component
     {
         CheckInit();
         var (plane, cell) = (platform.Transform, BuildManager.GetGridSize());
-        var (columns, rows) = (CellsAlong(plane.LocalScale.X, cell), CellsAlong(plane.LocalScale.Z, cell));
+        var (columns, rows) = (Tiles.CellsAlong(plane.LocalScale.X), Tiles.CellsAlong(plane.LocalScale.Z));
         var corner = plane.ToWorld(new Vec3(-0.5f, 0, -0.5f));
         var graph = new NodeTD[columns * rows];
         for (var id = 0; id < graph.Length; id++)
@@ -49,8 +46,6 @@ public sealed class NodeGeneratorTD : Component
     private static NodeGeneratorTD CheckInit() => nodeGenerator.Exists() ? nodeGenerator : Init();
 
     private static NodeGeneratorTD Init() => Entity.Create("NodeGenerator").Add<NodeGeneratorTD>();
-
-    private static int CellsAlong(float length, float cell) => Math.Max(0, (int)(length / cell + CellSlack));
 
     private static NodeTD MakeNode(Vec3 center, int id, float heightOffset)
     {

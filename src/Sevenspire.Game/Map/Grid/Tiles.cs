@@ -10,4 +10,10 @@ internal static class Tiles
         Physics.AnyOverlap(center, BuildManager.GetGridSize() * ClearanceInCells, mask);
 
     public static bool Coincide(Vec3 a, Vec3 b) => Vec3.Distance(a, b) < BuildManager.GetGridSize() / 2;
+
+    /// <summary>
+    /// The cells along a length: the nearest whole number, half to even, and one at least. A platform is fitted to
+    /// it, and its grid and its tiles count by it.
+    /// </summary>
+    public static int CellsAlong(float length) => Math.Max(1, Scalar.RoundToInt(length / BuildManager.GetGridSize()));
 }

@@ -10,7 +10,7 @@ public sealed partial class SpawnManager
     [NotCopied] private readonly List<Wave> clearedWaves = [];
 
     /// <summary>Counts the children of a dying creep, before its own death is reported.</summary>
-    public static void AddActiveUnit(int waveID, int num) => spawnManager.FindWave(waveID)?.activeUnitCount += num;
+    public static void AddActiveUnit(int waveID, int num) => Live?.FindWave(waveID)?.activeUnitCount += num;
 
     private static Wave? WithID(List<Wave> list, int waveID)
     {

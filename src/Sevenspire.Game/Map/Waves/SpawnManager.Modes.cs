@@ -16,8 +16,8 @@ public sealed partial class SpawnManager
     private bool IsSkippable => spawnMode is _SpawnMode.SkippableContinuous or _SpawnMode.SkippableWaveCleared;
 
     /// <summary>The player's call for the next wave; false when it is refused.</summary>
-    public static bool Spawn() => GameControl.gameState == _GameState.Started
-        && (spawnManager.IsEndless ? spawnManager._SpawnInfinite() : spawnManager._SpawnFinite());
+    public static bool Spawn() => GameControl.gameState == _GameState.Started && Live is { } runner
+        && (runner.IsEndless ? runner._SpawnInfinite() : runner._SpawnFinite());
 
     private bool _SpawnFinite()
     {

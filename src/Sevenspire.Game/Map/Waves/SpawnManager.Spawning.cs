@@ -7,14 +7,14 @@ public sealed partial class SpawnManager
 
     [NotCopied] private int totalSpawnCount;
 
-    /// <summary>The next free unit ID of the level.</summary>
-    public static int NewUnitID() => spawnManager.totalSpawnCount++;
+    /// <summary>The next free unit ID of the level; 0 in a scene without waves.</summary>
+    public static int NewUnitID() => Live is { } runner ? runner.totalSpawnCount++ : 0;
 
     /// <summary>Sends a creep along a route without any wave counting it.</summary>
     public static void SpawnIndependentUnit(Entity unitObj, PathTD path)
     {
-        if (spawnManager.Exists())
-            spawnManager.Send(TakeFromPool(unitObj, path), path, NoWave);
+        if (Live is { } runner)
+            runner.Send(TakeFromPool(unitObj, path), path, NoWave);
         else
             Log.Debug("error, no instance of SpawnManager is found");
     }

@@ -56,6 +56,9 @@ public sealed partial class SpawnManager : Component
 
     public static SpawnManager spawnManager { get; private set; } = null!;
 
+    /// <summary>The level's runner, or null in a scene that has none.</summary>
+    private static SpawnManager? Live => spawnManager.Exists() ? spawnManager : null;
+
     private bool IsEndless => autoGenWave && spawnLimit == _SpawnLimit.Infinite;
 
     protected override void OnCreate() => spawnManager = this;

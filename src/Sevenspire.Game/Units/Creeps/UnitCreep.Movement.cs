@@ -3,7 +3,7 @@ namespace Sevenspire.Game;
 // Walking or flying toward a point.
 public sealed partial class UnitCreep
 {
-    internal const float ArrivalDistance = 0.15f;
+    private const float ArrivalDistance = 0.15f;
     private const float HalfTurn = 180;
 
     /// <summary>A steering creep counts a point as reached when it is less than this many seconds away.</summary>
@@ -46,17 +46,22 @@ public sealed partial class UnitCreep
     /// <summary>Takes one frame's step toward a route point, unless the creep is there, which it answers.</summary>
     public bool MoveToPoint(Vec3 point)
     {
+        var target = point + dynamicOffset + Lift;
+        // A creep that is held or stunned neither steps nor turns.
+        return currentMoveSpd > 0 ? StepToward(target, currentMoveSpd * slowModifier, rotateSpd) : IsAt(target);
+    }
+
+    /// <summary>
+    /// Turns toward a point and takes one frame's step toward it at a speed; once the creep is there it answers true
+    /// and stays.
+    /// </summary>
+    internal bool StepToward(Vec3 point, float speed, float turnRate)
+    {
         var position = Transform.Position;
-        var way = point + dynamicOffset + Lift - position;
-        var distance = way.Length();
-        if (distance < ArrivalDistance)
+        if (IsAt(point))
             return true;
-        if (currentMoveSpd > 0)
-        {
-            TurnToward(Quat.Look(way), rotateSpd);
-            var step = MathF.Min(distance, currentMoveSpd * slowModifier * Time.Delta);
-            Transform.Position = position + way * (step / distance);
-        }
+        TurnToward(Quat.Look(point - position), turnRate);
+        Transform.Position = Blend.Toward(position, point, speed * Time.Delta);
         return false;
     }
 
@@ -74,6 +79,8 @@ public sealed partial class UnitCreep
         return false;
     }
 
+    private bool IsAt(Vec3 point) => Vec3.Distance(Transform.Position, point) < ArrivalDistance;
+
     internal void TurnToward(Quat wanted, float rate) =>
         Transform.Rotation = Blend.Spherical(Transform.Rotation, wanted, rate * Time.Delta);
 
@@ -90,20 +97,4 @@ public sealed partial class UnitCreep
 
     private static Vec3 Scatter(float reach) =>
         reach > 0 ? new Vec3(Dice.Rules.Range(-reach, reach), 0, Dice.Rules.Range(-reach, reach)) : Vec3.Zero;
-
-    private void SetOff(float spread)
-    {
-        (currentMoveSpd, stopMoving, distanceMoved) = (0, false, 0);
-        GoToSection(0);
-        dynamicOffset = Scatter(spread);
-        lastPosition = Transform.Position += Lift + dynamicOffset;
-    }
-
-    private IEnumerator<Wait> StartMoving(float duration)
-    {
-        yield return Wait.Seconds(duration);
-        if (!stopMoving)
-            ResumeMoving();
-        PlayMove();
-    }
 }

@@ -39,7 +39,6 @@ public sealed partial class UnitCreep : Unit
 
     [NotCopied] private UnitCreepAttack? unitCreepAttack;
     [NotCopied] private Collider? body;
-    [NotCopied] private TemplateValues template;
 
     static UnitCreep() => App.OnReset(() =>
         (onScoreE, onScoreDeductLifeE, onPlayerScoreE, onGainResourceE) = (null, null, null, null));
@@ -68,22 +67,6 @@ public sealed partial class UnitCreep : Unit
     internal bool CanAct => !stunned && !dead && !scored;
 
     protected override float DamageFactor => GlobalStatsModifier.TowerToCreepDmg;
-
-    /// <summary>Begins a life on a route.</summary>
-    public void Init(PathTD p, int uID, int wID)
-    {
-        (path, wpMode) = (p, false);
-        Spawn(uID, wID, p.dynamicWP);
-        Cues.Show(spawnEffect, Transform.Position);
-    }
-
-    /// <summary>Begins a life on a plain list of points.</summary>
-    public void Init(List<Vec3> waypoints, int uID, int wID)
-    {
-        (path, wp, wpMode) = (null, waypoints, true);
-        scoreValue = Math.Abs(scoreValue);
-        Spawn(uID, wID, BuildManager.GetGridSize());
-    }
 
     public int GetUnitID() => unitID;
 
@@ -131,26 +114,6 @@ public sealed partial class UnitCreep : Unit
         RegisterClips();
         Cues.TopUp(spawnEffect, EffectStock);
         Cues.TopUp(deadEffect, EffectStock);
-    }
-
-    // Done on leaving, because a wave sets its overrides between the pool's activation and Init.
-    protected override void OnDisable()
-    {
-        if (Entity.IsActive)
-            return;
-        template.Restore(this);
-        activeBuffList.Clear();
-        RemoveMarks();
-    }
-
-    private void Spawn(int uID, int wID, float spread)
-    {
-        Init();
-        (unitID, waveID) = (uID, wID);
-        body?.Enabled = true;
-        SetOff(spread);
-        var spawnSeconds = PlaySpawn();
-        Run(StartMoving(stopForSpawnAnimation ? spawnSeconds : 0));
     }
 
     private IEnumerator<Wait> ArmorReset(float duration)

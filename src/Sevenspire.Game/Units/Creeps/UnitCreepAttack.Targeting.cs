@@ -31,6 +31,7 @@ public sealed partial class UnitCreepAttack
 
     [NotCopied] private readonly UnitSearch search = new();
     [NotCopied] private Unit? target;
+    [NotCopied] private Predicate<Unit>? isOutOfSight;
 
     /// <summary>The weapon bears on the target; in melee, a tower is within reach.</summary>
     [NotCopied] private bool targetInLOS;
@@ -71,23 +72,19 @@ public sealed partial class UnitCreepAttack
         if (!Stops)
             return isInReach;
         // The ray passes over a low target and misses one that the creep stands in: being there is reach enough.
-        if (!isInReach && !MoveToPoint(creep, victim.AimPoint))
+        if (!isInReach && !CloseIn(creep, victim.AimPoint))
             return false;
         if (!targetInLOS)
             creep.StopAnimation();
         return true;
     }
 
-    private bool MoveToPoint(UnitCreep creep, Vec3 point)
+    /// <summary>Steps toward a point at the creep's own height, at its own speed even while it is held.</summary>
+    private bool CloseIn(UnitCreep creep, Vec3 point)
     {
-        var position = Transform.Position;
-        point.Y = position.Y;
-        if (Vec3.Distance(position, point) < UnitCreep.ArrivalDistance)
-            return true;
-        creep.TurnToward(Quat.Look(point - position), BodyTurnRate);
+        point.Y = Transform.Position.Y;
         var speed = (dash ? dashFactor : 1) * creep.GetDefaultMoveSpeed() * creep.slowModifier;
-        Transform.Position = Blend.Toward(position, point, speed * Time.Delta);
-        return false;
+        return creep.StepToward(point, speed, BodyTurnRate);
     }
 
     private IEnumerator<Wait> ScanForTarget(UnitCreep creep)
@@ -113,7 +110,7 @@ public sealed partial class UnitCreepAttack
 
     private Unit? FindTarget()
     {
-        var (position, facing) = (Transform.Position, Transform.Rotation);
+        var position = Transform.Position;
         if (attackStrategicPointOnly)
             return LastLifeUnitInRange();
         if (targetArea == _TargetingA.Obstacle)
@@ -121,14 +118,7 @@ public sealed partial class UnitCreepAttack
             var ahead = UnitSearch.FirstAlong(new Ray(position, Transform.Forward), range, LayerMasks.Towers);
             return ahead is { IsTargetable: true } ? ahead : null;
         }
-        var towers = search.Within(position, range, LayerMasks.Towers);
-        // A wide tower can touch the sphere while its aim point is too far away to be kept.
-        for (var i = towers.Count - 1; i >= 0; i--)
-        {
-            if (!IsWithin(towers[i], range * KeepFactor) || (targetArea == _TargetingA.FrontalCone
-                && !UnitSearch.IsInCone(position, facing, frontalConeAngle, towers[i].Transform.Position)))
-                towers.RemoveAt(i);
-        }
+        var towers = search.Within(position, range, LayerMasks.Towers, isOutOfSight ??= IsOutOfSight);
         return targetArea == _TargetingA.AllAround
             ? UnitSearch.Pick(towers, _TargetPriority.Random, position)
             : towers.FirstOrDefault();
@@ -144,6 +134,12 @@ public sealed partial class UnitCreepAttack
         }
         return null;
     }
+
+    // A wide tower can touch the sphere while its aim point is too far away to be kept.
+    private bool IsOutOfSight(Unit tower) => !IsWithin(tower, range * KeepFactor) || !IsInView(tower);
+
+    private bool IsInView(Unit tower) => targetArea != _TargetingA.FrontalCone
+        || UnitSearch.IsInCone(Transform.Position, Transform.Rotation, frontalConeAngle, tower.Transform.Position);
 
     private bool IsWithin(Unit other, float distance) =>
         other.IsTargetable && Vec3.Distance(Transform.Position, other.AimPoint) <= distance;

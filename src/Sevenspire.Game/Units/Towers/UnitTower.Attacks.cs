@@ -151,5 +151,5 @@ public sealed partial class UnitTower
         return units.Count > 0;
     }
 
-    private List<Unit> UnitsInRange() => search.Within(Transform.Position, GetRange(), maskTarget);
+    private IReadOnlyList<Unit> UnitsInRange() => search.Within(Transform.Position, GetRange(), maskTarget);
 }

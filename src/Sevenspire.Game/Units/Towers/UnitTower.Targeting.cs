@@ -27,7 +27,7 @@ public sealed partial class UnitTower
     public bool matchTowerDir2TargetDir;
 
     [NotCopied] private readonly UnitSearch search = new();
-    [NotCopied] private readonly List<Unit> candidates = [];
+    [NotCopied] private Predicate<Unit>? isOutOfBounds;
     [NotCopied] private int maskTarget;
     [NotCopied] private bool targetInLOS;
 
@@ -152,12 +152,8 @@ public sealed partial class UnitTower
     {
         if (target != null)
             return CanHold(target) ? target : null;
-        candidates.Clear();
-        foreach (var unit in search.Within(Transform.Position, GetRange(), maskTarget))
-        {
-            if (CanHold(unit) && !KillUponPotentialHit(unit))
-                candidates.Add(unit);
-        }
+        var candidates = search.Within(Transform.Position, GetRange(), maskTarget,
+            isOutOfBounds ??= unit => !CanHold(unit) || KillUponPotentialHit(unit));
         return UnitSearch.Pick(candidates, targetPriority, Transform.Position);
     }
 

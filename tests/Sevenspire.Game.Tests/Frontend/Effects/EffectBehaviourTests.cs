@@ -129,17 +129,31 @@ public sealed class EffectBehaviourTests : PowersTest
         }
     }
 
-    [Fact]
-    public void A_vane_rests_at_first_and_then_swings_within_its_limits()
+    [Theory]
+    [InlineData(_Axis.X)]
+    [InlineData(_Axis.Z)]
+    public void A_vane_rests_at_first_and_then_swings_to_random_angles_within_its_limits(_Axis axis)
     {
-        var vane = Live(new RandomRotate { rotateAxis = _Axis.Y, min = 20, max = 40 }).Transform;
-        vane.LocalRotation = Quat.Euler(0, 90, 0);
+        var vane = Live(new RandomRotate { rotateAxis = axis, min = 20, max = 40 });
+        var start = Quat.Euler(0, 90, 0);
+        vane.Transform.LocalRotation = start;
 
         StepSeconds(0.9f);
-        AssertNear(new Vec3(0, 90, 0), vane.LocalRotation.Angles, 0.1f);
-        StepSeconds(7);
+        Assert.True(Quat.Angle(start, vane.Transform.LocalRotation) < 0.1f);
 
-        AssertNear(new Vec3(0, 30, 0), vane.LocalRotation.Angles, 10.1f);
+        List<float> angles = [];
+        for (var target = vane.targetRot; angles.Count < 20; target = vane.targetRot)
+        {
+            StepUntil(() => vane.targetRot != target, limitSeconds: 5.5f);
+            // Each rest is long enough for the vane to settle on the angle that was drawn before it.
+            Assert.True(Quat.Angle(target, vane.Transform.LocalRotation) < 0.5f);
+            var angle = vane.targetRot.Angles[(int)axis];
+            Assert.True(Quat.Angle(Quat.Euler(new Vec3 { [(int)axis] = angle }), vane.targetRot) < 0.1f);
+            angles.Add(angle);
+        }
+
+        Assert.All(angles, angle => Assert.InRange(angle, 20, 40));
+        Assert.True(angles.Min() < 24 && angles.Max() > 36, $"The angles {string.Join(", ", angles)} keep together.");
     }
 
     [Theory]

@@ -16,38 +16,21 @@ public sealed partial class UI
 
     private string joinedMessages = "";
 
+    [NotCopied] private PerkAnnouncer? perkAnnouncer;
+
     public static void DisplayMessage(string msg) => ui.Run(ui.ShowForAWhile(msg));
 
-    /// <summary>Shows the answer of a player's action, unless it is the empty text of success.</summary>
-    private static void DisplayRefusal(string answer)
-    {
-        if (answer != "")
-            DisplayMessage(answer);
-    }
+    private static void DisplayRefusal(string answer) => Notices.Refuse(answer, DisplayMessage);
 
     private static void OnTowerDragNDropEnd(string msg) => DisplayRefusal(msg);
 
-    private static void OnPerkUnlocked(string name) => DisplayMessage($"{name} has been unlocked");
+    private static void OnPerkUnlocked(string name) => DisplayMessage(Notices.PerkUnlocked(name));
 
     // The event carries one more than the number of the wave that has set out.
     private static void OnNewWave(int wave)
     {
         if (wave > 1)
             DisplayMessage($"Incoming wave {wave - 1}!!");
-    }
-
-    private void OnRegenLife(int val)
-    {
-        if (showPerkMessage)
-            DisplayMessage(Notices.LifeGain(val));
-    }
-
-    private void OnBonusLifeWaveCleared(int val) => OnRegenLife(val);
-
-    private void OnRegenResource(int[] val)
-    {
-        if (showPerkMessage)
-            Run(Notices._OnRegenResource(val, DisplayMessage));
     }
 
     private IEnumerator<Wait> ShowForAWhile(string msg)

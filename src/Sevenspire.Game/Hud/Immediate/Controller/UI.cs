@@ -38,9 +38,7 @@ public sealed partial class UI : Component
         SpawnManager.onWaveStartSpawnE += OnNewWave;
         UIPerk.onPerkWindowE += OnUIPerkWindow;
         PerkManager.onPerkUnlockedE += OnPerkUnlocked;
-        PerkManager.onRegenLifeE += OnRegenLife;
-        PerkManager.onLifeBonusWaveClearedE += OnBonusLifeWaveCleared;
-        PerkManager.onRegenResourceE += OnRegenResource;
+        (perkAnnouncer ??= new(this, DisplayMessage, () => showPerkMessage)).Listen();
         PerkManager.onNewTowerE += UpdateBuildListRect;
         PerkManager.onNewAbilityE += UpdateAbilityListRect;
     }
@@ -80,9 +78,7 @@ public sealed partial class UI : Component
         SpawnManager.onWaveStartSpawnE -= OnNewWave;
         UIPerk.onPerkWindowE -= OnUIPerkWindow;
         PerkManager.onPerkUnlockedE -= OnPerkUnlocked;
-        PerkManager.onRegenLifeE -= OnRegenLife;
-        PerkManager.onLifeBonusWaveClearedE -= OnBonusLifeWaveCleared;
-        PerkManager.onRegenResourceE -= OnRegenResource;
+        perkAnnouncer?.Stop();
         PerkManager.onNewTowerE -= UpdateBuildListRect;
         PerkManager.onNewAbilityE -= UpdateAbilityListRect;
     }

@@ -20,14 +20,11 @@ public sealed partial class WidgetUI
     /// <summary>Oldest first.</summary>
     public List<Entity> msgList = [];
 
+    [NotCopied] private PerkAnnouncer? perkAnnouncer;
+
     public static void DisplayMessage(string msg) => instance._DisplayMessage(msg);
 
-    /// <summary>Shows the answer of a player's action, unless it is the empty text of success.</summary>
-    public static void DisplayRefusal(string answer)
-    {
-        if (answer != "")
-            DisplayMessage(answer);
-    }
+    public static void DisplayRefusal(string answer) => Notices.Refuse(answer, DisplayMessage);
 
     public void _DisplayMessage(string msg)
     {
@@ -58,19 +55,5 @@ public sealed partial class WidgetUI
         yield return Wait.Seconds(MessageLeaveTime);
         msgList.Remove(message);
         message.Destroy();
-    }
-
-    private void OnRegenLife(int val)
-    {
-        if (showPerkMessage)
-            DisplayMessage(Notices.LifeGain(val));
-    }
-
-    private void OnBonusLifeWaveCleared(int val) => OnRegenLife(val);
-
-    private void OnRegenResource(int[] val)
-    {
-        if (showPerkMessage)
-            Run(Notices._OnRegenResource(val, DisplayMessage));
     }
 }

@@ -89,9 +89,7 @@ public sealed partial class WidgetUI : Component
         UnitTower.onTowerSelectedE += OnTowerSelected;
         UnitTower.onDestroyE += OnTowerDestroy;
         UnitTower.onDragNDropE += OnTowerDragNDropEnd;
-        PerkManager.onRegenLifeE += OnRegenLife;
-        PerkManager.onRegenResourceE += OnRegenResource;
-        PerkManager.onLifeBonusWaveClearedE += OnBonusLifeWaveCleared;
+        (perkAnnouncer ??= new(this, DisplayMessage, () => showPerkMessage)).Listen();
     }
 
     protected override void OnStart()
@@ -108,9 +106,7 @@ public sealed partial class WidgetUI : Component
         UnitTower.onTowerSelectedE -= OnTowerSelected;
         UnitTower.onDestroyE -= OnTowerDestroy;
         UnitTower.onDragNDropE -= OnTowerDragNDropEnd;
-        PerkManager.onRegenLifeE -= OnRegenLife;
-        PerkManager.onRegenResourceE -= OnRegenResource;
-        PerkManager.onLifeBonusWaveClearedE -= OnBonusLifeWaveCleared;
+        perkAnnouncer?.Stop();
     }
 
     private void SetHUDShown(bool shown)

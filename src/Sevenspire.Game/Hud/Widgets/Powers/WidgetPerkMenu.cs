@@ -57,7 +57,7 @@ public sealed class WidgetPerkMenu : Component
         if (PerkManager.Unlock(selectedPerkID))
         {
             Select(selectedPerkID);
-            WidgetUI.DisplayMessage($"{selectedPerk.name} has been unlocked");
+            WidgetUI.DisplayMessage(Notices.PerkUnlocked(selectedPerk.name));
         }
         else if (!selectedPerk.HaveSufficientResource())
             WidgetUI.DisplayMessage(Notices.TooDear);
