@@ -8,8 +8,10 @@ public sealed class GameLoop : IDisposable
 {
     private const int MillisecondsBetweenPausedPolls = 100;
 
-    /// <summary>How long a frozen game has to answer a signal, and then to save, before it is ended.</summary>
+    /// <summary>How long the loop has to answer a signal before the process is ended without it.</summary>
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(3);
+
+    /// <summary>How long saving may then take.</summary>
     private static readonly TimeSpan savingPatience = TimeSpan.FromSeconds(1);
 
     private readonly GameWindow window;
