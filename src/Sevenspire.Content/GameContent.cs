@@ -20,4 +20,15 @@ public static class GameContent
         Levels.Install();
         SampleChooser.Install();
     }
+
+    /// <summary>
+    /// Reads now the files that the rules would only read when a level starts, so that a faulty one stops the start
+    /// as every other data file does.
+    /// </summary>
+    /// <exception cref="ContentException">The perk or resource file is faulty.</exception>
+    public static void Verify()
+    {
+        UnitAssets.VerifyResources();
+        PerkCatalogue.Verify();
+    }
 }

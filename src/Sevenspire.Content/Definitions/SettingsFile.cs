@@ -8,12 +8,21 @@ public static class SettingsFile
 
     private static readonly string[] flags = ["debug", "analyticsLog"];
 
+    /// <summary>The settings that the game reads; the shipped file may give no other.</summary>
+    private static readonly string[] known =
+    [
+        .. flags, PassPhrase, AdMediationController.AppKeySetting, "analyticsIosKey", "analyticsAndroidKey",
+        "analyticsLogFile", MenuControl.StorePageSetting, MenuControl.MakerPageSetting,
+    ];
+
     public static void Load()
     {
         var shipped = ContentFolder.Yaml(FileName);
         var overrides = ReadOverrides();
         foreach (var (name, standard) in shipped.Fields)
         {
+            if (!known.Contains(name))
+                throw standard.Fault("is not a known setting");
             var value = overrides?.Optional(name) ?? standard;
             if (name == PassPhrase && value.Text == "")
                 throw value.Fault("must not be empty");

@@ -3,7 +3,10 @@ namespace Sevenspire.Desktop;
 /// <summary>How the game and the tools begin a run.</summary>
 public static class Startup
 {
-    /// <summary>Resets the engine and hands it the content. Without a data folder, the run keeps nothing.</summary>
+    /// <summary>
+    /// Resets the engine and hands it the content, which must be sound throughout. Without a data folder, the run
+    /// keeps nothing.
+    /// </summary>
     public static void Install(int seed, string? dataFolder = null)
     {
         App.Reset(seed);
@@ -12,6 +15,7 @@ public static class Startup
         if (dataFolder != null)
             Device.UseDataFolder(dataFolder);
         GameContent.Install();
+        GameContent.Verify();
     }
 
     /// <summary>Returns the name if a scene has it, and otherwise ends the run with the names that there are.</summary>

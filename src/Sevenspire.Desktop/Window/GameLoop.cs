@@ -8,6 +8,12 @@ public sealed class GameLoop : IDisposable
 {
     private const int MillisecondsBetweenPausedPolls = 100;
 
+    /// <summary>How long the loop has to answer a signal before the process is ended without it.</summary>
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(3);
+
+    /// <summary>How long saving may then take.</summary>
+    private static readonly TimeSpan savingPatience = TimeSpan.FromSeconds(1);
+
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly DesktopHost host;
@@ -15,10 +21,10 @@ public sealed class GameLoop : IDisposable
     private readonly FramePacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly PosixSignalRegistration[] signals;
+    private readonly SignalEnding ending = new(patience, EndNow);
 
     // Held by the loop except while an alert blocks it, when a signal may take it to end the game from outside.
     private readonly Lock game = new();
-    private volatile bool isEnding;
     private volatile bool isInAlert;
     private bool isPaused;
 
@@ -66,7 +72,7 @@ public sealed class GameLoop : IDisposable
     {
         lock (game)
         {
-            while (!isEnding && !events.WantsQuit)
+            while (!ending.IsAsked && !events.WantsQuit)
             {
                 Turn();
                 ShowAlerts();
@@ -124,16 +130,32 @@ public sealed class GameLoop : IDisposable
         SetPaused(true);
         isInAlert = true;
         game.Exit();
-        if (!isEnding)
+        if (!ending.IsAsked)
             host.ShowAlerts(window);
         game.Enter();
         isInAlert = false;
         events.ComeBack();
     }
 
+    /// <summary>Saves what it can in a moment and ends the process, however the loop is held up.</summary>
+    private static void EndNow(int exitCode)
+    {
+        Task.Run(Preferences.Save).Wait(savingPatience);
+        Environment.Exit(exitCode);
+    }
+
+    /// <summary>The exit code of a process that a signal has ended, as shells give it.</summary>
+    private static int ExitCode(PosixSignal signal) => 128 + signal switch
+    {
+        PosixSignal.SIGHUP => 1,
+        PosixSignal.SIGINT => 2,
+        _ => 15,
+    };
+
     private void OnSignal(PosixSignalContext signal)
     {
-        signal.Cancel = isEnding = true;
+        signal.Cancel = true;
+        ending.Receive(ExitCode(signal.Signal));
         if (!isInAlert)
             return;
         lock (game)

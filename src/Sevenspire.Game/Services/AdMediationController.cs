@@ -3,7 +3,7 @@ namespace Sevenspire.Game;
 /// <summary>The game's adapter over an advert service: it turns the service's reports into five hooks.</summary>
 public sealed class AdMediationController : Component
 {
-    private const string AppKeySetting = "advertAppKey";
+    public const string AppKeySetting = "advertAppKey";
 
     public required IAdvertService service;
 

@@ -6,6 +6,7 @@ namespace Sevenspire.Tests;
 public sealed class DamagedContentTests : AppTest, IDisposable
 {
     private const string Everything = @"(?s)\A.*\z";
+    private const string Drawing = @"<svg xmlns=""http://www.w3.org/2000/svg"" width=""9"" height=""9"">";
 
     private readonly string folder = Directory.CreateTempSubdirectory("sevenspire").FullName;
 
@@ -30,17 +31,40 @@ public sealed class DamagedContentTests : AppTest, IDisposable
     [InlineData("levels/Level05_Snow.yaml", "index: 5", "index: 50", "levels: no level has the index 5")]
     [InlineData("sprites/frames/Panel.svg", @"width=""\d+""", @"width=""2e9""", "width: must be a number from")]
     [InlineData("sprites/frames/Panel.svg", @"xmlns=""[^""]+""", @"xmlns=""x""", "is not an SVG drawing")]
+    [InlineData("settings.yaml", "debug: false", "debug: false\ndegub: true", "settings.yaml:5: degub: is not a known")]
+    [InlineData("resources.xml", "iconN=", "iconName=", "resources.xml:2: iconName: is not a known attribute")]
+    [InlineData("resources.xml", "Icon_Gem", "Icon_Gems", "resources.xml:3: iconN: there is no sprite named")]
+    [InlineData("resources.xml", @"(?s)<resource name=""Gems"".*?>", "", "resources.xml:1: must give the coins and")]
+    [InlineData("perks.xml", "<perk ", "<perk><perk /></perk>\n<perk ", "perks.xml:2: <perk> holds attributes only")]
     public void What_would_crash_hang_or_strand_the_game_is_refused(string file, string good, string bad, string why)
     {
         Damage(file, good, bad);
         AssertRefused(why);
     }
 
-    [Fact]
-    public void Endless_nesting_is_refused_before_it_overflows_the_stack()
+    [Theory]
+    [InlineData("armour.yaml", "", "[", "", "", "armour.yaml:1: is nested too deeply")]
+    [InlineData("sprites/frames/Panel.svg", Drawing, "<g>", "</g>", "</svg>", "Panel.svg:1: is nested too deeply")]
+    [InlineData("perks.xml", "<something>", "<perk>", "</perk>", "</something>", "perks.xml:1: is nested too deeply")]
+    public void Endless_nesting_is_refused_before_anything_stalls_or_overflows(
+        string file, string head, string opening, string closing, string tail, string why)
     {
-        Damage("armour.yaml", Everything, new string('[', 100_000));
-        AssertRefused("armour.yaml:1: is nested too deeply");
+        const int Depth = 100_000;
+        Damage(file, Everything, $"{head}{Repeat(opening)}{Repeat(closing)}{tail}");
+        AssertRefused(why);
+
+        static string Repeat(string text) => string.Concat(Enumerable.Repeat(text, Depth));
+    }
+
+    [Fact]
+    public void Text_that_is_not_UTF_8_is_refused_at_its_line()
+    {
+        var path = Path.Combine(folder, "guide.yaml");
+        var bytes = File.ReadAllBytes(path);
+        var at = bytes.AsSpan().IndexOf("towers:"u8);
+        File.WriteAllBytes(path, [.. bytes[..at], 0xC3, 0x28, .. bytes[at..]]);
+
+        AssertRefused($"guide.yaml:{bytes.AsSpan(0, at).Count((byte)'\n') + 1}: is not UTF-8 text");
     }
 
     [Fact]
@@ -60,23 +84,24 @@ public sealed class DamagedContentTests : AppTest, IDisposable
     }
 
     [Theory]
-    [InlineData("resources.xml")]
-    [InlineData("perks.xml")]
-    public void A_malformed_XML_file_costs_a_level_or_an_audit_one_line(string file)
+    [InlineData("resources.xml", @"name=""Gems""", @"name=""Gems"" name=""Twice""", 3)]
+    [InlineData("perks.xml", @"name=""Aftershock""", @"name=""Aftershock"" name=""Twice""", 30)]
+    public void A_malformed_perk_or_resource_file_stops_the_start_as_any_other_file_does(
+        string file, string good, string bad, int line)
     {
-        var log = new List<string>();
-        Log.Sink = log.Add;
-        Damage(file, "</something>", "");
+        Damage(file, good, bad);
+        AssertRefused($"content/{file}:{line}: 'name' is a duplicate attribute name");
+    }
+
+    [Fact]
+    public void A_blank_sprite_is_refused_with_its_file()
+    {
+        File.WriteAllText(Path.Combine(folder, "sprites", "icons", "Blank.svg"), $"{Drawing}<g /></svg>");
         GameContent.Install();
-        Scene.LoadNow("Level04_Barren");
-        StepSeconds(1);
 
-        Assert.StartsWith($"content/{file}:", Assert.Single(log));
-
-        log.Clear();
-        PerkCatalogue.Audit();
-        UnitAssets.AuditResources();
-        Assert.Single(log.Distinct());
+        var refusal = Assert.Throws<ContentException>(() => Sprites.RefuseBlank("Blank"));
+        Assert.Equal("content/sprites/icons/Blank.svg:1: paints nothing", refusal.Message);
+        Sprites.RefuseBlank("Panel");
     }
 
     [Fact]
@@ -97,6 +122,7 @@ public sealed class DamagedContentTests : AppTest, IDisposable
     private static void AssertRefused(string why) => Assert.Contains(why, Assert.Throws<ContentException>(() =>
     {
         GameContent.Install();
+        GameContent.Verify();
         foreach (var path in Assets.Paths)
             Assets.Load<object>(path);
         Sprites.Get("Panel").Paint(8, 8);

@@ -24,4 +24,35 @@ public sealed class CommandLineTests
         Assert.Contains(expected, Assert.Single(errors));
         Assert.NotEqual(0, exitCode);
     }
+
+    [Theory]
+    [InlineData("perks.xml", "name=\"Aftershock\"", "label=\"Aftershock\"", "content/perks.xml:30: label:")]
+    [InlineData("resources.xml", "</something>", "", "content/resources.xml:5:")]
+    public void The_game_does_not_start_on_a_damaged_perk_or_resource_file(string file, string good, string bad,
+        string expected)
+    {
+        var copy = Directory.CreateTempSubdirectory("sevenspire").FullName;
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, path));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(path, target);
+            }
+            var damaged = Path.Combine(copy, "content", file);
+            File.WriteAllText(damaged, File.ReadAllText(damaged).Replace(good, bad));
+            using var game = new GameProcess();
+
+            game.Start("--seed 1", hasDisplay: false, folder: copy);
+
+            var (exitCode, errors) = game.WaitForExit();
+            Assert.StartsWith(expected, Assert.Single(errors));
+            Assert.NotEqual(0, exitCode);
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
 }

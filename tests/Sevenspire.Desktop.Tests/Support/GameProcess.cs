@@ -22,9 +22,10 @@ internal sealed class GameProcess : IDisposable
     public static void WaitUntil(Func<bool> condition, string what) =>
         Assert.True(SpinWait.SpinUntil(condition, patience), $"Waited in vain for {what}.");
 
-    public void Start(string arguments, bool hasDisplay = true)
+    /// <summary>Starts the game in <paramref name="folder"/>, or else the one beside the tests.</summary>
+    public void Start(string arguments, bool hasDisplay = true, string? folder = null)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "Sevenspire.dll");
+        var game = Path.Combine(folder ?? AppContext.BaseDirectory, "Sevenspire.dll");
         process.StartInfo = new ProcessStartInfo("dotnet", [game, "--data", DataFolder, .. arguments.Split(' ')])
         {
             RedirectStandardError = true,

@@ -36,6 +36,8 @@ public sealed class ResourceManagerTests : AppTest
     [Theory]
     [InlineData("<something>\n<r name=\"Coins\"\n</something>", 3)]
     [InlineData("<something>\n<r icon=\"many\" /></something>", 2)]
+    [InlineData("<something>\n<r name=\"Coins\" />\n<r name=\"Gems\" colour=\"red\" /></something>", 3)]
+    [InlineData("<something>\n<r name=\"Coins\">\n<icon /></r></something>", 3)]
     [InlineData("<!DOCTYPE something [<!ENTITY x SYSTEM 'secret'>]><something><r>&x;</r></something>", 1)]
     public void A_malformed_file_gives_an_empty_book_and_one_line_that_points_at_it(string xml, int line)
     {

@@ -10,7 +10,7 @@ public sealed class PerkFileTests : AppTest
         var icons = Icons.Register(5);
         var perks = Load("""
             <something>
-              <a name="First" valueCount="2" x="0.5" y="3" costCount="1" z="40" unknown="?" icon="7" />
+              <a name="First" valueCount="2" x="0.5" y="3" costCount="1" z="40" icon="7" />
               <b abilityGCount="2" p="20" q="10" prereqCount="1" r="0" repeat="1" icon="3" iconUA="0" />
             </something>
             """);
@@ -36,6 +36,8 @@ public sealed class PerkFileTests : AppTest
     [InlineData("""<p type="5" valueCount="1" v="1" />""", "valueCount")]
     [InlineData("<!-- no perk -->", "element")]
     [InlineData("<p name=bare />", "bare")]
+    [InlineData("""<p valueCount="1" v="1" x="2" />""", "x: is not a known attribute")]
+    [InlineData("<p><q /></p>", "<p> holds attributes only")]
     public void A_malformed_file_gives_no_perks_and_one_line_that_says_where(string third, string mention)
     {
         Assert.Empty(Load($"<something>\n<p />\n{third}\n</something>"));

@@ -15,13 +15,6 @@ internal sealed class CheckCommand
         return command;
     }
 
-    private static void Paint(Texture sprite)
-    {
-        var size = Vec2.Round(sprite.Size);
-        if (!sprite.Paint((int)size.X, (int)size.Y).ContainsAnyExcept((byte)0))
-            Log.Error($"The sprite {sprite.Name} is blank.");
-    }
-
     private static void Synthesise(AudioClip clip)
     {
         if (!clip.Samples.ContainsAnyExcept(0) || !clip.Samples.All(sample => MathF.Abs(sample) <= 1))
@@ -46,16 +39,15 @@ internal sealed class CheckCommand
         .SelectMany(button => new[] { button.HoverSprite, button.PressedSprite, button.DisabledSprite })
         .Concat(root.AllBelow<Sprite>().Select(sprite => sprite.SpriteName));
 
+    /// <summary>The restart reads the data files, and ends the check at the first that is faulty.</summary>
     private int Run()
     {
         Restart();
         string[] counts =
         [
             CheckEach("assets", Assets.Paths, path => Assets.Load<object>(path)),
-            CheckEach("sprites", Sprites.Names, name => Paint(Sprites.Get(name))),
+            CheckEach("sprites", Sprites.Names, Sprites.RefuseBlank),
             CheckEach("effects", Effects.Names, name => Effects.Get(name)),
-            CheckEach("perk file", [PerkFile.FileName], _ => PerkCatalogue.Audit()),
-            CheckEach("resource file", [ResourceManager.FileName], _ => UnitAssets.AuditResources()),
             CheckEach("sounds", Sounds.Names, name => Synthesise(Sounds.Get(name))),
             CheckEach("scenes", Scene.Names, scene =>
             {

@@ -30,16 +30,19 @@ public static class ContentFolder
             .Order(StringComparer.Ordinal)
         : throw new ContentException($"content/{folder}: the folder is missing");
 
-    /// <summary>The text of any file; a refusal calls it by <paramref name="shownName"/>.</summary>
+    /// <summary>The text of a file, which must be UTF-8. A refusal calls it by <paramref name="shownName"/>.</summary>
     internal static string Read(string path, string shownName)
     {
+        byte[] bytes;
         try
         {
-            return File.ReadAllText(path);
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             throw new ContentException($"{shownName}: cannot be read: {fault.Message}");
         }
+        return Utf8Text.Decode(bytes) ?? throw new ContentException(
+            $"{shownName}:{Utf8Text.LineOfFault(bytes)}: is not UTF-8 text");
     }
 }

@@ -1,6 +1,8 @@
+using System.Xml.Linq;
+
 namespace Sevenspire.Content;
 
-/// <summary>Serves <c>content/perks.xml</c> to the rules, and audits what it refers to.</summary>
+/// <summary>Serves <c>content/perks.xml</c> to the rules, and refuses what they would pass over in silence.</summary>
 public static class PerkCatalogue
 {
     public static void Install()
@@ -13,41 +15,58 @@ public static class PerkCatalogue
     public static List<int>? Ids() =>
         XmlAsset.Peek(PerkFile.AssetPath, node => PerkFile.ReadPerk(node).ID) is [_, ..] ids ? ids : null;
 
-    /// <summary>Logs each thing in the file that the rules would pass over in silence.</summary>
-    public static void Audit()
+    /// <summary>Reads the whole file at once, which the rules would only do when a level starts.</summary>
+    /// <exception cref="ContentException">The file is malformed, gives no perks, or refers to nothing.</exception>
+    public static void Verify()
     {
-        var perks = PerkFile.Load();
-        if (XmlAsset.Peek(PerkFile.AssetPath, PerkFile.ReadPerk) is [])
-            Log.Error($"content/{PerkFile.FileName}: gives no perks under a leading <{XmlAsset.RootName}>");
-        foreach (var perk in perks)
+        var ids = new HashSet<int>();
+        foreach (var (element, perk) in XmlRecords.Read(PerkFile.AssetPath, PerkFile.FileName, PerkFile.ReadPerk))
         {
-            foreach (var fault in FaultsOf(perk, perks))
-                Log.Error($"content/{PerkFile.FileName}: perk {perk.ID}: {fault}");
+            if (!ids.Add(perk.ID))
+                throw Fault(element, "ID", $"{perk.ID} is the ID of an earlier perk");
+            if (FaultsOf(perk).FirstOrDefault() is ({ } attribute, { } problem))
+                throw Fault(element, attribute, problem);
         }
     }
 
-    private static IEnumerable<string> FaultsOf(Perk perk, List<Perk> all)
+    private static ContentException Fault(XElement element, string attribute, string problem) =>
+        XmlRecords.Fault(PerkFile.FileName, element, attribute, problem);
+
+    /// <summary>The attributes that name what does not exist, with what is wrong with each.</summary>
+    private static IEnumerable<(string Attribute, string Problem)> FaultsOf(Perk perk)
     {
-        if (all.Count(other => other.ID == perk.ID) > 1)
-            yield return "ID: is the ID of another perk";
-        if (!Enum.IsDefined(perk.type) || !Enum.IsDefined(perk.modTypeVal) || !Enum.IsDefined(perk.modTypeRsc))
-            yield return "type, modTypeVal or modTypeRsc: is not a known number";
-        if (perk.icon == null || perk.iconUnavailable == null || perk.iconUnlocked == null)
-            yield return "icon, iconUA or iconUL: is not the number of a picture";
-        foreach (var sprite in new[] { perk.iconName, perk.iconUnavailableName, perk.iconUnlockedName })
+        if (!Enum.IsDefined(perk.type))
+            yield return ("type", $"{(int)perk.type} is not a known number");
+        if (!Enum.IsDefined(perk.modTypeVal))
+            yield return ("modTypeVal", $"{(int)perk.modTypeVal} is not a known number");
+        if (!Enum.IsDefined(perk.modTypeRsc))
+            yield return ("modTypeRsc", $"{(int)perk.modTypeRsc} is not a known number");
+        foreach (var (attribute, icon) in new[]
+            { ("icon", perk.icon), ("iconUA", perk.iconUnavailable), ("iconUL", perk.iconUnlocked) })
+        {
+            if (icon == null)
+                yield return (attribute, "is missing or not the number of a picture");
+        }
+        foreach (var (attribute, sprite) in new[]
+            { ("iconN", perk.iconName), ("iconUAN", perk.iconUnavailableName), ("iconULN", perk.iconUnlockedName) })
         {
             if (!Sprites.Has(sprite))
-                yield return $"\"{sprite}\" is not a sprite";
+                yield return (attribute, $"there is no sprite named \"{sprite}\"");
         }
 
         var fields = PerkLayout.Of(perk.type)?.Fields ?? PerkFields.None;
         var towers = TowerListPrefab.Load() ?? [];
         if (fields.HasFlag(PerkFields.Tower) && !towers.Exists(tower => tower.prefabID == perk.towerID))
-            yield return $"towerID: there is no tower {perk.towerID}";
-        List<int> abilities = [.. perk.abilityGroup];
+            yield return ("towerID", $"there is no tower {perk.towerID}");
+        List<(string, int)> abilities = [.. perk.abilityGroup.Select(id => ("abilityGCount", id))];
         if (fields.HasFlag(PerkFields.Ability))
-            abilities.AddRange(perk.enableAbilityS ? [perk.abilityID, perk.abilitySID] : [perk.abilityID]);
-        foreach (var unknown in abilities.Except(AbilityFile.Abilities().Select(ability => ability.ID)))
-            yield return $"there is no ability {unknown}";
+            abilities.Add(("abilityID", perk.abilityID));
+        if (fields.HasFlag(PerkFields.Ability) && perk.enableAbilityS)
+            abilities.Add(("abilitySID", perk.abilitySID));
+        foreach (var (attribute, id) in abilities)
+        {
+            if (!AbilityFile.Abilities().Exists(ability => ability.ID == id))
+                yield return (attribute, $"there is no ability {id}");
+        }
     }
 }

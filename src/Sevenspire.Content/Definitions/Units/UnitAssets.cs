@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Sevenspire.Content;
 
 /// <summary>The assets through which the rules find towers, creeps, armour and resources.</summary>
@@ -21,12 +23,26 @@ public static class UnitAssets
         Assets.Register(ResourceManager.AssetPath, () => ContentFolder.Text(ResourceManager.FileName));
     }
 
-    /// <summary>Logs a resource file that the rules would take, in silence, for an empty one.</summary>
-    public static void AuditResources()
+    /// <summary>Reads the resource file at once, which the rules would only do when a level starts.</summary>
+    /// <exception cref="ContentException">
+    /// The file is malformed, lacks the coins or the gems, or names a picture that does not exist.
+    /// </exception>
+    public static void VerifyResources()
     {
-        if (ResourceManager.Load() is [] && XmlAsset.Peek(ResourceManager.AssetPath, ResourceManager.ReadKind) != null)
-            Log.Error($"content/{ResourceManager.FileName}: gives no kinds under a leading <{XmlAsset.RootName}>");
+        var kinds = XmlRecords.Read(ResourceManager.AssetPath, ResourceManager.FileName, ResourceManager.ReadKind);
+        if (kinds.Count <= Resource.Gems)
+            throw new ContentException($"content/{ResourceManager.FileName}:1: must give the coins and then the gems");
+        foreach (var (element, kind) in kinds)
+        {
+            if (kind.icon == null)
+                throw Fault(element, "icon", "is missing or not the number of a picture");
+            if (!Sprites.Has(kind.iconName))
+                throw Fault(element, "iconN", $"there is no sprite named \"{kind.iconName}\"");
+        }
     }
+
+    private static ContentException Fault(XElement element, string attribute, string problem) =>
+        XmlRecords.Fault(ResourceManager.FileName, element, attribute, problem);
 
     private static void Register(string path, Func<Component> makeList) =>
         Assets.Register(path, () => new Entity(path).With(makeList()));

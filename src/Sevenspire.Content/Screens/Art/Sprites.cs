@@ -49,6 +49,20 @@ public static class Sprites
 
     public static Texture Get(string name) => Find(name) ?? throw new ContentException(Lack(name));
 
+    /// <summary>Paints a sprite at its own size, as a check of the content does.</summary>
+    /// <exception cref="ContentException">The sprite leaves every pixel clear.</exception>
+    public static void RefuseBlank(string name)
+    {
+        var sprite = Get(name);
+        var size = Vec2.Round(sprite.Size);
+        if (!sprite.Paint((int)size.X, (int)size.Y).ContainsAnyExcept((byte)0))
+        {
+            throw new ContentException(sprite is SvgTexture drawn
+                ? $"content/{drawn.File}:1: paints nothing"
+                : $"The sprite {name}, drawn from a model, paints nothing.");
+        }
+    }
+
     private static string Lack(string name) => $"content/sprites: there is no sprite named \"{name}\"";
 
     /// <summary>A widget whose picture is missing shows nothing, which costs one log line.</summary>

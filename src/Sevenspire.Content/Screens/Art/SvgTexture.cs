@@ -22,7 +22,7 @@ public sealed class SvgTexture : Texture
     private SvgTexture(string source, string file, Vec2 size, float border)
     {
         drawing = new Lazy<SKSvg>(() => Draw(source, file));
-        (Size, Border) = (size, border);
+        (Size, Border, File) = (size, border, file);
         // The first drawing of a process takes a hundred times as long as the others, so it is begun early.
         if (!Interlocked.Exchange(ref isWarm, true))
             Task.Run(() => Paint(1, 1));
@@ -32,7 +32,12 @@ public sealed class SvgTexture : Texture
 
     public override float Border { get; }
 
-    /// <exception cref="ContentException">The file is not XML, or its measures are missing or impossible.</exception>
+    /// <summary>The file's path under the content folder.</summary>
+    public string File { get; }
+
+    /// <exception cref="ContentException">
+    /// The file is not XML, nests too deeply, or its measures are missing or impossible.
+    /// </exception>
     public static SvgTexture Read(string file)
     {
         var source = ContentFolder.Text(file);
@@ -69,11 +74,11 @@ public sealed class SvgTexture : Texture
     {
         try
         {
-            return XElement.Parse(source);
+            return XmlAsset.Document(source).Root!;
         }
         catch (XmlException fault)
         {
-            throw new ContentException($"content/{file}:{fault.LineNumber}: {fault.Message}");
+            throw new ContentException(XmlAsset.Where(file, fault));
         }
     }
 

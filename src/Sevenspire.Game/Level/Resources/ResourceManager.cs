@@ -1,3 +1,4 @@
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Sevenspire.Game;
@@ -27,13 +28,21 @@ public sealed class ResourceManager : Component
 
     public static List<Resource> Load() => XmlAsset.Load(AssetPath, FileName, ReadKind);
 
+    /// <exception cref="XmlException">The element is malformed.</exception>
     public static Resource ReadKind(XElement element)
     {
+        XmlAsset.RefuseContent(element);
         var kind = new Resource();
-        kind.name = element.Attribute("name")?.Value ?? kind.name;
-        kind.iconName = element.Attribute("iconN")?.Value ?? kind.iconName;
-        if (element.Attribute("icon") is { } icon && XmlAsset.Int(icon, min: 0) is var index)
-            kind.icon = IconList.Load()?.rscIconList.ElementAtOrDefault(index);
+        foreach (var attribute in element.Attributes())
+        {
+            switch (attribute.Name.ToString())
+            {
+                case "name": kind.name = attribute.Value; break;
+                case "iconN": kind.iconName = attribute.Value; break;
+                case "icon": kind.icon = Icon(XmlAsset.Int(attribute, min: 0)); break;
+                default: throw XmlAsset.Unknown(attribute);
+            }
+        }
         return kind;
     }
 
@@ -109,6 +118,8 @@ public sealed class ResourceManager : Component
             kind.value = Array.Find(resources, kind.CheckMatch)?.value ?? 0;
         resources = [.. kinds];
     }
+
+    private static Texture? Icon(int index) => IconList.Load()?.rscIconList.ElementAtOrDefault(index);
 
     private static bool IsKnown(int id, string complaint)
     {

@@ -21,16 +21,24 @@ public static class PerkFile
     /// <exception cref="XmlException">The element is malformed.</exception>
     public static Perk ReadPerk(XElement element)
     {
+        XmlAsset.RefuseContent(element);
         var perk = new Perk();
+        var counted = new HashSet<XAttribute>();
         foreach (var attribute in element.Attributes())
-            Set(perk, attribute);
+        {
+            if (!Set(perk, attribute, counted) && !counted.Contains(attribute))
+                throw XmlAsset.Unknown(attribute);
+        }
         if (PerkLayout.Of(perk.type) is { ValueCount: var needed } && perk.value.Length < needed)
             throw XmlAsset.Fault(element, $"valueCount: a perk of type {(int)perk.type} needs at least {needed}");
         return perk;
     }
 
-    private static void Set(Perk perk, XAttribute attribute)
+    /// <summary>Whether the attribute has a name that the perk knows.</summary>
+    private static bool Set(Perk perk, XAttribute attribute, HashSet<XAttribute> counted)
     {
+        T[] Counted<T>(Func<XAttribute, T> read) => Take(attribute, read, counted);
+
         switch (attribute.Name.ToString())
         {
             case "ID": perk.ID = Int(attribute); break;
@@ -52,22 +60,25 @@ public static class PerkFile
             case "abilitySID": perk.abilitySID = Int(attribute); break;
             case "enableASID": perk.enableAbilityS = Int(attribute) == 1; break;
             case "repeat": perk.repeatable = Int(attribute) == 1; break;
-            case "valueCount": (perk.value, perk.valueCount) = (Counted(attribute, Float), Int(attribute)); break;
-            case "rscCount": perk.rsc = Counted(attribute, Float); break;
-            case "costCount": perk.costs = Counted(attribute, Cost); break;
-            case "prereqCount": perk.prereq.AddRange(Counted(attribute, PerkIndex)); break;
-            case "abilityGCount": perk.abilityGroup = [.. Counted(attribute, Int)]; break;
+            case "valueCount": (perk.value, perk.valueCount) = (Counted(Float), Int(attribute)); break;
+            case "rscCount": perk.rsc = Counted(Float); break;
+            case "costCount": perk.costs = Counted(Cost); break;
+            case "prereqCount": perk.prereq.AddRange(Counted(PerkIndex)); break;
+            case "abilityGCount": perk.abilityGroup = [.. Counted(Int)]; break;
+            default: return false;
         }
+        return true;
     }
 
     /// <summary>A count takes its values from the attributes that follow it, whatever their names.</summary>
-    private static T[] Counted<T>(XAttribute counter, Func<XAttribute, T> read)
+    private static T[] Take<T>(XAttribute counter, Func<XAttribute, T> read, HashSet<XAttribute> counted)
     {
         var count = XmlAsset.Int(counter, min: 0);
-        var following = counter.Parent!.Attributes().SkipWhile(other => other != counter).Skip(1).ToList();
-        return count <= following.Count
-            ? [.. following.Take(count).Select(read)]
-            : throw XmlAsset.Fault(counter, $"{counter.Name}: the count runs past the last attribute");
+        var following = counter.Parent!.Attributes().SkipWhile(other => other != counter).Skip(1).Take(count).ToList();
+        if (following.Count < count)
+            throw XmlAsset.Fault(counter, $"{counter.Name}: the count runs past the last attribute");
+        counted.UnionWith(following);
+        return [.. following.Select(read)];
     }
 
     private static Texture? Icon(XAttribute attribute) =>

@@ -41,29 +41,33 @@ public sealed class PowerFilesTests : AppTest
     }
 
     [Fact]
-    public void The_shipped_perks_pass_the_audit()
+    public void The_shipped_perks_and_resources_are_sound()
     {
-        PerkCatalogue.Audit();
+        GameContent.Verify();
 
         Assert.Empty(log);
         Assert.NotEmpty(PerkFile.Load());
     }
 
     [Theory]
-    [InlineData("coins=\"400\"", "coins=\"lots\"", "coins")]
-    [InlineData("ID=\"19\"", "ID=\"18\"", "is the ID of another perk")]
-    [InlineData("towerID=\"15\"", "towerID=\"99\"", "there is no tower 99")]
-    [InlineData("abilitySID=\"20\"", "abilitySID=\"21\"", "there is no ability 21")]
-    [InlineData("\"Perk_Stun\"", "\"Perk_Stunt\"", "is not a sprite")]
-    [InlineData("type=\"41\"", "type=\"42\"", "is not a known number")]
-    [InlineData("something>", "perks>", "gives no perks")]
-    public void The_audit_finds_a_malformed_or_misdirected_perk(string sound, string faulty, string complaint)
+    [InlineData("coins=\"400\"", "coins=\"lots\"", "coins: \"lots\" is not a valid whole number")]
+    [InlineData("ID=\"19\"", "ID=\"18\"", "ID: 18 is the ID of an earlier perk")]
+    [InlineData("towerID=\"15\"", "towerID=\"99\"", "towerID: there is no tower 99")]
+    [InlineData("abilitySID=\"20\"", "abilitySID=\"21\"", "abilitySID: there is no ability 21")]
+    [InlineData("iconN=\"Perk_Stun\"", "iconN=\"\"", "iconN: there is no sprite named \"\"")]
+    [InlineData("type=\"41\"", "type=\"42\"", "type: 42 is not a known number")]
+    [InlineData("waveMin=\"5\"", "wavemin=\"5\"", "wavemin: is not a known attribute")]
+    [InlineData("iconUL=\"2\" />", "iconUL=\"2\"><p /></perk>", "<perk> holds attributes only")]
+    [InlineData("something>", "perks>", "gives nothing under a leading <something>")]
+    public void A_faulty_perk_is_refused_at_its_line_with_its_attribute(string sound, string faulty, string complaint)
     {
-        Assets.Register(PerkFile.AssetPath, () => ContentFolder.Text(PerkFile.FileName).Replace(sound, faulty));
+        var text = ContentFolder.Text(PerkFile.FileName);
+        var line = text[..text.IndexOf(sound, StringComparison.Ordinal)].Count(c => c == '\n') + 1;
+        Assets.Register(PerkFile.AssetPath, () => text.Replace(sound, faulty));
 
-        PerkCatalogue.Audit();
+        var refusal = Assert.Throws<ContentException>(PerkCatalogue.Verify).Message;
 
-        Assert.Contains(log, line => line.StartsWith("content/perks.xml") && line.Contains(complaint));
+        Assert.Equal($"content/perks.xml:{line}: {complaint}", refusal.TrimEnd('.'));
     }
 
     [Fact]
