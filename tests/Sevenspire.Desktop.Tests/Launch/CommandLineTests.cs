@@ -28,7 +28,8 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("perks.xml", "name=\"Aftershock\"", "label=\"Aftershock\"", "content/perks.xml:30: label:")]
     [InlineData("resources.xml", "</something>", "", "content/resources.xml:5:")]
-    public void The_game_does_not_start_on_a_damaged_perk_or_resource_file(string file, string good, string bad,
+    [InlineData("sprites/frames/Panel.svg", "</svg>", "", "content/sprites/frames/Panel.svg:")]
+    public void The_game_does_not_start_on_a_damaged_data_file_or_sprite(string file, string good, string bad,
         string expected)
     {
         var copy = Directory.CreateTempSubdirectory("sevenspire").FullName;

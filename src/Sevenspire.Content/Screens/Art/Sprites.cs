@@ -27,7 +27,9 @@ public static class Sprites
         {
             if (Path.GetExtension(file) != ".svg")
                 throw new ContentException($"content/{file}: a sprite must be an SVG file");
-            Serve([Path.GetFileNameWithoutExtension(file)], _ => SvgTexture.Read(file));
+            // Read now, so that a file that is no drawing stops the game before it plays; painting waits.
+            var sprite = SvgTexture.Read(file);
+            Serve([Path.GetFileNameWithoutExtension(file)], _ => sprite);
         }
         Atlas.Source = FindOrComplain;
     }
