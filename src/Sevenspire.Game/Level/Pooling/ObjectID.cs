@@ -4,10 +4,14 @@ namespace Sevenspire.Game;
 public sealed class ObjectID : Component
 {
     [NotCopied] private int id = -1;
+    [NotCopied] private Action? unspawn;
 
     /// <summary>Whether the instance is lying in its pool.</summary>
     [field: NotCopied]
     internal bool IsAvailable { get; set; }
+
+    /// <summary>Sends the instance back to its pool; made once, so that timed returns cost nothing.</summary>
+    internal Action Return => unspawn ??= () => ObjectPoolManager.Unspawn(Entity);
 
     public void SetID(int poolID) => id = poolID;
 

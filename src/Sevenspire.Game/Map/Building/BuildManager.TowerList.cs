@@ -13,7 +13,15 @@ public sealed partial class BuildManager
 
     public static UnitTower[] GetTowerList() => buildManager.availableTowers;
 
-    public static UnitTower? GetTower(int ID) => Array.Find(buildManager.towers, tower => tower.prefabID == ID);
+    public static UnitTower? GetTower(int ID)
+    {
+        foreach (var tower in buildManager.towers)
+        {
+            if (tower.prefabID == ID)
+                return tower;
+        }
+        return null;
+    }
 
     /// <summary>Puts one more tower on offer; false when it is already there or does not exist.</summary>
     public static bool AddTower(int towerID)

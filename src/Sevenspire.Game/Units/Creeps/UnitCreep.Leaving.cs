@@ -39,7 +39,7 @@ public sealed partial class UnitCreep
     {
         body?.Enabled = false;
         unitCreepAttack?.StandDown();
-        Run(ObjectPoolManager.UnspawnLater(Entity, seconds));
+        ObjectPoolManager.UnspawnLater(this, seconds);
     }
 
     private void PayReward()
@@ -51,7 +51,7 @@ public sealed partial class UnitCreep
         foreach (var amount in reward)
         {
             if (amount != 0)
-                _ = new EffectOverlay(Transform.Position, amount.ToString());
+                EffectOverlay.ShowGain(Transform.Position, amount);
         }
         GameControl.GainResource(reward);
         onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, value));

@@ -26,6 +26,7 @@ public sealed partial class UnitCreep
 
     [NotCopied] private bool stopMoving;
     [NotCopied] private Vec3 lastPosition;
+    [NotCopied] private Action? setOff;
 
     private Vec3 Lift => flying ? Vec3.Up * flightHeightOffset : Vec3.Zero;
 
@@ -99,11 +100,10 @@ public sealed partial class UnitCreep
         lastPosition = Transform.Position += Lift + dynamicOffset;
     }
 
-    private IEnumerator<Wait> StartMoving(float duration)
+    private void StartMoving(float duration) => RunAfter(duration, setOff ??= () =>
     {
-        yield return Wait.Seconds(duration);
         if (!stopMoving)
             ResumeMoving();
         PlayMove();
-    }
+    });
 }

@@ -150,7 +150,7 @@ public sealed partial class UnitCreep : Unit
         body?.Enabled = true;
         SetOff(spread);
         var spawnSeconds = PlaySpawn();
-        Run(StartMoving(stopForSpawnAnimation ? spawnSeconds : 0));
+        StartMoving(stopForSpawnAnimation ? spawnSeconds : 0);
     }
 
     private IEnumerator<Wait> ArmorReset(float duration)
