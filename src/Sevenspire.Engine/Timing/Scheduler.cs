@@ -107,6 +107,9 @@ internal static class Scheduler
 
     private sealed record DelayedCall(Component Owner, Action Call, float? Repeat)
     {
+        // Made at the first call, so that a repeating one costs nothing after.
+        private Action<Component>? guarded;
+
         public Deadline Due { get; set; }
 
         public bool IsOver { get; set; }
@@ -119,7 +122,7 @@ internal static class Scheduler
                 Due = new Deadline(Due.Moment + interval, Time.Frame);
             else
                 IsOver = true;
-            Owner.Guard(_ => Call());
+            Owner.Guard(guarded ??= _ => Call());
         }
     }
 }
