@@ -6,7 +6,7 @@ namespace Sevenspire.Tools;
 /// <summary><c>bench window SCENE</c>: the real window and loop, in the scene's busiest moment.</summary>
 internal static class WindowBench
 {
-    // Reaching the wave draws nothing, so the first seconds of pictures grow the renderer's lists to the scene's size.
+    // Reaching the wave draws nothing, and the wave is the level's peak: its first pictures grow the renderer's lists.
     private const int WarmUpFrames = 5 * Time.FramesPerSecond;
     private const int MeasuredFrames = 6 * Time.FramesPerSecond;
     private const double BytesPerMegabyte = 1024 * 1024;
