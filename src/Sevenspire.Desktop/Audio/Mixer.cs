@@ -15,8 +15,8 @@ internal sealed class Mixer(Action<AudioClip> prepare)
     private readonly Lock gate = new();
     private readonly List<Track> tracks = [];
     private readonly Limiter limiter = new();
-    private HashSet<Voice> started = [];
-    private HashSet<Voice> startedBefore = [];
+    private HashSet<(Voice, int)> started = [];
+    private HashSet<(Voice, int)> startedBefore = [];
 
     public void Follow(IReadOnlyList<Voice> voices)
     {
@@ -26,11 +26,12 @@ internal sealed class Mixer(Action<AudioClip> prepare)
         {
             for (var i = 0; i < voices.Count; i++)
             {
-                if (startedBefore.Contains(voices[i]) || TryStart(voices[i]))
-                    started.Add(voices[i]);
+                var playing = (voices[i], voices[i].Playing);
+                if (startedBefore.Contains(playing) || TryStart(voices[i]))
+                    started.Add(playing);
             }
             foreach (var track in tracks)
-                track.Follow(isListed: started.Contains(track.Voice));
+                track.Follow(isListed: started.Contains(track.Playing));
         }
     }
 
@@ -63,7 +64,7 @@ internal sealed class Mixer(Action<AudioClip> prepare)
     {
         foreach (var track in tracks)
         {
-            if (track.Voice.Clip == clip && !track.Voice.IsStopped && track.Position < EchoSamples)
+            if (track.Clip == clip && !track.IsCutOff && track.Position < EchoSamples)
                 return true;
         }
         return false;
@@ -72,22 +73,36 @@ internal sealed class Mixer(Action<AudioClip> prepare)
     private sealed class Track(Voice voice)
     {
         private readonly float[] samples = voice.Clip.Samples;
+        private readonly bool loops = voice.Loops;
+        private readonly int playing = voice.Playing;
         private Vec2 gain = voice.Gain;
         private Vec2 wantedGain;
         private bool isStopped;
+        private bool hasLeft;
 
-        public Voice Voice => voice;
+        /// <summary>The voice, and which of its playings this is.</summary>
+        public (Voice, int) Playing => (voice, playing);
+
+        public AudioClip Clip { get; } = voice.Clip;
+
+        /// <summary>Whether the game has cut the sound off; the voice is only asked while it still carries it.</summary>
+        public bool IsCutOff => hasLeft || voice.Playing != playing ? isStopped : voice.IsStopped;
 
         public int Position { get; private set; }
 
         public bool IsDone => Position >= samples.Length || (isStopped && gain == Vec2.Zero);
 
-        // The device runs a little behind the game, so a voice that has run out is still played to its end.
+        // The device runs a little behind the game, so a voice that has run out is still played to its end. Once it
+        // has left the list its state is final, and the voice itself may soon carry another sound.
         public void Follow(bool isListed)
         {
-            isStopped = voice.IsStopped || (voice.Loops && !isListed);
+            if (hasLeft)
+                return;
+            // A voice that carries another sound already was let go unseen, and was cut off only if it looped.
+            isStopped = voice.Playing == playing ? voice.IsStopped || (loops && !isListed) : isStopped || loops;
             if (isListed || isStopped)
                 wantedGain = isStopped ? Vec2.Zero : voice.Gain;
+            hasLeft = !isListed;
         }
 
         public void AddTo(Span<Vec2> output)

@@ -17,6 +17,9 @@ internal sealed class PictureSheet(Gpu gpu, Studio studio)
     private readonly Dictionary<int, (int X, int Y)> rows = [];
     private int usedHeight;
 
+    // Room for a picture with its rim, kept for the next one.
+    private uint[] rimmedPixels = [];
+
     public GpuTexture Texture { get; } = new(gpu, Size, Size, TextureWrapMode.ClampToEdge);
 
     public static bool Takes(Painting painting) => Math.Max(painting.Width, painting.Height) <= LargestSide;
@@ -31,7 +34,7 @@ internal sealed class PictureSheet(Gpu gpu, Studio studio)
         var (width, height) = (painting.Width + 2, painting.Height + 2);
         if (Reserve(width, height) is not var (x, y))
             return null;
-        Texture.Write(x, y, width, height, MemoryMarshal.AsBytes(PaintWithRim(painting).AsSpan()));
+        Texture.Write(x, y, width, height, MemoryMarshal.AsBytes(PaintWithRim(painting)));
         return places[painting] = new ScreenRect(
             (x + 1f) / Size, (y + 1f) / Size, (float)painting.Width / Size, (float)painting.Height / Size);
     }
@@ -44,15 +47,17 @@ internal sealed class PictureSheet(Gpu gpu, Studio studio)
     }
 
     // The outermost pixels are repeated all round, so that filtering never reaches a neighbour.
-    private uint[] PaintWithRim(Painting painting)
+    private Span<uint> PaintWithRim(Painting painting)
     {
         var (_, width, height) = painting;
         var pixels = MemoryMarshal.Cast<byte, uint>(studio.Take(painting).AsSpan());
-        var rimmed = new uint[(width + 2) * (height + 2)];
+        if (rimmedPixels.Length < (width + 2) * (height + 2))
+            rimmedPixels = new uint[(width + 2) * (height + 2)];
+        var rimmed = rimmedPixels.AsSpan(0, (width + 2) * (height + 2));
         for (var y = 0; y < height + 2; y++)
         {
             var source = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
-            var row = rimmed.AsSpan(y * (width + 2), width + 2);
+            var row = rimmed.Slice(y * (width + 2), width + 2);
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }

@@ -4,6 +4,7 @@ namespace Sevenspire.Engine;
 public sealed class AudioSource : Component
 {
     [NotCopied] private Voice? voice;
+    [NotCopied] private int playing;
 
     public AudioClip? Clip { get; set; }
 
@@ -19,17 +20,23 @@ public sealed class AudioSource : Component
 
     public bool IgnoresListenerVolume { get; set; }
 
-    public bool IsPlaying => voice is { IsOver: false };
+    public bool IsPlaying => Voice is { IsOver: false };
+
+    /// <summary>The voice of this source's last playing, while it is still that playing's.</summary>
+    private Voice? Voice => voice?.Playing == playing ? voice : null;
 
     /// <summary>Starts the clip from its beginning, cutting off what was playing.</summary>
     public void Play()
     {
         Stop();
         if (Clip != null && Entity.IsActive)
-            voice = Sound.Start(new Voice(Clip, this, 1));
+        {
+            voice = Sound.Start(Clip, this, 1);
+            playing = voice.Playing;
+        }
     }
 
-    public void Stop() => voice?.Stop();
+    public void Stop() => Voice?.Stop();
 
     protected override void OnDisable() => Stop();
 }

@@ -5,9 +5,15 @@ public static class Sound
 {
     private static readonly List<Voice> voices = [];
 
+    // Voices that left the list in the last frame, which the window has yet to see go, and those it has seen go.
+    private static readonly List<Voice> leaving = [];
+    private static readonly Stack<Voice> spare = [];
+
     static Sound() => App.OnReset(() =>
     {
         voices.Clear();
+        leaving.Clear();
+        spare.Clear();
         ListenerVolume = InterfaceVolume = 1;
     });
 
@@ -20,10 +26,12 @@ public static class Sound
     public static IReadOnlyList<Voice> Voices => voices;
 
     /// <summary>Plays a clip once, from nowhere in particular; it outlives the scene.</summary>
-    public static void Play(AudioClip clip, float volume = 1) => Start(new Voice(clip, null, volume));
+    public static void Play(AudioClip clip, float volume = 1) => Start(clip, null, volume);
 
-    internal static Voice Start(Voice voice)
+    internal static Voice Start(AudioClip clip, AudioSource? source, float volume)
     {
+        var voice = spare.TryPop(out var free) ? free : new Voice();
+        voice.Begin(clip, source, volume);
         voices.Add(voice);
         return voice;
     }
@@ -35,5 +43,22 @@ public static class Sound
             Play(clip, InterfaceVolume);
     }
 
-    internal static void EndFrame() => voices.RemoveAll(static voice => voice.IsOver);
+    internal static void EndFrame()
+    {
+        foreach (var voice in leaving)
+        {
+            voice.Release();
+            spare.Push(voice);
+        }
+        leaving.Clear();
+        var kept = 0;
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].IsOver)
+                leaving.Add(voices[i]);
+            else
+                voices[kept++] = voices[i];
+        }
+        voices.RemoveRange(kept, voices.Count - kept);
+    }
 }

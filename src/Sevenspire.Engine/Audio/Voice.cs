@@ -1,24 +1,27 @@
 namespace Sevenspire.Engine;
 
-/// <summary>One playing of a clip.</summary>
+/// <summary>
+/// One playing of a clip. Voices are lent out again once they have left the sound list, so whoever keeps one notes
+/// its <see cref="Playing"/> and trusts it only while that is unchanged.
+/// </summary>
 public sealed class Voice
 {
     private const float StereoWidth = 1.2f;
 
-    private readonly AudioSource? source;
-    private readonly float volume;
-    private readonly double endsAt;
+    private AudioSource? source;
+    private float volume;
+    private double endsAt;
 
-    internal Voice(AudioClip clip, AudioSource? source, float volume)
+    internal Voice()
     {
-        (Clip, this.source, this.volume) = (clip, source, volume);
-        Loops = source?.Loop ?? false;
-        endsAt = Time.RealExact + clip.Length;
     }
 
-    public AudioClip Clip { get; }
+    public AudioClip Clip { get; private set; } = null!;
 
-    public bool Loops { get; }
+    public bool Loops { get; private set; }
+
+    /// <summary>Counts the playings that this voice has carried.</summary>
+    public int Playing { get; private set; }
 
     /// <summary>Whether it was cut off, as opposed to having run out.</summary>
     public bool IsStopped { get; private set; }
@@ -40,6 +43,17 @@ public sealed class Voice
             return new Vec2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * level;
         }
     }
+
+    internal void Begin(AudioClip clip, AudioSource? source, float volume)
+    {
+        (Clip, this.source, this.volume, IsStopped) = (clip, source, volume, false);
+        Loops = source?.Loop ?? false;
+        endsAt = Time.RealExact + clip.Length;
+        Playing++;
+    }
+
+    /// <summary>Lets go of the source once the voice has left the list for good.</summary>
+    internal void Release() => source = null;
 
     internal void Stop() => IsStopped |= !IsOver;
 }

@@ -45,6 +45,12 @@ public abstract class Component : SceneItem
     /// <summary>Starts a routine; its first step runs inside this call. It ends with the entity's activity.</summary>
     public Routine Run(IEnumerator<Wait> steps) => Scheduler.Start(this, steps);
 
+    /// <summary>
+    /// A routine that waits some game time and then calls back, ending, unlike <see cref="After"/>, with the entity's
+    /// activity. Its parts are pooled, so a delegate that the caller keeps makes it cost nothing.
+    /// </summary>
+    public Routine RunAfter(float seconds, Action call) => Scheduler.StartCountdown(this, seconds, call);
+
     /// <summary>Calls back after some game time, even if the entity is inactive by then.</summary>
     public void After(float seconds, Action call) => Scheduler.Delay(this, call, seconds, repeat: null);
 

@@ -127,7 +127,17 @@ public sealed class Transform : SceneItem
     public Vec3 ToLocal(Vec3 worldPoint) => Divide(Quat.Conjugate(Rotation) * (worldPoint - Position), this);
 
     /// <summary>The first descendant of that name, depth first.</summary>
-    public Transform? Find(string name) => Descendants().FirstOrDefault(node => node.Entity.Name == name);
+    public Transform? Find(string name)
+    {
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Entity.Name == name)
+                return children[i];
+            if (children[i].Find(name) is { } below)
+                return below;
+        }
+        return null;
+    }
 
     /// <summary>Everything below this transform, each child before its own children.</summary>
     public IEnumerable<Transform> Descendants()

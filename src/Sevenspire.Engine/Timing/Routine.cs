@@ -1,37 +1,18 @@
 namespace Sevenspire.Engine;
 
-/// <summary>A running sequence of steps and waits.</summary>
-public sealed class Routine : Asset
+/// <summary>One run of a sequence of steps and waits. It speaks for that run alone, even once its place is reused.</summary>
+public readonly struct Routine
 {
-    private readonly Component owner;
-    private readonly int life;
-    private IEnumerator<Wait>? steps;
+    private readonly RoutineSlot? slot;
+    private readonly int run;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps)
+    internal Routine(RoutineSlot slot) => (this.slot, run) = (slot, slot.Run);
+
+    public bool IsRunning => slot is { } held && held.Run == run && held.IsRunning;
+
+    public void Stop()
     {
-        (this.owner, this.steps) = (owner, steps);
-        life = owner.Entity.Life;
-    }
-
-    public bool IsRunning => steps != null && owner.Entity.Life == life && !owner.IsDestroyed;
-
-    internal Deadline Next { get; private set; }
-
-    public void Stop() => steps = null;
-
-    internal void Step()
-    {
-        try
-        {
-            if (steps is { } current && current.MoveNext())
-                Next = Deadline.In(current.Current.Duration);
-            else
-                Stop();
-        }
-        catch (Exception fault) when (Faults.Tolerates(fault))
-        {
-            Stop();
-            Faults.Report(owner, fault);
-        }
+        if (slot is { } held && held.Run == run)
+            held.Stop();
     }
 }

@@ -20,7 +20,9 @@ internal static class Scheduler
     /// <summary>How far ahead a routine is asked for; most of them only wait, and take no time to pass over.</summary>
     private const int FetchAhead = 4;
 
-    private static readonly List<Routine> routines = [];
+    private static readonly List<RoutineSlot> routines = [];
+    private static readonly Stack<RoutineSlot> spareSlots = [];
+    private static readonly Stack<Countdown> spareCountdowns = [];
     private static readonly List<DelayedCall> calls = [];
 
     static Scheduler() => App.OnReset(() =>
@@ -29,17 +31,15 @@ internal static class Scheduler
         calls.Clear();
     });
 
-    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    public static Routine Start(Component owner, IEnumerator<Wait> steps) => Start(owner, steps, pooled: null);
+
+    /// <summary>A routine that waits and then calls, made from pooled parts.</summary>
+    public static Routine StartCountdown(Component owner, float seconds, Action call)
     {
-        var routine = new Routine(owner, steps);
         if (!owner.Entity.IsActive)
-        {
-            routine.Stop();
-            return routine;
-        }
-        routines.Add(routine);
-        routine.Step();
-        return routine;
+            return default;
+        var countdown = spareCountdowns.TryPop(out var spare) ? spare : new Countdown();
+        return Start(owner, countdown.Arm(seconds, call), countdown);
     }
 
     public static void Delay(Component owner, Action call, float seconds, float? repeat) =>
@@ -64,15 +64,52 @@ internal static class Scheduler
                 routine.Step();
         }
         if (Time.Frame % FramesPerSweep == 0)
-            routines.RemoveAll(static routine => !routine.IsRunning);
+            Sweep();
 
         for (var i = 0; i < calls.Count; i++)
             calls[i].MakeIfDue();
         calls.RemoveAll(static call => call.IsOver || call.Owner.IsDestroyed);
     }
 
+    private static Routine Start(Component owner, IEnumerator<Wait> steps, Countdown? pooled)
+    {
+        if (!owner.Entity.IsActive)
+            return default;
+        var slot = spareSlots.TryPop(out var spare) ? spare : new RoutineSlot();
+        slot.Begin(owner, steps, pooled);
+        routines.Add(slot);
+        slot.Step();
+        return new Routine(slot);
+    }
+
+    // Ended routines give their places, and any pooled steps, back for the routines to come.
+    private static void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            var slot = routines[i];
+            if (slot.IsRunning)
+            {
+                routines[kept++] = slot;
+                continue;
+            }
+            if (slot.Pooled is { } countdown)
+            {
+                countdown.Dispose();
+                spareCountdowns.Push(countdown);
+            }
+            slot.Retire();
+            spareSlots.Push(slot);
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
+    }
+
     private sealed record DelayedCall(Component Owner, Action Call, float? Repeat)
     {
+        // Made at the first call, so that a repeating one costs nothing after.
+        private Action<Component>? guarded;
+
         public Deadline Due { get; set; }
 
         public bool IsOver { get; set; }
@@ -85,7 +122,7 @@ internal static class Scheduler
                 Due = new Deadline(Due.Moment + interval, Time.Frame);
             else
                 IsOver = true;
-            Owner.Guard(_ => Call());
+            Owner.Guard(guarded ??= _ => Call());
         }
     }
 }

@@ -64,6 +64,22 @@ public sealed class MixerTests : AppTest
         Assert.Equal(0.1f, Listen(Tenth).Max(), 0.001f);
     }
 
+    [Fact]
+    public void A_voice_that_the_game_lends_again_starts_a_new_sound_and_leaves_the_old_one_to_end_alone()
+    {
+        var (first, second) = (Steady(0.5f), Steady(0.2f));
+        Sound.Play(first);
+        Listen(Tenth / 4);
+        Step(8);
+        Sound.Play(second);
+        Assert.Same(second, Assert.Single(Sound.Voices).Clip);
+
+        var heard = Listen(Tenth);
+
+        Assert.All(heard[..(Tenth / 2)], sample => Assert.Equal(0.7f, sample, 0.001f));
+        Assert.All(heard[(Tenth * 4 / 5)..], sample => Assert.Equal(0.2f, sample, 0.001f));
+    }
+
     private static AudioClip Steady(float level)
     {
         var clip = new AudioClip(0.1f, () => [.. Enumerable.Repeat(level, Tenth)]);

@@ -25,7 +25,7 @@ public sealed class SchedulingTests : AppTest
     [Fact]
     public void A_routine_started_in_a_frame_step_does_not_resume_in_that_frame()
     {
-        owner.note = line => _ = line == "owner frame" && ticks == 0 ? owner.Run(Tick(Wait.Frame)) : null;
+        owner.note = line => _ = line == "owner frame" && ticks == 0 ? owner.Run(Tick(Wait.Frame)) : (Routine?)null;
         Step();
         Assert.Equal(1, ticks);
     }
@@ -67,6 +67,34 @@ public sealed class SchedulingTests : AppTest
         owner.Entity.Destroy();
         StepSeconds(1);
         Assert.Equal(4, ticks);
+    }
+
+    [Fact]
+    public void An_ended_routine_speaks_for_nothing_once_a_later_routine_has_taken_its_place()
+    {
+        var ended = owner.RunAfter(0, Count);
+        StepSeconds(1);
+        var later = owner.RunAfter(0.5f, Count);
+        ended.Stop();
+        StepSeconds(1);
+
+        Assert.Equal((2, false, false), (ticks, ended.IsRunning, later.IsRunning));
+    }
+
+    [Fact]
+    public void A_countdown_calls_once_after_its_game_time_and_never_once_its_entity_was_deactivated()
+    {
+        owner.RunAfter(0.5f, Count);
+        Step(29);
+        Assert.Equal(0, ticks);
+        Step();
+        Assert.Equal(1, ticks);
+
+        owner.RunAfter(0.1f, Count);
+        owner.Entity.SetActive(false);
+        owner.Entity.SetActive(true);
+        StepSeconds(1);
+        Assert.Equal(1, ticks);
     }
 
     private void Count() => ticks++;

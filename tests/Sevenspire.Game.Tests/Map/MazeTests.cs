@@ -131,6 +131,37 @@ public sealed class MazeTests : MapTest
         Assert.Equal(8 * Cell, Length(Crossing.GetSectionPath()), 0.01f);
     }
 
+    [Theory]
+    [MemberData(nameof(Smoothings))]
+    public void Dragging_a_tower_over_a_maze_allocates_nothing_once_the_field_has_been_crossed(_PathSmoothing smoothing)
+    {
+        Finder.pathSmoothing = smoothing;
+        StartLevel();
+        Array.ForEach([-4f, -2, 0, 2], z => Build(Wall, 2, z));
+        var pointers = new List<Vec2>();
+        for (var x = -8; x <= 8; x += 2)
+        {
+            for (var z = -6; z <= 6; z += 2)
+                pointers.Add(PointerAt(x, z));
+        }
+
+        var before = 0L;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var pointer in pointers)
+            {
+                BuildManager.CheckBuildPoint(pointer, footprint: 0, Wall);
+                BuildManager.CheckBuildPoint(pointer, footprint: 1, Fort);
+                BuildManager.CheckBuildPoint(pointer, footprint: 0, Mine);
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(_TileStatus.Blocked, Check(2, 4));
+        Assert.Equal("", TryBuild(Wall, -4, 0));
+    }
+
     private static float WhereItPasses(UnitCreep creep, float x)
     {
         StepUntil(() => creep.Transform.Position.X >= x);

@@ -6,7 +6,8 @@ namespace Sevenspire.Tools;
 /// <summary><c>bench window SCENE</c>: the real window and loop, in the scene's busiest moment.</summary>
 internal static class WindowBench
 {
-    private const int WarmUpFrames = Time.FramesPerSecond;
+    // Reaching the wave draws nothing, and the wave is the level's peak: its first pictures grow the renderer's lists.
+    private const int WarmUpFrames = 5 * Time.FramesPerSecond;
     private const int MeasuredFrames = 6 * Time.FramesPerSecond;
     private const double BytesPerMegabyte = 1024 * 1024;
 
@@ -34,9 +35,12 @@ internal static class WindowBench
         var (loadTime, startTime) = (load.Elapsed, DateTime.Now - process.StartTime);
 
         BusiestWave.Reach();
-        Draw(loop, WarmUpFrames);
+        Draw(loop, WarmUpFrames, new List<DrawCost>(WarmUpFrames));
+        var costs = new List<DrawCost>(MeasuredFrames);
         var (cpuBefore, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-        var costs = Draw(loop, MeasuredFrames);
+        var (bytesBefore, firstFrame) = (GC.GetAllocatedBytesForCurrentThread(), Time.Frame);
+        Draw(loop, MeasuredFrames, costs);
+        var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / (Time.Frame - firstFrame);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             frameMs = Math.Round(clock.Elapsed.TotalMilliseconds / costs.Count, 1),
@@ -46,17 +50,17 @@ internal static class WindowBench
             loadMs = Math.Round(loadTime.TotalMilliseconds),
             startMs = Math.Round(startTime.TotalMilliseconds),
             peakMB = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte),
+            bytesPerFrame,
         }));
     }
 
-    private static List<DrawCost> Draw(GameLoop loop, int frames)
+    // The list has room for every picture beforehand, so that the bytes counted are the game's alone.
+    private static void Draw(GameLoop loop, int frames, List<DrawCost> costs)
     {
-        var costs = new List<DrawCost>();
         for (var end = Time.Frame + frames; Time.Frame < end;)
         {
             loop.Turn();
             costs.Add(loop.Cost);
         }
-        return costs;
     }
 }

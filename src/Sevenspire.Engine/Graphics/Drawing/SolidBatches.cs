@@ -19,6 +19,10 @@ public readonly record struct BatchKind(Mesh Mesh, Finish Finish, bool CastsShad
 public sealed class SolidBatches
 {
     private readonly OrderedDictionary<BatchKind, List<Instance>> batches = [];
+
+    // A kind keeps its list while it is drawn frame after frame, so that each list grows only as far as its own kind
+    // needs; a list that passed from kind to kind would grow again and again.
+    private readonly Dictionary<BatchKind, List<Instance>> listsByKind = [];
     private readonly Stack<List<Instance>> spareLists = new();
 
     public int Count => batches.Count;
@@ -29,10 +33,12 @@ public sealed class SolidBatches
 
     internal void Clear()
     {
-        foreach (var instances in batches.Values)
+        foreach (var (kind, instances) in listsByKind)
         {
-            instances.Clear();
-            spareLists.Push(instances);
+            if (instances.Count > 0)
+                instances.Clear();
+            else if (listsByKind.Remove(kind))
+                spareLists.Push(instances);
         }
         batches.Clear();
     }
@@ -41,7 +47,10 @@ public sealed class SolidBatches
     {
         var kind = new BatchKind(mesh, Finish.Of(material), castsShadow, instance.Matrix.GetDeterminant() < 0);
         if (!batches.TryGetValue(kind, out var instances))
-            batches[kind] = instances = spareLists.TryPop(out var spare) ? spare : [];
+            batches[kind] = instances = listsByKind.TryGetValue(kind, out var own) ? own : NewList(kind);
         instances.Add(instance);
     }
+
+    private List<Instance> NewList(BatchKind kind) =>
+        listsByKind[kind] = spareLists.TryPop(out var spare) ? spare : [];
 }

@@ -42,7 +42,7 @@ public sealed partial class AudioManager : Component
         entry.source.IsPositional = position != null;
         entry.source.Clip = clip;
         entry.source.Play();
-        audioManager.Run(audioManager.ClearAudioObject(id, clip.Length));
+        audioManager.RunAfter(clip.Length, entry.free);
     }
 
     /// <summary>The first free source; when all are busy, the first is cut off.</summary>
@@ -79,12 +79,6 @@ public sealed partial class AudioManager : Component
             audioManager = this;
     }
 
-    private IEnumerator<Wait> ClearAudioObject(int ID, float duration)
-    {
-        yield return Wait.Seconds(duration);
-        audioObject[ID].inUse = false;
-    }
-
     // Music runs in real time, so the next track waits for this one's end: fast forward must not cut it short.
     private IEnumerator<Wait> PlayMusic(AudioSource source)
     {
@@ -99,8 +93,14 @@ public sealed partial class AudioManager : Component
         }
     }
 
-    private sealed record AudioObject(AudioSource source)
+    private sealed class AudioObject
     {
+        public readonly AudioSource source;
+
+        /// <summary>Frees the entry when its clip has had its time, whatever has been played on it since.</summary>
+        public readonly Action free;
         public bool inUse;
+
+        public AudioObject(AudioSource source) => (this.source, free) = (source, () => inUse = false);
     }
 }

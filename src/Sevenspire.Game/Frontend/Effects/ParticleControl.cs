@@ -34,7 +34,7 @@ public sealed class ParticleControl : Component
         else if (pEmitter != null)
         {
             pEmitter.Emit((int)Dice.Decor.Range(minE, maxE));
-            Run(Disable());
+            ObjectPoolManager.UnspawnLater(this, duration);
         }
         else if (pSystem != null && looping)
         {
@@ -42,7 +42,7 @@ public sealed class ParticleControl : Component
         }
         else if (pSystem != null)
         {
-            Run(Disable());
+            ObjectPoolManager.UnspawnLater(this, duration);
         }
     }
 
@@ -52,11 +52,5 @@ public sealed class ParticleControl : Component
             (pEmitter.MinEmission, pEmitter.MaxEmission) = (0, 0);
         if (pSystem != null && looping)
             pSystem.Looping = false;
-    }
-
-    private IEnumerator<Wait> Disable()
-    {
-        yield return Wait.Seconds(duration);
-        ObjectPoolManager.Unspawn(Entity);
     }
 }

@@ -26,7 +26,7 @@ public sealed class UIOverlay : Component
             return;
         if (!eff.useColor)
             eff.color = defaultOverlayColor;
-        Run(Rise(eff));
+        Run(Rise(eff.Keep()));
     }
 
     protected override void OnEnable() => EffectOverlay.onEffectOverlayE += OnEffectOverlay;

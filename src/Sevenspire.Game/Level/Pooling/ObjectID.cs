@@ -4,6 +4,7 @@ namespace Sevenspire.Game;
 public sealed class ObjectID : Component
 {
     [NotCopied] private int id = -1;
+    [NotCopied] private Action? unspawn;
 
     /// <summary>Whether the instance is lying in its pool.</summary>
     [field: NotCopied]
@@ -14,6 +15,9 @@ public sealed class ObjectID : Component
     internal int Uses { get; private set; }
 
     internal void HandOut() => (IsAvailable, Uses) = (false, Uses + 1);
+
+    /// <summary>Sends the instance back to its pool; made once, so that timed returns cost nothing.</summary>
+    internal Action Return => unspawn ??= () => ObjectPoolManager.Unspawn(Entity);
 
     public void SetID(int poolID) => id = poolID;
 

@@ -99,11 +99,14 @@ public sealed class ObjectPoolManager : Component
         return [];
     }
 
-    /// <summary>
-    /// The timed return, as a routine that an instance can run by itself. It keeps to the use during which it was
-    /// asked for, however often the instance is hidden and shown in between.
-    /// </summary>
-    internal static IEnumerator<Wait> UnspawnLater(Entity obj, float duration)
+    /// <summary>Returns the owner's own entity after some game time, unless it has gone back sooner.</summary>
+    internal static Routine UnspawnLater(Component owner, float duration) =>
+        owner.RunAfter(duration, owner.Entity.Get<ObjectID>()?.Return ?? ReturnOf(owner.Entity));
+
+    // An instance that no pool made is only hidden; its return is rare enough to be made afresh each time.
+    private static Action ReturnOf(Entity obj) => () => Unspawn(obj);
+
+    private static IEnumerator<Wait> UnspawnLater(Entity obj, float duration)
     {
         var use = obj.Get<ObjectID>()?.Uses;
         yield return Wait.Seconds(duration);

@@ -5,5 +5,5 @@ public sealed class SelfDeactivator : Component
 {
     public float duration = 1;
 
-    protected override void OnEnable() => Run(ObjectPoolManager.UnspawnLater(Entity, duration));
+    protected override void OnEnable() => ObjectPoolManager.UnspawnLater(this, duration);
 }

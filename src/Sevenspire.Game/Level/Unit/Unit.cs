@@ -34,6 +34,7 @@ public partial class Unit : Component
 
     [NotCopied] private bool isInitialised;
     [NotCopied] private Routine? tending;
+    [NotCopied] private Tending? tendingSteps;
 
     public virtual _UnitSubClass subClass => _UnitSubClass.None;
 
@@ -101,17 +102,18 @@ public partial class Unit : Component
     private void TendIfHurt()
     {
         if (HPAttribute.NeedsTending && tending is not { IsRunning: true })
-            tending = Run(Tend());
+            tending = Run((tendingSteps ??= new Tending(this)).Restart());
     }
 
-    private IEnumerator<Wait> Tend()
+    /// <summary>Recharges the shield and turns the bars each frame while there is need; one to a unit, used again.</summary>
+    private sealed class Tending(Unit unit) : ReusableSteps
     {
-        HPAttribute.TurnBarsToCamera();
-        while (HPAttribute.NeedsTending)
+        protected override bool Step(int number)
         {
-            yield return Wait.Frame;
-            HPAttribute.RechargeShield();
-            HPAttribute.TurnBarsToCamera();
+            if (number > 0)
+                unit.HPAttribute.RechargeShield();
+            unit.HPAttribute.TurnBarsToCamera();
+            return unit.HPAttribute.NeedsTending;
         }
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class UnitAttribute
     {
         lastHitTime = Time.Now;
         if (rootTransform != null)
-            _ = new EffectOverlay(rootTransform.Position, dmg.ToString("G7"), EffectOverlay.Damage);
+            EffectOverlay.ShowDamage(rootTransform.Position, dmg);
         var absorbed = shieldPierce ? 0 : Math.Clamp(dmg, 0, shield);
         shield -= absorbed;
         HP = Math.Clamp(HP - (dmg - absorbed), 0, fullHP);

@@ -14,6 +14,10 @@ public sealed partial class BuildManager
 
     [NotCopied] private Entity? indicator;
 
+    /// <summary>The one build point record, filled again by every check so that a drag costs nothing.</summary>
+    [NotCopied] private BuildableInfo? buildPoint;
+    [NotCopied] private readonly List<TowerAvailability> minesOnly = [];
+
     public static BuildableInfo? GetBuildInfo() => currentBuildInfo;
 
     public static void ClearBuildPoint()
@@ -33,10 +37,7 @@ public sealed partial class BuildManager
             return _TileStatus.Unavailable;
 
         var isBlocked = platform.IsWalkable() && platform.CheckForBlock(center, footprint);
-        var allowed = isBlocked
-            ? platform.towerAvaiList.FindAll(entry => GetTower(entry.ID)?.type == _TowerType.Mine)
-            : platform.towerAvaiList;
-        currentBuildInfo = new() { buildable = true, position = center, platform = platform, towerAvaiList = allowed };
+        currentBuildInfo = manager.FillBuildPoint(center, platform, isBlocked);
         manager.ShowBuildPoint(currentBuildInfo);
         return isBlocked ? _TileStatus.Blocked : _TileStatus.Available;
     }
@@ -48,7 +49,7 @@ public sealed partial class BuildManager
         if (status is _TileStatus.NoPlatform or _TileStatus.Unavailable || currentBuildInfo is not { } point
             || (status == _TileStatus.Blocked && GetTower(ID)?.type != _TowerType.Mine))
             return false;
-        point.buildable = ID >= 0 && point.towerAvaiList.Exists(entry => entry.ID == ID);
+        point.buildable = ID >= 0 && point.Find(ID) != null;
         return point.buildable && point.Allows(ID);
     }
 
@@ -70,6 +71,20 @@ public sealed partial class BuildManager
         var shift = cells % 2 == 0 ? (offset < 0 ? -0.5f : 0.5f) : 0;
         var outermost = (cells - 1) / 2f;
         return Math.Clamp(MathF.Round(offset / _gridSize - shift) + shift, -outermost, outermost) * _gridSize;
+    }
+
+    private BuildableInfo FillBuildPoint(Vec3 center, PlatformTD platform, bool isBlocked)
+    {
+        minesOnly.Clear();
+        for (var i = 0; isBlocked && i < platform.towerAvaiList.Count; i++)
+        {
+            if (GetTower(platform.towerAvaiList[i].ID)?.type == _TowerType.Mine)
+                minesOnly.Add(platform.towerAvaiList[i]);
+        }
+        buildPoint ??= new() { platform = platform };
+        (buildPoint.buildable, buildPoint.position, buildPoint.platform) = (true, center, platform);
+        buildPoint.towerAvaiList = isBlocked ? minesOnly : platform.towerAvaiList;
+        return buildPoint;
     }
 
     private void ShowBuildPoint(BuildableInfo point)

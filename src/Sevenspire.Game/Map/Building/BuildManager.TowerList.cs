@@ -13,7 +13,15 @@ public sealed partial class BuildManager
 
     public static UnitTower[] GetTowerList() => Live?.availableTowers ?? [];
 
-    public static UnitTower? GetTower(int ID) => Array.Find(Live?.towers ?? [], tower => tower.prefabID == ID);
+    public static UnitTower? GetTower(int ID)
+    {
+        foreach (var tower in Live?.towers ?? [])
+        {
+            if (tower.prefabID == ID)
+                return tower;
+        }
+        return null;
+    }
 
     /// <summary>Puts one more tower on offer; false when it is already there or does not exist.</summary>
     public static bool AddTower(int towerID)

@@ -14,5 +14,16 @@ public sealed class BuildableInfo
     public List<TowerAvailability> towerAvaiList = [];
 
     /// <summary>Whether the tower of that <c>prefabID</c> may stand on this tile.</summary>
-    public bool Allows(int prefabID) => towerAvaiList.Find(entry => entry.ID == prefabID) is { enabledInLvl: true };
+    public bool Allows(int prefabID) => Find(prefabID) is { enabledInLvl: true };
+
+    /// <summary>The first entry for the tower of that <c>prefabID</c>, if any.</summary>
+    public TowerAvailability? Find(int prefabID)
+    {
+        foreach (var entry in towerAvaiList)
+        {
+            if (entry.ID == prefabID)
+                return entry;
+        }
+        return null;
+    }
 }

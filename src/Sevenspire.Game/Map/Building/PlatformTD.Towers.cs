@@ -8,30 +8,57 @@ public sealed partial class PlatformTD
     [NotCopied] private NodeTD? nextBuildNode;
     [NotCopied] private int nextFootprint;
 
+    /// <summary>The cells of the last build check's tower.</summary>
+    [NotCopied] private readonly List<NodeTD> trialCover = [];
+
     /// <summary>Whether a tower there would cut a route. If not, each crossing's way round it is kept ready.</summary>
     public bool CheckForBlock(Vec3 pos, int footprint)
     {
         nextBuildNode = null;
         if (PathFinderTD.GetNearestNode(pos, GetNodeGraph()) is not { } node)
             return IsWalkable();
-        var covered = PathFinderTD.GetCoveredNodes(node, footprint);
+        PathFinderTD.CollectCovered(node, footprint, trialCover);
         foreach (var crossing in pathObjects)
         {
             if (crossing is not { startN: { } start, endN: { } end } || IsTaken(start.pos) || IsTaken(end.pos))
                 return true;
             // A smoothed path no longer runs through its nodes, and one that is being replaced is out of date.
             var isUntouched = !PathFinderTD.IsPathSmoothingOn() && queue.Count == 0
-                && !crossing.currentPath.Exists(IsTaken);
-            crossing.altPath = isUntouched
-                ? crossing.currentPath
-                : PathFinderTD.ForceSearch(start, end, node, GetNodeGraph(), footprint);
-            if (!isUntouched && crossing.altPath.Count == 0)
+                && !CrossesTaken(crossing.currentPath);
+            if (isUntouched)
+            {
+                crossing.altPath = crossing.currentPath;
+                continue;
+            }
+            PathFinderTD.ForceSearch(start, end, node, GetNodeGraph(), footprint, crossing.trialPath);
+            crossing.altPath = crossing.trialPath;
+            if (crossing.altPath.Count == 0)
                 return true;
         }
         (nextBuildNode, nextFootprint) = (node, Math.Max(0, footprint));
         return false;
 
-        bool IsTaken(Vec3 point) => Tiles.Coincide(point, pos) || covered.Exists(n => Tiles.Coincide(point, n.pos));
+        bool CrossesTaken(List<Vec3> path)
+        {
+            foreach (var point in path)
+            {
+                if (IsTaken(point))
+                    return true;
+            }
+            return false;
+        }
+
+        bool IsTaken(Vec3 point)
+        {
+            if (Tiles.Coincide(point, pos))
+                return true;
+            foreach (var covered in trialCover)
+            {
+                if (Tiles.Coincide(point, covered.pos))
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Shuts a new tower's cells and leads every crossing round them. Mines shut nothing.</summary>
@@ -49,7 +76,7 @@ public sealed partial class PlatformTD
         Occupy(node, tower);
         foreach (var crossing in pathObjects)
         {
-            crossing.thisWP.Replace(crossing.altPath);
+            crossing.thisWP.Replace(crossing.TakeAltPath());
             crossing.SmoothPath();
         }
         // An answer that is still on its way may have been worked out without this tower.

@@ -3,17 +3,30 @@ namespace Sevenspire.Game;
 /// <summary>One A* search, advanced a node at a time. Its marks stay in the graph until that is reset.</summary>
 internal sealed class GridSearch
 {
-    private readonly NodeTD? goal;
-    private readonly NodeTD?[] open;
     private readonly Queue<int> freedSlots = new();
+    private NodeTD? goal;
+    private NodeTD?[] open = [];
     private int slotsUsed;
     private NodeTD? current;
 
-    public GridSearch(NodeTD? start, NodeTD? goal, NodeTD[] graph)
+    public GridSearch(NodeTD? start, NodeTD? goal, NodeTD[] graph) => Begin(start, goal, graph);
+
+    /// <summary>Starts afresh, keeping the room of earlier searches.</summary>
+    public void Begin(NodeTD? start, NodeTD? goal, NodeTD[] graph)
     {
-        (this.goal, open) = (goal, new NodeTD?[graph.Length]);
+        if (open.Length < graph.Length)
+            open = new NodeTD?[graph.Length];
+        (this.goal, slotsUsed) = (goal, 0);
+        freedSlots.Clear();
         current = goal == null ? null : start;
         current?.scoreG = 0;
+    }
+
+    /// <summary>Lets go of the graph's nodes.</summary>
+    public void End()
+    {
+        Array.Clear(open, 0, slotsUsed);
+        (goal, current) = (null, null);
     }
 
     /// <summary>Closes the current node and picks the next; false at the goal, or when nothing is left.</summary>
@@ -38,9 +51,17 @@ internal sealed class GridSearch
     public List<Vec3> Path()
     {
         var points = new List<Vec3>();
+        Path(points);
+        return points;
+    }
+
+    /// <summary>The same, in place of what a list of the caller's held.</summary>
+    public void Path(List<Vec3> points)
+    {
+        points.Clear();
         for (var node = current; node != null; node = node.parent)
             points.Add(node.pos);
-        return PathFinderTD.InvertArray(points);
+        points.Reverse();
     }
 
     private NodeTD? TakeBest()

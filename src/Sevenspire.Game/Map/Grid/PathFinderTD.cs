@@ -5,6 +5,11 @@ public sealed partial class PathFinderTD : Component
 {
     private static PathFinderTD? pathFinder;
 
+    // What a trial search works with; each is emptied when the trial ends, so that no level's graph is kept.
+    private static readonly GridSearch trialSearch = new(null, null, []);
+    private static readonly List<NodeTD> trialCover = [];
+    private static NodeMarks[] trialMarks = [];
+
     public _PathSmoothing pathSmoothing = _PathSmoothing.Mean;
 
     /// <summary>A search waits for the next frame once it has picked more nodes than this.</summary>
@@ -42,19 +47,43 @@ public sealed partial class PathFinderTD : Component
     /// </summary>
     public static List<Vec3> ForceSearch(NodeTD? startN, NodeTD? endN, NodeTD? blockN, NodeTD[] graph, int footprint)
     {
-        var before = Array.ConvertAll(graph, n => (n.walkable, n.listState, n.parent, n.scoreG, n.scoreH, n.scoreF));
+        var path = new List<Vec3>();
+        ForceSearch(startN, endN, blockN, graph, footprint, path);
+        return path;
+    }
+
+    /// <summary>The same, in place of what a list of the caller's held; it costs nothing once it has run.</summary>
+    internal static void ForceSearch(
+        NodeTD? startN, NodeTD? endN, NodeTD? blockN, NodeTD[] graph, int footprint, List<Vec3> path)
+    {
+        if (trialMarks.Length < graph.Length)
+            trialMarks = new NodeMarks[graph.Length];
+        for (var i = 0; i < graph.Length; i++)
+        {
+            var n = graph[i];
+            trialMarks[i] = new(n.walkable, n.listState, n.parent, n.scoreG, n.scoreH, n.scoreF);
+        }
         ResetGraph(graph);
         if (blockN != null)
-            GetCoveredNodes(blockN, footprint).ForEach(node => node.walkable = false);
+        {
+            CollectCovered(blockN, footprint, trialCover);
+            foreach (var node in trialCover)
+                node.walkable = false;
+            trialCover.Clear();
+        }
 
-        var search = new GridSearch(startN, endN, graph);
-        while (search.Pick())
+        trialSearch.Begin(startN, endN, graph);
+        while (trialSearch.Pick())
             continue;
-        var path = search.Path();
+        trialSearch.Path(path);
+        trialSearch.End();
 
-        foreach (var (i, n) in graph.Index())
-            (n.walkable, n.listState, n.parent, n.scoreG, n.scoreH, n.scoreF) = before[i];
-        return path;
+        for (var i = 0; i < graph.Length; i++)
+        {
+            var n = graph[i];
+            (n.walkable, n.listState, n.parent, n.scoreG, n.scoreH, n.scoreF) = trialMarks[i];
+        }
+        Array.Clear(trialMarks, 0, graph.Length);
     }
 
     public static List<Vec3> InvertArray(List<Vec3> p) => [.. Enumerable.Reverse(p)];
@@ -104,4 +133,8 @@ public sealed partial class PathFinderTD : Component
             ResetGraph(request.graph);
         }
     }
+
+    /// <summary>What a trial search changes in a node, to be put back afterwards.</summary>
+    private readonly record struct NodeMarks(
+        bool walkable, _ListStateTD listState, NodeTD? parent, float scoreG, float scoreH, float scoreF);
 }

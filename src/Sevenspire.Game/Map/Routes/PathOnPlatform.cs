@@ -13,6 +13,9 @@ public sealed class PathOnPlatform(PathTD route, PathSection section, PathSectio
     /// <summary>The way that creeps would take if a tower stood on the tile of the last build check.</summary>
     public List<Vec3> altPath = [];
 
+    /// <summary>Where the build checks write their trial ways, so that a drag costs nothing; it is never handed on.</summary>
+    internal readonly List<Vec3> trialPath = [];
+
     public List<Vec3> currentPath => thisWP.GetSectionPath();
 
     public int pathID => thisWP.GetPathID();
@@ -23,6 +26,9 @@ public sealed class PathOnPlatform(PathTD route, PathSection section, PathSectio
         startN = PathFinderTD.GetNearestNode(prevNeighbouringWP.ReferencePoint, nodeGraph);
         endN = PathFinderTD.GetNearestNode(nextNeighbouringWP.ReferencePoint, nodeGraph);
     }
+
+    /// <summary>The alternative path as a list that the section may keep.</summary>
+    internal List<Vec3> TakeAltPath() => altPath == trialPath ? [.. trialPath] : altPath;
 
     public void SmoothPath() => PathFinderTD.SmoothPath(currentPath);
 }

@@ -3,6 +3,9 @@ namespace Sevenspire.Game;
 // The two ends of a life: the goal, which costs the player, and death, which pays.
 public sealed partial class UnitCreep
 {
+    /// <summary>The last bounty's rolls, kept for the next death of this instance; read only while it is paid.</summary>
+    [NotCopied] private int[] rolled = [];
+
     /// <summary>Reaches the goal, which a creep that does not loop can do only once, and only alive.</summary>
     public void Score()
     {
@@ -39,19 +42,20 @@ public sealed partial class UnitCreep
     {
         body?.Enabled = false;
         unitCreepAttack?.StandDown();
-        Run(ObjectPoolManager.UnspawnLater(Entity, seconds));
+        ObjectPoolManager.UnspawnLater(this, seconds);
     }
 
     private void PayReward()
     {
-        var rolled = new int[valueMin.Count];
+        if (rolled.Length != valueMin.Count)
+            rolled = new int[valueMin.Count];
         for (var i = 0; i < rolled.Length; i++)
             rolled[i] = Dice.Rules.Int(valueMin[i], valueMax[i]);
         var reward = PerkManager.WithCreepBonus(rolled);
         foreach (var amount in reward)
         {
             if (amount != 0)
-                _ = new EffectOverlay(Transform.Position, amount.ToString());
+                EffectOverlay.ShowGain(Transform.Position, amount);
         }
         GameControl.GainResource(reward);
         onGainResourceE?.Invoke(new GainResourcePos(Transform.Position, value));

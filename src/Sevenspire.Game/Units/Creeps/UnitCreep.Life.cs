@@ -4,6 +4,7 @@ namespace Sevenspire.Game;
 public sealed partial class UnitCreep
 {
     [NotCopied] private TemplateValues template;
+    [NotCopied] private Action? setOff;
 
     /// <summary>Begins a life on a route.</summary>
     public void Init(PathTD p, int uID, int wID)
@@ -41,14 +42,13 @@ public sealed partial class UnitCreep
         dynamicOffset = Scatter(spread);
         lastPosition = Transform.Position += Lift + dynamicOffset;
         var spawnSeconds = PlaySpawn();
-        Run(StartMoving(stopForSpawnAnimation ? spawnSeconds : 0));
+        StartMoving(stopForSpawnAnimation ? spawnSeconds : 0);
     }
 
-    private IEnumerator<Wait> StartMoving(float duration)
+    private void StartMoving(float duration) => RunAfter(duration, setOff ??= () =>
     {
-        yield return Wait.Seconds(duration);
         if (!stopMoving)
             ResumeMoving();
         PlayMove();
-    }
+    });
 }

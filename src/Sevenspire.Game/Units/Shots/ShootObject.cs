@@ -127,8 +127,10 @@ public sealed partial class ShootObject : Component
             return;
         else if (target == null)
             Finish();
+        else if (type == _ShootObjectType.Beam)
+            Run(BeamRoutine());
         else
-            Run(type == _ShootObjectType.Beam ? BeamRoutine() : FlightRoutine());
+            Fly();
     }
 
     /// <summary>Forgets the last flight.</summary>
@@ -186,7 +188,7 @@ public sealed partial class ShootObject : Component
         Unspawn(trailDuration);
     }
 
-    private void Unspawn(float delay) => Run(ObjectPoolManager.UnspawnLater(Entity, delay));
+    private void Unspawn(float delay) => ObjectPoolManager.UnspawnLater(this, delay);
 
     private void ShowBody(bool isShown)
     {
