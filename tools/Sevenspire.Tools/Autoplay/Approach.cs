@@ -14,6 +14,6 @@ internal sealed record Approach(Strategy Strategy, int Seed = 1, IReadOnlyList<U
     public float ReactionTime => Strategy == Strategy.Casual ? 0.7f : 0.35f;
 
     /// <summary>The same on a level whether it is played alone or in the campaign.</summary>
-    public Random? Whims(LevelDefinition level) =>
-        Strategy == Strategy.Casual ? new Random(unchecked((Seed * 31) + level.Index)) : null;
+    public Dice? Whims(LevelDefinition level) =>
+        Strategy == Strategy.Casual ? new Dice(unchecked((Seed * 31) + level.Index)) : null;
 }

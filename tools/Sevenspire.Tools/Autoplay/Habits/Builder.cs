@@ -1,9 +1,9 @@
 namespace Sevenspire.Tools;
 
 /// <summary>Builds and upgrades what the planner rates highest, always for coins.</summary>
-/// <param name="whims">When given, it picks at random among its three best buys, as a less careful player would.</param>
+/// <param name="whims">When given, it picks at random among its three best buys, as a careless player would.</param>
 internal sealed class Builder(
-    LevelDefinition level, Battlefield battlefield, Expectation expectation, Wounds wounds, Random? whims = null)
+    LevelDefinition level, Battlefield battlefield, Expectation expectation, Wounds wounds, Dice? whims = null)
 {
     private const int WhimsicalChoices = 3;
 
@@ -51,7 +51,7 @@ internal sealed class Builder(
         if (whims == null)
             return worthy.FirstOrDefault();
         var best = worthy.Take(WhimsicalChoices).ToList();
-        return best.Count == 0 ? null : best[whims.Next(best.Count)];
+        return best.Count == 0 ? null : whims.Pick(best);
     }
 
     private static bool Upgrade(UnitTower tower)
