@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sevenspire.Tools;
 
 /// <summary>
@@ -10,23 +12,38 @@ internal sealed class Balance(IReadOnlyList<int> seeds, string[]? towers, int wo
     /// <summary>The strengths tried, in hundredths: from 1.00 up in steps of 0.05, to at most 3.00.</summary>
     private const int Weakest = 100, Step = 5, Strongest = 300;
 
-    private readonly SemaphoreSlim hands = new(workers);
-
     /// <summary>Levels in campaign order, each as soon as it and those before it are measured.</summary>
     public async IAsyncEnumerable<LevelBalance> Measure(IReadOnlyList<LevelDefinition> levels)
     {
         var folder = Directory.CreateTempSubdirectory("balance").FullName;
         try
         {
-            var campaigns = await Task.WhenAll(seeds.Select(seed => KeepProgress(seed, Copies(folder, seed))));
-            var reached = seeds.Zip(campaigns).ToDictionary(pair => pair.First, pair => pair.Second);
-            var measures = levels.Select(level => Task.WhenAll(seeds.Select(seed =>
-                    reached[seed].Contains(level.SceneName)
-                        ? OnSeed(level.SceneName, seed, Path.Combine(Copies(folder, seed), level.SceneName))
-                        : Task.FromResult(new SeedBalance(seed, float.NaN, null, null)))))
-                .ToList();
-            foreach (var (level, measure) in levels.Zip(measures))
-                yield return new LevelBalance(level.SceneName, await measure);
+            var options = new ParallelOptions { MaxDegreeOfParallelism = workers };
+            var reached = new ConcurrentDictionary<int, HashSet<string>>();
+            await Parallel.ForEachAsync(seeds, options,
+                async (seed, _) => reached[seed] = await KeepProgress(seed, Copies(folder, seed)));
+            // The earlier levels go first, so that their lines come early.
+            var jobs = levels.SelectMany(level => seeds.Select(seed => (Scene: level.SceneName, Seed: seed)))
+                .ToDictionary(job => job, _ => new TaskCompletionSource<SeedBalance>());
+            var running = Parallel.ForEachAsync(jobs.Keys, options, async (job, _) =>
+            {
+                try
+                {
+                    jobs[job].SetResult(reached[job.Seed].Contains(job.Scene)
+                        ? await OnSeed(job.Scene, job.Seed, Path.Combine(Copies(folder, job.Seed), job.Scene))
+                        : new SeedBalance(job.Seed, float.NaN, null, null));
+                }
+                catch (Exception fault)
+                {
+                    jobs[job].SetException(fault);
+                }
+            });
+            foreach (var level in levels)
+            {
+                yield return new LevelBalance(level.SceneName,
+                    await Task.WhenAll(seeds.Select(seed => jobs[(level.SceneName, seed)].Task)));
+            }
+            await running;
         }
         finally
         {
@@ -38,12 +55,12 @@ internal sealed class Balance(IReadOnlyList<int> seeds, string[]? towers, int wo
 
     /// <summary>The levels that the campaign reached, each of which has its copy of the progress.</summary>
     private async Task<HashSet<string>> KeepProgress(int seed, string copies) =>
-        [.. (await Play(["campaign", "--strategy", "good", "--seed", $"{seed}", "--keep-progress", copies]))
+        [.. (await Trial.Run(["campaign", "--strategy", "good", "--seed", $"{seed}", "--keep-progress", copies]))
             .Select(result => result.Scene)];
 
     private async Task<SeedBalance> OnSeed(string scene, int seed, string progress)
     {
-        var casual = Once(scene, Strategy.Casual, seed, Weakest, progress);
+        var casual = await Once(scene, Strategy.Casual, seed, Weakest, progress);
         var (good, breaking) = ((TrialResult?)null, float.PositiveInfinity);
         for (var strength = Weakest; strength <= Strongest; strength += Step)
         {
@@ -55,7 +72,7 @@ internal sealed class Balance(IReadOnlyList<int> seeds, string[]? towers, int wo
                 break;
             }
         }
-        return new SeedBalance(seed, breaking, good, await casual);
+        return new SeedBalance(seed, breaking, good, casual);
     }
 
     private async Task<TrialResult> Once(string scene, Strategy strategy, int seed, int strength, string progress)
@@ -64,19 +81,6 @@ internal sealed class Balance(IReadOnlyList<int> seeds, string[]? towers, int wo
             "--strength", Trial.Number(strength / 100f), "--progress", progress];
         if (towers != null)
             arguments.AddRange(["--towers", string.Join(',', towers)]);
-        return (await Play(arguments)).Single();
-    }
-
-    private async Task<List<TrialResult>> Play(IEnumerable<string> arguments)
-    {
-        await hands.WaitAsync();
-        try
-        {
-            return await Trial.Run(arguments);
-        }
-        finally
-        {
-            hands.Release();
-        }
+        return (await Trial.Run(arguments)).Single();
     }
 }
