@@ -24,6 +24,12 @@ internal sealed class Expectation
             foretold[kind] = OldWarningWeight;
         foreach (var kind in Warnings.Of(level))
             foretold[kind] = WarningWeight;
+        // What a creep leaves behind when it dies is as sure to come as the creep.
+        foreach (var (kind, weight) in foretold.ToList())
+        {
+            if (kind.spawnUponDestroyed?.Get<UnitCreep>() is { } offspring)
+                foretold[offspring] = MathF.Max(foretold.GetValueOrDefault(offspring), weight);
+        }
     }
 
     public List<Foe> Foes
