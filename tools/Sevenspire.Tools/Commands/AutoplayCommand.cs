@@ -25,7 +25,8 @@ internal static class AutoplayCommand
             Description = "Plays the level from a copy of saved progress, and leaves the copy as it was.",
             HelpName = "DIR",
         };
-        var command = new Command("autoplay", "Plays from an empty profile and prints one JSON line for each level.")
+        var command = new Command("autoplay",
+            "Plays from an empty profile, or from a copy of saved progress, and prints one JSON line for each level.")
         {
             scene, strategy, seed, strength, towers, keep, from,
         };
