@@ -15,6 +15,7 @@ internal static class Program
             CheckCommand.Create(),
             ShotCommand.Create(),
             AutoplayCommand.Create(),
+            BalanceCommand.Create(),
             MonkeyCommand.Create(),
             bench,
         };

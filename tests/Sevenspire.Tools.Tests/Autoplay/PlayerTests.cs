@@ -21,7 +21,7 @@ public sealed class PlayerTests : AppTest
     {
         var level = Start(9);
         Scene.LoadNow(level.SceneName);
-        var player = new Player(level, Strategy.Good);
+        var player = new Player(level, Approach.Good);
         while (!ScreenDriver.IsShown("Hud/Gems"))
             player.Act();
         Step();
@@ -49,7 +49,7 @@ public sealed class PlayerTests : AppTest
     {
         var level = Start(7);
         Scene.LoadNow(level.SceneName);
-        var player = new Player(level, Strategy.Good);
+        var player = new Player(level, Approach.Good);
         while (Sight.Towers.Count(tower => tower.IsBuilt()) < 2)
             player.Act();
         var wounds = new Wounds();
@@ -69,6 +69,41 @@ public sealed class PlayerTests : AppTest
         Assert.Equal(tower, Choice());
 
         UnitTower? Choice() => builder.Choose(budget: int.MaxValue, thrift: 0)?.Standing;
+    }
+
+    [Fact]
+    public void The_casual_player_leaves_abilities_perks_and_pick_ups_alone_and_plays_alike_on_one_seed()
+    {
+        var level = Start(9);
+        Scene.LoadNow(level.SceneName);
+        var player = new Player(level, new Approach(Strategy.Casual, Seed: 3));
+        while (!ScreenDriver.IsShown("Hud/Gems"))
+            player.Act();
+        Step();
+        var pickUps = Sight.CoinPickUps.Count();
+        Assert.NotEqual(0, pickUps);
+
+        while (!Player.IsBattleOver)
+            player.Act();
+
+        Assert.Equal(pickUps, Sight.CoinPickUps.Count());
+        Assert.Contains(Sight.Towers, tower => tower.level > 1);
+        Assert.DoesNotContain(AbilityManager.GetActiveAbilityList(), ability => ability.usedCount > 0);
+        Assert.DoesNotContain(PerkManager.GetAllPerks()!, perk => perk.unlocked);
+        Assert.Equal(Play(3, Strategy.Casual), Play(3, Strategy.Casual));
+    }
+
+    [Fact]
+    public void A_forced_loadout_is_the_one_taken_into_a_level_that_offers_it()
+    {
+        var level = Start(8);
+        string[] names = ["Fire", "Cannon", "Air", "Archer"];
+        Scene.LoadNow(level.SceneName);
+        var player = new Player(level, new Approach(Strategy.Good, Towers: AutoplayCommand.TowersNamed(names)));
+        while (!ScreenDriver.IsShown("Hud/Gems"))
+            player.Act();
+
+        Assert.Equal(names.Order(), BuildManager.GetTowerList().Select(tower => tower.unitName).Order());
     }
 
     [Theory]
@@ -99,7 +134,8 @@ public sealed class PlayerTests : AppTest
         return Levels.Campaign[level - 1];
     }
 
-    private static LevelResult Play(int level, Strategy strategy) => Playthrough.OfLevel(Start(level), strategy);
+    private static LevelResult Play(int level, Strategy strategy) =>
+        Playthrough.OfLevel(Start(level), new Approach(strategy, Seed: 3));
 
     private static int WaysAcrossFields() =>
         Scene.FindAll<PlatformTD>().SelectMany(field => field.pathObjects).Sum(way => way.currentPath.Count);

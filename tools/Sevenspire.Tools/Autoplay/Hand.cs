@@ -3,7 +3,10 @@ namespace Sevenspire.Tools;
 /// <summary>The automatic player's only way to act: taps and drags, each after a person's reaction time.</summary>
 internal static class Hand
 {
-    private const float ReactionTime = 0.35f;
+    static Hand() => App.OnReset(() => ReactionTime = Approach.Good.ReactionTime);
+
+    /// <summary>The seconds before each tap or drag; the player sets its own.</summary>
+    public static float ReactionTime { get; set; } = Approach.Good.ReactionTime;
 
     public static void Rest(float seconds)
     {

@@ -11,11 +11,10 @@ internal sealed class Player
     public const float LongestAct = 2;
 
     private const int Slots = 4;
-    private const float GlanceInterval = 0.4f;
     private const float CalmThrift = 0.8f, HurriedThrift = 0.4f;
 
     private readonly LevelDefinition level;
-    private readonly Strategy strategy;
+    private readonly Approach approach;
     private readonly Battlefield battlefield;
     private readonly Expectation expectation;
     private readonly Wounds wounds = new();
@@ -23,11 +22,12 @@ internal sealed class Player
     private readonly Queue<Vec3> pickUps = [];
     private int? startingCoinsLeft;
 
-    public Player(LevelDefinition level, Strategy strategy)
+    public Player(LevelDefinition level, Approach approach)
     {
-        (this.level, this.strategy) = (level, strategy);
+        (this.level, this.approach) = (level, approach);
         (battlefield, expectation) = (new Battlefield(level.Map), new Expectation(level));
-        builder = new Builder(level, battlefield, expectation, wounds);
+        builder = new Builder(level, battlefield, expectation, wounds, approach.Whims(level));
+        Hand.ReactionTime = approach.ReactionTime;
     }
 
     public static bool IsBattleOver => GameControl.gameState == _GameState.Ended;
@@ -35,20 +35,20 @@ internal sealed class Player
     /// <summary>The good player; null unless a campaign level is loaded.</summary>
     public static Player? OfLoadedLevel() =>
         Levels.Campaign.FirstOrDefault(level => level.SceneName == Scene.Name) is { } loaded
-            ? new Player(loaded, Strategy.Good)
+            ? new Player(loaded, Approach.Good)
             : null;
 
     /// <summary>Runs the game for one glance and whatever it leads to, and leaves no menu open.</summary>
     public void Act()
     {
-        Hand.Rest(GlanceInterval);
+        Hand.Rest(approach.GlanceInterval);
         if (IsBattleOver || GetPastWindows())
             return;
         if (startingCoinsLeft == null)
             SizeUp();
-        else if (strategy == Strategy.Good)
+        else if (approach.Strategy is Strategy.Good or Strategy.Casual)
             PlayWell();
-        else if (strategy == Strategy.Lazy || Builder.IsFirstBuildDue)
+        else if (approach.Strategy == Strategy.Lazy || Builder.IsFirstBuildDue)
             startingCoinsLeft -= builder.Buy(startingCoinsLeft.Value, thrift: 0);
     }
 
@@ -67,7 +67,10 @@ internal sealed class Player
 
     private void Equip()
     {
-        var chosen = Loadout.Choose(level, Slots, expectation.Foes);
+        var offered = level.Guide.OfferedTowers;
+        var chosen = approach.Towers is { } forced && forced.All(tower => offered.Contains(tower.prefabID))
+            ? forced
+            : Loadout.Choose(level, Slots, expectation.Foes);
         var (slot, tower) = chosen.Index().FirstOrDefault(card => !ScreenDriver.IsShown($"Slots/{card.Item.unitName}"));
         if (tower == null)
             Hand.Tap("Equipment/Start");
@@ -82,9 +85,11 @@ internal sealed class Player
             pickUps.Enqueue(pickUp);
     }
 
+    /// <summary>The casual player leaves pick-ups, abilities and perks alone.</summary>
     private void PlayWell()
     {
-        if (pickUps.TryDequeue(out var pickUp))
+        var isSharp = approach.Strategy == Strategy.Good;
+        if (isSharp && pickUps.TryDequeue(out var pickUp))
         {
             Hand.TapWorld([pickUp]);
             return;
@@ -93,10 +98,10 @@ internal sealed class Player
         var threats = creeps.FindAll(creep => battlefield.IsOnHomeStretch(creep.Position));
         expectation.Note(creeps);
         wounds.Note(Sight.Towers);
-        if (Caster.Cast(creeps, threats))
+        if (isSharp && Caster.Cast(creeps, threats))
             return;
         var (coins, isCalm) = (Sight.Coins, threats.Count == 0 && creeps.Count > 0);
-        if (!(isCalm && PerkBuyer.Buy(coins)))
+        if (!(isSharp && isCalm && PerkBuyer.Buy(coins)))
             builder.Buy(coins, isCalm ? CalmThrift : HurriedThrift);
     }
 }

@@ -12,14 +12,15 @@ internal static class Playthrough
     /// <summary>What may stand between a victory and its statistics.</summary>
     private static readonly string[] afterVictory = ["Won/Continue", "Unlock/Close", "Interstitial/Close"];
 
-    public static LevelResult OfLevel(LevelDefinition level, Strategy strategy)
+    public static LevelResult OfLevel(LevelDefinition level, Approach approach)
     {
         Scene.LoadNow(level.SceneName);
-        return Fight(level, strategy);
+        return Fight(level, approach);
     }
 
     /// <summary>Stops at a loss.</summary>
-    public static IEnumerable<LevelResult> OfCampaign(Strategy strategy)
+    /// <param name="copies">Where to keep a copy of the progress as each level begins; null for none.</param>
+    public static IEnumerable<LevelResult> OfCampaign(Approach approach, string? copies = null)
     {
         Scene.LoadNow(SceneNames.Menu);
         Await(() => Hand.Tap(SceneNames.FirstLevel), "the first flag");
@@ -27,7 +28,9 @@ internal static class Playthrough
         foreach (var level in Levels.Campaign)
         {
             Await(() => Scene.Name == level.SceneName, level.SceneName);
-            var result = Fight(level, strategy);
+            if (copies != null)
+                ProgressCopies.Keep(copies, level.SceneName);
+            var result = Fight(level, approach);
             yield return result;
             if (!result.IsWon || level.SceneName == SceneNames.LastLevel)
                 yield break;
@@ -35,9 +38,9 @@ internal static class Playthrough
         }
     }
 
-    private static LevelResult Fight(LevelDefinition level, Strategy strategy)
+    private static LevelResult Fight(LevelDefinition level, Approach approach)
     {
-        var (player, deadline) = (new Player(level, strategy), Time.RealNow + LongestBattle);
+        var (player, deadline) = (new Player(level, approach), Time.RealNow + LongestBattle);
         while (!Player.IsBattleOver)
         {
             if (Time.RealNow > deadline)

@@ -1,8 +1,12 @@
 namespace Sevenspire.Tools;
 
 /// <summary>Builds and upgrades what the planner rates highest, always for coins.</summary>
-internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Expectation expectation, Wounds wounds)
+/// <param name="whims">When given, it picks at random among its three best buys, as a careless player would.</param>
+internal sealed class Builder(
+    LevelDefinition level, Battlefield battlefield, Expectation expectation, Wounds wounds, Dice? whims = null)
 {
+    private const int WhimsicalChoices = 3;
+
     /// <summary>How long a site is left alone after a tap on it came to nothing, as when creeps stand there.</summary>
     private const float RetryDelay = 4;
 
@@ -43,7 +47,11 @@ internal sealed class Builder(LevelDefinition level, Battlefield battlefield, Ex
                 : purchase)
             .OrderByDescending(purchase => purchase.Value).ToList();
         var leastValue = thrift * open.FirstOrDefault()?.Value;
-        return open.FirstOrDefault(next => next.Value >= leastValue && next.Price <= budget);
+        var worthy = open.Where(next => next.Value >= leastValue && next.Price <= budget);
+        if (whims == null)
+            return worthy.FirstOrDefault();
+        var best = worthy.Take(WhimsicalChoices).ToList();
+        return best.Count == 0 ? null : whims.Pick(best);
     }
 
     private static bool Upgrade(UnitTower tower)

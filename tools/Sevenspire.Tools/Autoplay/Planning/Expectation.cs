@@ -6,7 +6,6 @@ internal readonly record struct Foe(UnitCreep Kind, float Share);
 /// <summary>Which creeps the player expects: those that tips have warned of, and those seen in this battle.</summary>
 internal sealed class Expectation
 {
-    private const string CreepIcon = "Creep_";
     private const float CommonWeight = 1, OldWarningWeight = 0.6f, WarningWeight = 1.5f;
 
     /// <summary>How much all that has been seen counts beside those weights.</summary>
@@ -21,10 +20,16 @@ internal sealed class Expectation
     {
         foreach (var name in commonCreeps)
             foretold[CreepTemplates.Get(name)] = CommonWeight;
-        foreach (var kind in Levels.Campaign.Take(level.Index).SelectMany(Warnings).Where(kind => !kind.IsBoss))
+        foreach (var kind in Levels.Campaign.Take(level.Index).SelectMany(Warnings.Of).Where(kind => !kind.IsBoss))
             foretold[kind] = OldWarningWeight;
-        foreach (var kind in Warnings(level))
+        foreach (var kind in Warnings.Of(level))
             foretold[kind] = WarningWeight;
+        // What a creep leaves behind when it dies is as sure to come as the creep.
+        foreach (var (kind, weight) in foretold.ToList())
+        {
+            if (kind.spawnUponDestroyed?.Get<UnitCreep>() is { } offspring)
+                foretold[offspring] = MathF.Max(foretold.GetValueOrDefault(offspring), weight);
+        }
     }
 
     public List<Foe> Foes
@@ -48,8 +53,4 @@ internal sealed class Expectation
             seen[creep.Kind] = seen.GetValueOrDefault(creep.Kind) + creep.Heft;
     }
 
-    private static IEnumerable<UnitCreep> Warnings(LevelDefinition level) =>
-        from tip in level.Guide.Tips
-        where tip.Icon.StartsWith(CreepIcon)
-        select CreepTemplates.Get(tip.Icon[CreepIcon.Length..]);
 }

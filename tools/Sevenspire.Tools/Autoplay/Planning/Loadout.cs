@@ -11,14 +11,21 @@ internal static class Loadout
         Weapon[] offered = [.. level.Guide.OfferedTowers.Select(id => new Weapon(TowerTemplates.Get(id), 1))];
         // The cheapest tower always comes along, for walls and for small change.
         var cheapest = offered.MinBy(weapon => weapon.Stat.costs[Resource.Coins]);
-        return Sets(offered, slots).Where(set => set.Contains(cheapest)).MaxBy(set => Worth(set, foes))!
-            .Select(weapon => weapon.Kind);
+        return Sets(offered, slots).Where(set => set.Contains(cheapest))
+            .MaxBy(set => Worth(set, foes, level.Rules.Coins))!.Select(weapon => weapon.Kind);
     }
 
-    /// <summary>A tower that holds creeps up helps about half of the others.</summary>
-    private static float Worth(Weapon[] set, IReadOnlyList<Foe> foes) =>
-        foes.Sum(foe => foe.Share * MathF.Log(set.Max(weapon => HarmPerCoin(weapon, foe.Kind))))
-        + MathF.Log(set.Max(weapon => weapon.Delay)) / 2;
+    /// <summary>
+    /// For each foe, the share of it that the level's starting coins could fell if spent on the best tower against it,
+    /// helped by the set's best hold-up. More than enough is worth little more, so a rare specialist does not crowd
+    /// out a tower that is good against everything.
+    /// </summary>
+    private static float Worth(Weapon[] set, IReadOnlyList<Foe> foes, int budget) => foes.Sum(foe =>
+    {
+        var felled = budget * set.Max(weapon => HarmPerCoin(weapon, foe.Kind))
+            * set.Max(weapon => weapon.DelayOf(foe.Kind)) / foe.Kind.GetTotalHPNShield();
+        return foe.Share * MathF.Log(felled / (1 + felled));
+    });
 
     private static float HarmPerCoin(Weapon weapon, UnitCreep creep) =>
         weapon.Harm(creep, RoadPerRange * weapon.Stat.range / creep.moveSpeed)

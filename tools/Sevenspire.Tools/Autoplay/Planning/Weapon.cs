@@ -18,6 +18,12 @@ internal sealed record Weapon(UnitTower Kind, int Level)
     public float Delay =>
         1 / (1 - ChilledShare * Stat.slow.slowFactor) + Stat.stun.chance * Stat.stun.duration / Stat.cooldown;
 
+    /// <summary>The same for one kind of creep, which may be out of its reach or immune to its chill or stun.</summary>
+    public float DelayOf(UnitCreep creep) =>
+        Firepower.Against(Kind, Stat, creep) == 0 ? 1
+        : (creep.immuneToSlow ? 1 : 1 / (1 - ChilledShare * Stat.slow.slowFactor))
+            + (creep.immuneToStun ? 0 : Stat.stun.chance * Stat.stun.duration / Stat.cooldown);
+
     /// <summary>The damage to a boss, or to each creep of a group, that takes that long to pass its range.</summary>
     public float Harm(UnitCreep creep, float seconds)
     {
