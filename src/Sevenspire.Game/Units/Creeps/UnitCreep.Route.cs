@@ -64,6 +64,14 @@ public sealed partial class UnitCreep
             walk.SetSection(wpCounter + 1);
     }
 
+    private void StepAlongRoute()
+    {
+        if (wpMode)
+            MoveWPMode();
+        else
+            MovePathMode();
+    }
+
     private void MoveWPMode()
     {
         if (wpCounter >= wp.Count)
