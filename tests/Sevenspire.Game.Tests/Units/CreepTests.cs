@@ -154,6 +154,30 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
+    public void A_child_asks_anew_for_the_way_that_its_parent_died_waiting_for()
+    {
+        var (wall, template) = (Tower(_TowerType.Block), Creep(speed: 2));
+        (template.spawnUponDestroyed, template.spawnNumber) = (Creep(speed: 2).Entity, 1);
+        var parent = Send(template, RouteAcross(Field(7, 3, wall)));
+        StepSeconds(1.5f);
+        var finder = Scene.Find<PathFinderTD>()!;
+        var picks = finder.ScanNodeLimitPerFrame;
+        finder.ScanNodeLimitPerFrame = 0;
+        Build(wall, At(2));
+        Step();
+        parent.Kill();
+        var child = Scene.FindAll<UnitCreep>().Single(creep => creep != parent && creep.Entity.IsActive);
+        finder.ScanNodeLimitPerFrame = picks;
+        var closest = float.MaxValue;
+        StepUntil(() =>
+        {
+            closest = MathF.Min(closest, (child.Transform.Position - At(2)).XZ.Length());
+            return child.scored;
+        });
+        Assert.True(closest >= 1, $"came within {closest} of the wall");
+    }
+
+    [Fact]
     public void A_walled_in_creep_still_reaches_the_goal()
     {
         var wall = Tower(_TowerType.Block);

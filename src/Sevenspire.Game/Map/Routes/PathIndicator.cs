@@ -15,18 +15,23 @@ public sealed class PathIndicator : Component
 
     [NotCopied] private ParticleSystem indicator = null!;
     [NotCopied] private PathTD path = null!;
-    [NotCopied] private PathSection? currentPS;
-    [NotCopied] private List<Vec3> subPath = [];
-    [NotCopied] private int currentPathID;
-    [NotCopied] private int wpCounter;
-    [NotCopied] private int subWPCounter;
+    [NotCopied] private readonly RouteWalk walk = new();
+
+    internal int wpCounter => walk.Section;
+
+    internal PathSection? currentPS => walk.Current;
+
+    internal List<Vec3> subPath => walk.Points;
+
+    internal int subWPCounter => walk.Point;
+
+    internal int currentPathID => walk.ReadID;
 
     /// <summary>Goes back to the first section.</summary>
     public void Reset(List<PathSection> PSList)
     {
-        wpCounter = 0;
-        currentPS = PSList.FirstOrDefault();
-        GetSubPath();
+        walk.GoTo(0);
+        walk.Take(PSList.FirstOrDefault());
         JumpToSubPath();
     }
 
@@ -39,14 +44,12 @@ public sealed class PathIndicator : Component
             Reset(sections);
             return false;
         }
-        currentPS = sections[wpCounter];
-        GetSubPath();
+        walk.Take(sections[wpCounter]);
         return true;
     }
 
     /// <summary>Reads the current section's points afresh.</summary>
-    public void GetSubPath() =>
-        (subPath, currentPathID, subWPCounter) = (currentPS?.GetSectionPath() ?? [], currentPS?.GetPathID() ?? 0, 0);
+    public void GetSubPath() => walk.Read();
 
     protected override void OnStart()
     {
@@ -71,7 +74,7 @@ public sealed class PathIndicator : Component
         {
             while (GameControl.gameState == _GameState.Started || Time.Scale == 0)
                 yield return Wait.Frame;
-            if (currentPathID != currentPS.GetPathID())
+            if (walk.IsStale)
             {
                 GetSubPath();
                 JumpToSubPath();
@@ -98,10 +101,10 @@ public sealed class PathIndicator : Component
         if (Vec3.Distance(emitter.Position, subPath[subWPCounter]) is var distance && distance < stepDist)
         {
             step -= distance;
-            emitter.Position = subPath[subWPCounter++];
-            if (subWPCounter == subPath.Count)
+            emitter.Position = subPath[subWPCounter];
+            if (walk.Pass())
             {
-                wpCounter++;
+                walk.GoTo(wpCounter + 1);
                 if (!GetNextWP() || subPath.Count == 0)
                     return;
             }

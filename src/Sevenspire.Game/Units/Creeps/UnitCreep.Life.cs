@@ -38,7 +38,7 @@ public sealed partial class UnitCreep
         (unitID, waveID) = (uID, wID);
         body?.Enabled = true;
         (currentMoveSpd, stopMoving, distanceMoved) = (0, false, 0);
-        GoToSection(0);
+        walk.GoTo(0);
         dynamicOffset = Scatter(spread);
         lastPosition = Transform.Position += Lift + dynamicOffset;
         var spawnSeconds = PlaySpawn();

@@ -86,10 +86,8 @@ public sealed partial class UnitCreep
 
     protected override void OnFrame()
     {
-        if (CanAct && wpMode)
-            MoveWPMode();
-        else if (CanAct)
-            MovePathMode();
+        if (CanAct)
+            StepAlongRoute();
         var position = Transform.Position;
         distanceMoved += Vec3.Distance(position, lastPosition);
         lastPosition = position;
