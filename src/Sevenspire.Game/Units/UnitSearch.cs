@@ -25,8 +25,10 @@ internal sealed class UnitSearch
         Unit? best = null;
         // A creep that has not set off yet leads nobody.
         var bestMerit = priority == _TargetPriority.First ? 0 : float.NegativeInfinity;
-        foreach (var unit in candidates)
+        // By index: a foreach over the interface would box the list's enumerator at every scan.
+        for (var i = 0; i < candidates.Count; i++)
         {
+            var unit = candidates[i];
             var merit = priority switch
             {
                 _TargetPriority.Nearest => -Vec3.DistanceSquared(from, unit.Transform.Position),

@@ -108,8 +108,10 @@ public sealed partial class UnitTower
             }
             var source = (mount.turretObject ?? Transform).Position;
             var facing = Quat.Look(victim.AimPoint - source);
-            foreach (var unit in UnitsInRange())
+            var units = UnitsInRange();
+            for (var i = 0; i < units.Count; i++)
             {
+                var unit = units[i];
                 // A tall creep close by has its feet outside a cone that points at its chest.
                 if (unit == victim || UnitSearch.IsInCone(source, facing, aoeConeAngle / 2, unit.Transform.Position))
                     ApplyEffect(unit);
@@ -146,8 +148,8 @@ public sealed partial class UnitTower
     private bool Blast()
     {
         var units = UnitsInRange();
-        foreach (var unit in units)
-            ApplyEffect(unit);
+        for (var i = 0; i < units.Count; i++)
+            ApplyEffect(units[i]);
         return units.Count > 0;
     }
 

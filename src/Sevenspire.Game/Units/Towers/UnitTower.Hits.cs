@@ -34,10 +34,10 @@ public sealed partial class UnitTower
             return;
         }
         var units = search.Within(pos, numbers.Record.aoeRadius, maskTarget);
-        foreach (var unit in units)
+        for (var i = 0; i < units.Count; i++)
         {
-            if (!isTargetSettled || unit != tgt)
-                ApplyEffect(unit, effect, div);
+            if (!isTargetSettled || units[i] != tgt)
+                ApplyEffect(units[i], effect, div);
         }
         if (units.Count > 0)
             GainExperience();
