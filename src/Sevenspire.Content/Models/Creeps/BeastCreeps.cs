@@ -5,12 +5,20 @@ using static Sevenspire.Content.Solids;
 
 namespace Sevenspire.Content;
 
-/// <summary>The quick ones: a crested lizard that runs on two legs, and a bat.</summary>
+/// <summary>The quick ones: a crested lizard that runs on two legs, its pack leader, and a bat.</summary>
 internal static class BeastCreeps
 {
-    public static CreepDesign Runner()
+    public static CreepDesign Runner() => Skitter(Rgba.Hex(0xFF7F11), Rgba.Hex(0x6B35C9));
+
+    /// <summary>The Skitter that leads a pack: a darker hide, a golden crest and a taller comb.</summary>
+    public static CreepDesign Chief()
     {
-        var (hide, crest) = (Rgba.Hex(0xFF7F11), Rgba.Hex(0x6B35C9));
+        var design = Skitter(Rgba.Hex(0xB3261E), Gold);
+        return design with { Torso = design.Torso + Spike(Gold, new(0, 0.9f, 0.12f), new(0, 1.3f, 0.02f), 0.15f, 3) };
+    }
+
+    private static CreepDesign Skitter(Rgba hide, Rgba crest)
+    {
         var hip = new Vec3(0.19f, 0.52f, -0.04f);
         var body = Tube(hide, 6,
             (new(0, 0.82f, -0.95f), 0), (new(0, 0.6f, -0.48f), 0.14f), (new(0, 0.6f, -0.08f), 0.29f),

@@ -10,6 +10,7 @@ public static class CreepModels
     {
         ["walker"] = LookOf(GoblinCreeps.Walker),
         ["runner"] = LookOf(BeastCreeps.Runner),
+        ["chief"] = LookOf(BeastCreeps.Chief),
         ["armoured"] = LookOf(SoldierCreeps.Armoured),
         ["shielded"] = LookOf(SoldierCreeps.Shielded),
         ["flyer"] = LookOf(BeastCreeps.Flyer),
