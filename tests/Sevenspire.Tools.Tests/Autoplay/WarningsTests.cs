@@ -3,7 +3,7 @@ namespace Sevenspire.Tests;
 public sealed class WarningsTests : AppTest
 {
     [Theory]
-    [InlineData("Creep_runner", "Big Skitters bolt for the keep at the end. Chill them!", "chief")]
+    [InlineData("Creep_chief", "Skitter Chiefs bolt for the keep at the end. Chill them!", "chief")]
     [InlineData("Creep_runner", "Skitters are quick but frail.", "runner")]
     [InlineData("Icon_Tip", "Skitter Chiefs come last, and Healers with them.", "chief healer")]
     [InlineData("Creep_striker", "A smashed tower leaves a hole in your maze.", "striker")]
