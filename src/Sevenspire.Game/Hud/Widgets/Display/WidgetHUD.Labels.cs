@@ -42,8 +42,13 @@ public sealed partial class WidgetHUD
         shownEnergy = energy;
     }
 
-    public void OnScore(int score) =>
-        lbScore.Text = ScoreManager.InUse() ? $"Score: {ScoreManager.GetPlayerScore()}" : "";
+    public void OnScore(int score)
+    {
+        if (ScoreManager.InUse())
+            lbScore.ShowNumber("Score: ", ScoreManager.GetPlayerScore());
+        else
+            lbScore.Text = "";
+    }
 
     public void OnDeductLife(int lifeCost)
     {
