@@ -49,7 +49,7 @@ public sealed class Label : Widget
         {
             var request = (Text, Font, FontSize, Limits: new Vec2(MaxWidth, MaxHeight));
             if (layout == null || laidOutFor != request)
-                (layout, laidOutFor) = (TextBlock.Fit(Text, Font, FontSize, request.Limits), request);
+                (layout, laidOutFor) = ((layout ?? new TextBlock()).Refit(Text, Font, FontSize, request.Limits), request);
             return layout;
         }
     }
