@@ -11,7 +11,13 @@ internal sealed class BlendedPass
     private readonly Gpu gpu;
     private readonly ShaderProgram program;
     private readonly PictureSheet sheet;
-    private readonly List<BlendedVertex> waiting = [];
+    /// <summary>
+    /// The most vertices that go out in one call. A frame with more draws them in further calls, in the same order, so
+    /// that a busier moment than any before costs a call rather than a larger list.
+    /// </summary>
+    private const int MostWaiting = 3 * 2048;
+
+    private readonly List<BlendedVertex> waiting = new(MostWaiting);
     private readonly uint layout;
     private readonly uint buffer;
     private GpuTexture? waitingTexture;
@@ -47,19 +53,31 @@ internal sealed class BlendedPass
             sheet.Clear();
             return TryAddFromSheet(painting, triangles);
         }
-        Add(sheet.Texture, triangles);
-        var corner = new Vec2(place.X, 1 - place.YMax);
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(waiting)[^triangles.Length..])
-            vertex = vertex with { Uv = corner + Vec2.Clamp(vertex.Uv, Vec2.Zero, Vec2.One) * place.Size };
+        Add(sheet.Texture, triangles, place);
         return true;
     }
 
-    public void Add(GpuTexture texture, ReadOnlySpan<BlendedVertex> triangles)
+    public void Add(GpuTexture texture, ReadOnlySpan<BlendedVertex> triangles) => Add(texture, triangles, null);
+
+    /// <summary>Queues the triangles, with their pictures' corners mapped into a place on the sheet if one is given.</summary>
+    private void Add(GpuTexture texture, ReadOnlySpan<BlendedVertex> triangles, ScreenRect? onSheet)
     {
         if (texture != waitingTexture)
             Flush();
-        waitingTexture = texture;
-        waiting.AddRange(triangles);
+        while (!triangles.IsEmpty)
+        {
+            if (waiting.Count == MostWaiting)
+                Flush();
+            waitingTexture = texture;
+            var (first, taken) = (waiting.Count, Math.Min(triangles.Length, MostWaiting - waiting.Count));
+            waiting.AddRange(triangles[..taken]);
+            triangles = triangles[taken..];
+            if (onSheet is not { } place)
+                continue;
+            var corner = new Vec2(place.X, 1 - place.YMax);
+            foreach (ref var vertex in CollectionsMarshal.AsSpan(waiting)[first..])
+                vertex = vertex with { Uv = corner + Vec2.Clamp(vertex.Uv, Vec2.Zero, Vec2.One) * place.Size };
+        }
     }
 
     /// <summary>Draws what has been added so far.</summary>

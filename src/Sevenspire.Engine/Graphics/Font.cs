@@ -33,10 +33,16 @@ public abstract class Font : Asset
         return width * size;
     }
 
-    /// <summary>Breaks a text at its line feeds, and at spaces where a line would grow too wide.</summary>
-    public List<string> Wrap(string text, float size, float maxWidth = float.PositiveInfinity)
+    /// <summary>Breaks a text at its line feeds, and at spaces where a line would grow too wide, into the list.</summary>
+    public void Wrap(string text, float size, float maxWidth, List<string> lines)
     {
-        var lines = new List<string>();
+        lines.Clear();
+        // A line that fits whole is the text itself, so a short label is laid out without copying it.
+        if (!text.Contains('\n') && Width(text, size) <= maxWidth)
+        {
+            lines.Add(text);
+            return;
+        }
         foreach (var paragraph in text.Split('\n'))
         {
             string? line = null;
@@ -51,7 +57,6 @@ public abstract class Font : Asset
             }
             lines.Add(line!);
         }
-        return lines;
     }
 
     /// <summary>Stands in until a real font is set: it takes up room and shows nothing.</summary>

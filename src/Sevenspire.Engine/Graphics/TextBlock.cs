@@ -1,21 +1,37 @@
 namespace Sevenspire.Engine;
 
 /// <summary>A text broken into lines, at the largest font size at which it stays within its limits.</summary>
-internal sealed record TextBlock(List<string> Lines, float FontSize, Vec2 Size)
+internal sealed class TextBlock
 {
     private const float SmallestFontSize = 9;
     private const int MostCached = 512;
 
     private static readonly Dictionary<(string, Font, float, Vec2), TextBlock> cache = [];
 
-    public static TextBlock Fit(string text, Font font, float largestSize, Vec2 limits)
+    public List<string> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    public Vec2 Size { get; private set; }
+
+    public static TextBlock Fit(string text, Font font, float largestSize, Vec2 limits) =>
+        new TextBlock().Refit(text, font, largestSize, limits);
+
+    /// <summary>Lays another text out in this block, keeping its list of lines for the new ones.</summary>
+    public TextBlock Refit(string text, Font font, float largestSize, Vec2 limits)
     {
         for (var size = largestSize; ; size--)
         {
-            var (lines, fontSize) = (font.Wrap(text, size, limits.X), size);
-            var printed = new Vec2(lines.Max(line => font.Width(line, fontSize)), font.LineHeight * size * lines.Count);
+            font.Wrap(text, size, limits.X, Lines);
+            var widest = 0f;
+            foreach (var line in Lines)
+                widest = MathF.Max(widest, font.Width(line, size));
+            var printed = new Vec2(widest, font.LineHeight * size * Lines.Count);
             if (Vec2.LessThanOrEqualAll(printed, limits) || size <= SmallestFontSize)
-                return new TextBlock(lines, size, printed);
+            {
+                (FontSize, Size) = (size, printed);
+                return this;
+            }
         }
     }
 

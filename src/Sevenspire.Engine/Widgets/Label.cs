@@ -5,10 +5,21 @@ public sealed class Label : Widget
 {
     [NotCopied] private TextBlock? layout;
     [NotCopied] private (string Text, Font Font, float FontSize, Vec2 Limits) laidOutFor;
+    [NotCopied] private (string Prefix, long Number, string Text)? written;
 
     public string Text { get; set; } = "";
 
     public float FontSize { get; set; } = 20;
+
+    /// <summary>Shows a number after a prefix, writing the text anew only when one of them has changed since.</summary>
+    public void ShowNumber(string prefix, long number)
+    {
+        if (written is var (lastPrefix, lastNumber, text) && ReferenceEquals(text, Text)
+            && lastNumber == number && ReferenceEquals(lastPrefix, prefix))
+            return;
+        Text = prefix.Length == 0 ? number.ToString() : $"{prefix}{number}";
+        written = (prefix, number, Text);
+    }
 
     public bool IsBold { get; set; }
 
@@ -38,7 +49,7 @@ public sealed class Label : Widget
         {
             var request = (Text, Font, FontSize, Limits: new Vec2(MaxWidth, MaxHeight));
             if (layout == null || laidOutFor != request)
-                (layout, laidOutFor) = (TextBlock.Fit(Text, Font, FontSize, request.Limits), request);
+                (layout, laidOutFor) = ((layout ?? new TextBlock()).Refit(Text, Font, FontSize, request.Limits), request);
             return layout;
         }
     }

@@ -72,6 +72,20 @@ public sealed class RendererTests : AppTest, IDisposable
     }
 
     [WindowFact]
+    public void See_through_things_beyond_what_one_call_draws_are_all_drawn()
+    {
+        var green = new Material { Shading = Shading.AlphaBlended, Color = new Rgba(0, 1, 0, 0.5f) };
+        var nothing = new Material { Shading = Shading.Additive, Color = new Rgba(0, 0, 0, 1) };
+        Show(Mesh.Plane, new Vec3(-4, 0.1f, 0), 0.1f).Material = green;
+        for (var i = 0; i < 1200; i++)
+            Show(Mesh.Plane, new Vec3(0, 0.1f, 0), 0.1f).Material = nothing;
+        Show(Mesh.Plane, new Vec3(4, 0.1f, 0), 0.1f).Material = green;
+
+        AssertShows(Picture.From(window), (new(-4, 0, 0), new(0.25f, 0.5f, 0.25f)), (new(0, 0, 0), sunlit),
+            (new(4, 0, 0), new(0.25f, 0.5f, 0.25f)));
+    }
+
+    [WindowFact]
     public void Graphics_objects_stay_level_over_a_hundred_loads()
     {
         var counts = new List<int>();

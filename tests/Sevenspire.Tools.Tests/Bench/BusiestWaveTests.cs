@@ -2,8 +2,9 @@ namespace Sevenspire.Tests;
 
 public sealed class BusiestWaveTests : AppTest
 {
-    // The window's own costs come on top; the rules and the gathering of each picture must leave room for them.
-    private const long MostBytesPerFrame = 1024;
+    // The window's own costs come on top of these, within a kilobyte in all. The figure is the same from run to run,
+    // since the clock is the frame's, so half of that leaves room for the window and still shows a new cost.
+    private const long MostBytesPerFrame = 512;
     private const int WarmUpFrames = 5 * Time.FramesPerSecond;
     private const int MeasuredFrames = 6 * Time.FramesPerSecond;
 

@@ -200,6 +200,21 @@ public sealed class DisplayTests : LevelScreenTest
         Assert.Equal((false, false), (Reads("three"), Reads("+7")));
     }
 
+    [Fact]
+    public void A_gain_that_floats_after_another_has_faded_takes_its_label_and_shows_unfaded()
+    {
+        Enter(1);
+        _ = new EffectOverlay(Vec3.Zero, "+7");
+        StepSeconds(2.2f);
+        var labels = Ui.uiOverlay.Entity.AllBelow<Label>().Count();
+
+        _ = new EffectOverlay(Vec3.Zero, "+8");
+        StepSeconds(0.5f);
+
+        Assert.Equal((labels, Ui.uiOverlay.rscOverlayObject.Require<Label>().Color, true),
+            (Ui.uiOverlay.Entity.AllBelow<Label>().Count(), ColorOf("+8"), Reads("+8")));
+    }
+
     private static Rgba ColorOf(string floating) =>
         Ui.uiOverlay.Entity.AllBelow<Label>().Single(label => label.Text == floating).Color;
 }

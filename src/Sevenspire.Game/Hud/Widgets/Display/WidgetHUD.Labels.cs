@@ -14,6 +14,9 @@ public sealed partial class WidgetHUD
     public Entity lifeDownEffect = null!;
     public Label lbLife = null!, lbWave = null!, lbScore = null!;
 
+    /// <summary>The wave and count that the wave label was last written for, while it still reads so.</summary>
+    [NotCopied] private ((int Wave, int Of) Progress, string Text)? waveWritten;
+
     /// <summary>One for each kind of resource.</summary>
     public List<WidgetRscItem> rscItems = [];
 
@@ -42,8 +45,13 @@ public sealed partial class WidgetHUD
         shownEnergy = energy;
     }
 
-    public void OnScore(int score) =>
-        lbScore.Text = ScoreManager.InUse() ? $"Score: {ScoreManager.GetPlayerScore()}" : "";
+    public void OnScore(int score)
+    {
+        if (ScoreManager.InUse())
+            lbScore.ShowNumber("Score: ", ScoreManager.GetPlayerScore());
+        else
+            lbScore.Text = "";
+    }
 
     public void OnDeductLife(int lifeCost)
     {
@@ -79,7 +87,11 @@ public sealed partial class WidgetHUD
         while (true)
         {
             yield return Wait.Seconds(WaveRefreshInterval);
+            var wave = (SpawnManager.GetCurrentWaveID(), SpawnManager.GetTotalWaveCount());
+            if (waveWritten is var (shown, text) && shown == wave && ReferenceEquals(text, lbWave.Text))
+                continue;
             lbWave.Text = $"WAVE: {WaveProgress(" / ")}";
+            waveWritten = (wave, lbWave.Text);
         }
     }
 }

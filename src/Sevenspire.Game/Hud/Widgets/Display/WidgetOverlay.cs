@@ -14,6 +14,8 @@ public sealed class WidgetOverlay : Component
     /// <summary>Templates, each a label, under a parent that lies on the window's bottom left corner.</summary>
     public Entity dmgOverlayObject = null!, rscOverlayObject = null!;
 
+    [NotCopied] private readonly List<Rising> risings = [];
+
     public void OnEffectOverlay(EffectOverlay eff)
     {
         var template = eff.GetEffType() switch
@@ -25,7 +27,9 @@ public sealed class WidgetOverlay : Component
         if (template == null)
             return;
         var color = eff.useColor ? eff.color : template.Require<Label>().Color;
-        Run(DamageOverlayRoutine(eff.pos, eff.msg, color, template));
+        var rising = Idle(template) ?? Keep(new Rising(template, template.Copy(dmgOverlayObject.Transform.Parent)));
+        rising.Show(eff.pos + new Vec3(Jitter(), Jitter(), Jitter()), eff.msg, color);
+        rising.Running = Run(rising.Restart());
     }
 
     protected override void OnEnable() => EffectOverlay.onEffectOverlayE += OnEffectOverlay;
@@ -34,24 +38,64 @@ public sealed class WidgetOverlay : Component
 
     private static float Jitter() => Dice.Decor.Range(-Scatter, Scatter);
 
-    private IEnumerator<Wait> DamageOverlayRoutine(Vec3 position, string text, Rgba color, Entity template)
+    // A label whose run has ended, or was cut short, is set up afresh for the next number of its kind.
+    private Rising? Idle(Entity template)
     {
-        position += new Vec3(Jitter(), Jitter(), Jitter());
-        var copy = template.Copy(dmgOverlayObject.Transform.Parent);
-        var label = copy.Require<Label>();
-        (label.Text, label.Color, copy.Transform.LocalScale) = (text, color, Vec3.Zero);
-        copy.SetActive(true);
-        copy.TweenScale(new Vec3(PopScale), PopTime);
-        for (var elapsed = 0f; elapsed < Life; elapsed += Time.Delta)
+        foreach (var rising in risings)
         {
+            if (rising.Template == template && !rising.Running.IsRunning)
+                return rising;
+        }
+        return null;
+    }
+
+    private Rising Keep(Rising rising)
+    {
+        risings.Add(rising);
+        return rising;
+    }
+
+    /// <summary>One label of the overlay, kept for the numbers to come once it has risen and faded.</summary>
+    private sealed class Rising(Entity template, Entity copy) : ReusableSteps
+    {
+        private readonly Label label = copy.Require<Label>();
+        private Vec3 position;
+        private Rgba color;
+        private float elapsed;
+
+        public Entity Template => template;
+
+        public Routine Running { get; set; }
+
+        public void Show(Vec3 at, string text, Rgba tint)
+        {
+            (position, color, elapsed) = (at, tint, 0);
+            // The last run's fade would otherwise go on from where it was left.
+            copy.Get<ColorTween>()?.Enabled = false;
+            (label.Text, label.Color, copy.Transform.LocalScale) = (text, tint, Vec3.Zero);
+        }
+
+        protected override bool Step(int number)
+        {
+            if (number == 0)
+            {
+                copy.SetActive(true);
+                copy.TweenScale(new Vec3(PopScale), PopTime);
+            }
+            else
+                elapsed += Time.Delta;
+            if (elapsed >= Life)
+            {
+                copy.SetActive(false);
+                return false;
+            }
             copy.Transform.LocalPosition = UIUtility.WorldToInterface(position);
             position.Y += Time.Delta;
             if (elapsed > PopTime)
                 copy.TweenScale(Vec3.One, SettleTime);
             if (elapsed > FadeStart)
                 copy.TweenColor(color.Faded(0), FadeTime);
-            yield return Wait.Frame;
+            return true;
         }
-        copy.Destroy();
     }
 }

@@ -130,7 +130,10 @@ public sealed class WidgetAbilityButtons : Component
         var (button, ability) = (abilityButtons[ID], Abilities[ID]);
         var isCooling = ability.cooldown > 0;
         button.spriteIcon.SpriteName = isCooling ? ability.iconUnavailableName : ability.iconName;
-        button.label.Text = isCooling ? $"{ability.cooldown:f0}" : "";
+        if (isCooling)
+            button.label.ShowNumber("", (long)Math.Round(ability.cooldown, MidpointRounding.AwayFromZero));
+        else
+            button.label.Text = "";
         button.label.Entity.Get<Sprite>()?.Enabled = isCooling;
     }
 
