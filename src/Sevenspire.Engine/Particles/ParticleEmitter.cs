@@ -19,9 +19,13 @@ public sealed class ParticleEmitter : ParticleRenderer
         caughtUpTo = Clock;
     }
 
+    private float Rate => (MinEmission + MaxEmission) / 2;
+
+    private protected override int MostAlive => Rate > 0 ? MostStreamed(Rate) : 0;
+
     private protected override void CatchUp()
     {
-        Stream(caughtUpTo, Clock, (MinEmission + MaxEmission) / 2);
+        Stream(caughtUpTo, Clock, Rate);
         caughtUpTo = Clock;
     }
 }

@@ -59,8 +59,23 @@ public abstract class ParticleRenderer : Renderer
         pausedAt = null;
     }
 
+    // Room is made while a copy is being made or a scene woken, so that its first showing in play costs nothing.
+    protected override void OnCreate() => MakeRoom();
+
+    internal override void OnCopied()
+    {
+        base.OnCopied();
+        MakeRoom();
+    }
+
+    /// <summary>How many of its own particles can be alive at once, not counting those of <see cref="Emit"/>.</summary>
+    private protected abstract int MostAlive { get; }
+
     /// <summary>Releases the particles that have come due since the last call.</summary>
     private protected abstract void CatchUp();
+
+    /// <summary>The most that a steady stream of some rate can have alive at once.</summary>
+    private protected int MostStreamed(float rate) => (int)Math.Ceiling(rate * Style.Lifetime.Max) + 1;
 
     /// <summary>Releases those of a steady stream that fall in a stretch of time and may still be alive.</summary>
     private protected void Stream(double from, double to, float rate)
@@ -79,6 +94,8 @@ public abstract class ParticleRenderer : Renderer
             direction * Style.Speed.Draw(), Style.Size.Draw(),
             StartRotation * Scalar.ToDegrees ?? Style.Degrees.Draw(), Style.Spin.Draw()));
     }
+
+    private void MakeRoom() => particles.EnsureCapacity(Math.Clamp(MostAlive, 0, MostParticles));
 
     private void Update()
     {

@@ -34,6 +34,8 @@ public sealed class ParticleSystem : ParticleRenderer
         (startedAt, stoppedAt, caughtUpTo) = (Clock + Delay, double.PositiveInfinity, null);
     }
 
+    private protected override int MostAlive => Burst + (Rate > 0 ? MostStreamed(Rate) : 0);
+
     private protected override void CatchUp()
     {
         if (Clock < startedAt)

@@ -43,9 +43,9 @@ public sealed class DamagedContentTests : AppTest, IDisposable
     }
 
     [Theory]
-    [InlineData("armour.yaml", "", "[", "", "", "armour.yaml:1: is nested too deeply")]
-    [InlineData("sprites/frames/Panel.svg", Drawing, "<g>", "</g>", "</svg>", "Panel.svg:1: is nested too deeply")]
-    [InlineData("perks.xml", "<something>", "<perk>", "</perk>", "</something>", "perks.xml:1: is nested too deeply")]
+    [InlineData("armour.yaml", "", "[", "", "", "armour.yaml:1: the values are nested too deeply")]
+    [InlineData("sprites/frames/Panel.svg", Drawing, "<g>", "</g>", "</svg>", "Panel.svg:1: <g> is nested too deeply")]
+    [InlineData("perks.xml", "<something>", "<perk>", "</perk>", "</something>", "perks.xml:1: <perk> is nested too deeply")]
     public void Endless_nesting_is_refused_before_anything_stalls_or_overflows(
         string file, string head, string opening, string closing, string tail, string why)
     {

@@ -119,6 +119,36 @@ public sealed class UnitTests : CombatTest
     }
 
     [Fact]
+    public void Stuns_slows_damage_over_time_and_healing_cost_nothing_once_a_unit_has_had_them()
+    {
+        var creeps = new[] { Place(Creep(hp: 1e6f)), Place(Creep(hp: 1e6f)) };
+        var (stun, slow) = (new Stun { duration = 0.3f }, new Slow { duration = 0.4f });
+        var (restarting, stacking) = (new Dot { duration = 1 }, new Dot { duration = 1, stackable = true });
+        var before = 0L;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            for (var hit = 0; hit < 40; hit++)
+            {
+                foreach (var creep in creeps)
+                {
+                    creep.Afflict(stun, slow, restarting, 0);
+                    creep.Afflict(null, null, stacking, 0);
+                    creep.RestoreHP(1);
+                }
+                StepSeconds(0.2f);
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        foreach (var creep in creeps)
+        {
+            Assert.True(creep.stunned && creep.GetCurrentHP() < creep.GetFullHP());
+            Assert.Equal(0.5f, creep.slowModifier, 0.01f);
+        }
+    }
+
+    [Fact]
     public void Healing_arrives_over_half_a_second()
     {
         var creep = Place(Creep());

@@ -101,6 +101,31 @@ public sealed class CreepTests : CombatTest
     }
 
     [Fact]
+    public void Frost_is_hung_from_its_pool_and_goes_back_to_it_so_that_a_steady_hail_of_ice_costs_nothing()
+    {
+        var (template, iceTower) = (Creep(), Tower());
+        iceTower.prefabID = 3;
+        var frost = Carrying(new StopEffectsPlaying { destroyAfterPlaying = true, deactivateTime = 0.5f });
+        template.enemyHitEffect =
+            template.Entity.Add(new EffectsOnEnemy { ice = frost, iceLocation = template.Transform });
+        var creep = Place(template);
+        var before = 0L;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            for (var hit = 0; hit < 20; hit++)
+            {
+                creep.DamageFromTower(iceTower);
+                StepSeconds(0.1f);
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(ObjectPoolManager.GetList(frost).Count, 5, 7);
+        Assert.InRange(creep.Transform.Children.Count, 4, 6);
+    }
+
+    [Fact]
     public void Children_go_on_from_where_their_parent_fell_and_keep_its_wave_open()
     {
         var parent = Creep(speed: 4);

@@ -45,6 +45,31 @@ public sealed class PlayerTests : AppTest
     }
 
     [Fact]
+    public void The_good_player_buys_no_perk_until_a_wave_passes_without_a_leak()
+    {
+        const int LeakyWaves = 6;
+        var level = Start(9);
+        Scene.LoadNow(level.SceneName);
+        var player = new Player(level, Approach.Good);
+        var wave = 0;
+        while (Sight.Wave <= LeakyWaves + 1)
+        {
+            // A creep gets through in each of the first waves, which leave coins to spare all the same.
+            if (Sight.Wave > wave && (wave = Sight.Wave) <= LeakyWaves)
+            {
+                GameControl.OnGainLife(-1);
+                GameControl.GainResource(1000);
+            }
+            player.Act();
+            Assert.Equal(0, Perks());
+        }
+        while (Sight.Wave <= LeakyWaves + 4 && Perks() == 0)
+            player.Act();
+
+        Assert.NotEqual(0, Perks());
+    }
+
+    [Fact]
     public void The_good_player_upgrades_no_tower_while_creeps_batter_it()
     {
         var level = Start(7);
@@ -126,6 +151,8 @@ public sealed class PlayerTests : AppTest
         var cheapest = BuildManager.GetTowerList().Min(tower => tower.GetCost()![Resource.Coins]);
         Assert.InRange(Sight.Towers.Sum(tower => tower.GetTowerValue()[Resource.Coins]), coins - cheapest, coins);
     }
+
+    private static int Perks() => PerkManager.GetAllPerks()!.Count(perk => perk.unlocked);
 
     private static LevelDefinition Start(int level)
     {

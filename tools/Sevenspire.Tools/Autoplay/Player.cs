@@ -18,6 +18,7 @@ internal sealed class Player
     private readonly Battlefield battlefield;
     private readonly Expectation expectation;
     private readonly Wounds wounds = new();
+    private readonly Leaks leaks = new();
     private readonly Builder builder;
     private readonly Queue<Vec3> pickUps = [];
     private int? startingCoinsLeft;
@@ -98,10 +99,11 @@ internal sealed class Player
         var threats = creeps.FindAll(creep => battlefield.IsOnHomeStretch(creep.Position));
         expectation.Note(creeps);
         wounds.Note(Sight.Towers);
+        leaks.Note();
         if (isSharp && Caster.Cast(creeps, threats))
             return;
         var (coins, isCalm) = (Sight.Coins, threats.Count == 0 && creeps.Count > 0);
-        if (!(isSharp && isCalm && PerkBuyer.Buy(coins)))
+        if (!(isSharp && isCalm && leaks.IsHolding && PerkBuyer.Buy(coins - builder.NextPrice())))
             builder.Buy(coins, isCalm ? CalmThrift : HurriedThrift);
     }
 }

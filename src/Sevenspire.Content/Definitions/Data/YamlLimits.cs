@@ -17,7 +17,7 @@ internal static class YamlLimits
             var step = parser.Current!;
             depth += step.NestingIncrease;
             if (depth > Deepest)
-                throw new YamlException(step.Start, step.End, "is nested too deeply");
+                throw new YamlException(step.Start, step.End, "the values are nested too deeply");
             if (step is AnchorAlias alias)
                 throw new YamlException(step.Start, step.End, $"*{alias.Value}: an alias is not allowed");
         }

@@ -45,6 +45,9 @@ public sealed partial class BlendedTriangles
     {
         vertices.Clear();
         runs.Clear();
+        // Every corner gathered is drawn, so the sorted copy takes the room that gathering has already grown to.
+        if (vertices.Capacity < unsorted.Capacity)
+            vertices.Capacity = unsorted.Capacity;
         things.Sort(static (a, b) => (b.Distance, a.Run.First).CompareTo((a.Distance, b.Run.First)));
         foreach (var (_, thing) in things)
         {

@@ -87,6 +87,14 @@ public sealed class ObjectPoolManager : Component
         Utility.SetActive(obj, false);
     }
 
+    /// <summary>Returns an instance that was hung on something, and takes it off, so that nothing is left.</summary>
+    public static void UnspawnLoose(Entity obj)
+    {
+        Unspawn(obj);
+        if (obj.Transform.Parent != null)
+            obj.Transform.SetParent(null);
+    }
+
     /// <summary>Returns an instance after some game time, unless it has gone back sooner.</summary>
     public static void Unspawn(Entity obj, float duration) => opm?.Run(UnspawnLater(obj, duration));
 

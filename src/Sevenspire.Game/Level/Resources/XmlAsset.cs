@@ -77,7 +77,7 @@ public static class XmlAsset
             while (scan.Read())
             {
                 if (scan.Depth > Deepest)
-                    throw Fault((IXmlLineInfo)scan, "is nested too deeply");
+                    throw Fault((IXmlLineInfo)scan, $"<{scan.Name}> is nested too deeply");
             }
         }
         using var reader = XmlReader.Create(new StringReader(text), settings);

@@ -44,4 +44,9 @@ public sealed class Dot
     }
 
     public Dot Clone() => (Dot)MemberwiseClone();
+
+    /// <summary>Takes on another's numbers, so that a record that is kept can stand for a fresh copy.</summary>
+    public void CopyFrom(Dot other) =>
+        (dotType, duration, interval, modifier1, modifier2, power, stackable) =
+        (other.dotType, other.duration, other.interval, other.modifier1, other.modifier2, other.power, other.stackable);
 }

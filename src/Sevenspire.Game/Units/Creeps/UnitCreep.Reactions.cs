@@ -14,7 +14,8 @@ public sealed partial class UnitCreep
 
     public EffectsOnEnemy? enemyHitEffect;
 
-    [NotCopied] private readonly List<Entity> marks = [];
+    /// <summary>The marks hanging on the creep, each with the use of it that the creep was given.</summary>
+    [NotCopied] private readonly List<(ObjectID Mark, int Use)> marks = [];
 
     public override void PullDown()
     {
@@ -39,7 +40,7 @@ public sealed partial class UnitCreep
             ApplyEffectsOnlocation(tower.prefabID == FireTowerID ? FireMark : IceMark);
     }
 
-    /// <summary>Hangs flames (1) or frost (2) on the creep, until they remove themselves or its life ends.</summary>
+    /// <summary>Hangs pooled flames (1) or frost (2) on the creep, until they go back or its life ends.</summary>
     public void ApplyEffectsOnlocation(int ID)
     {
         var (effect, place) = ID switch
@@ -50,15 +51,30 @@ public sealed partial class UnitCreep
         };
         if (effect == null || place == null)
             return;
-        marks.RemoveAll(static mark => !mark.Exists());
-        marks.Add(effect.Copy(place.Position, Quat.Identity));
-        marks[^1].Transform.SetParent(place);
+        marks.RemoveAll(static mark => !IsHanging(mark));
+        var hung = ObjectPoolManager.Spawn(effect, place.Position, Quat.Identity);
+        hung.Transform.SetParent(place);
+        var tag = hung.Require<ObjectID>();
+        marks.Add((tag, tag.Uses));
     }
+
+    private static bool IsHanging((ObjectID Mark, int Use) mark) =>
+        mark.Mark.Exists() && !mark.Mark.IsAvailable && mark.Mark.Uses == mark.Use;
 
     private void RemoveMarks()
     {
-        marks.ForEach(static mark => mark.Destroy());
+        foreach (var mark in marks)
+        {
+            if (IsHanging(mark))
+                ObjectPoolManager.UnspawnLoose(mark.Mark.Entity);
+        }
         marks.Clear();
+    }
+
+    private void StockMarks()
+    {
+        Cues.TopUp(enemyHitEffect?.fire, EffectStock);
+        Cues.TopUp(enemyHitEffect?.ice, EffectStock);
     }
 
     private IEnumerator<Wait> LandLater()

@@ -114,6 +114,7 @@ public sealed partial class UnitCreep : Unit
         RegisterClips();
         Cues.TopUp(spawnEffect, EffectStock);
         Cues.TopUp(deadEffect, EffectStock);
+        StockMarks();
     }
 
     private IEnumerator<Wait> ArmorReset(float duration)

@@ -37,6 +37,9 @@ internal sealed class Builder(
         return isMade ? purchase.Price : 0;
     }
 
+    /// <summary>The price of the best purchase, which it makes or saves up for; 0 when nothing is left to buy.</summary>
+    public int NextPrice() => Choose(int.MaxValue, thrift: 0)?.Price ?? 0;
+
     /// <summary>The purchase that <see cref="Buy"/> would make; null when it would save up.</summary>
     public Purchase? Choose(int budget, float thrift)
     {

@@ -1,0 +1,20 @@
+namespace Sevenspire.Tools;
+
+/// <summary>Whether creeps have lately got through to the keep, by the life counter.</summary>
+internal sealed class Leaks
+{
+    private int? life;
+    private int wave, leakedIn = -1;
+
+    /// <summary>True when no life was lost in this wave or the one before, so the defence is in hand.</summary>
+    public bool IsHolding => wave > leakedIn + 1;
+
+    /// <summary>Called at every glance.</summary>
+    public void Note()
+    {
+        (var now, wave) = (Sight.Life, Sight.Wave);
+        if (now < life)
+            leakedIn = wave;
+        life = now;
+    }
+}
