@@ -1,9 +1,12 @@
 namespace Sevenspire.Tools;
 
-/// <summary>Whether creeps have lately got through to the keep, by the life counter.</summary>
-internal sealed class Leaks
+/// <summary>
+/// Whether creeps have lately got through to the keep, by the life counter. It starts from the life that the level
+/// begins with, as a player reads it at the start, so that a creep that gets through before the first glance counts.
+/// </summary>
+internal sealed class Leaks(int startingLife)
 {
-    private int? life;
+    private int life = startingLife;
     private int wave, leakedIn = -1;
 
     /// <summary>True when no life was lost in this wave or the one before, so the defence is in hand.</summary>

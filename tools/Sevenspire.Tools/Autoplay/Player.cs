@@ -18,7 +18,7 @@ internal sealed class Player
     private readonly Battlefield battlefield;
     private readonly Expectation expectation;
     private readonly Wounds wounds = new();
-    private readonly Leaks leaks = new();
+    private readonly Leaks leaks;
     private readonly Builder builder;
     private readonly Queue<Vec3> pickUps = [];
     private int? startingCoinsLeft;
@@ -28,6 +28,7 @@ internal sealed class Player
         (this.level, this.approach) = (level, approach);
         (battlefield, expectation) = (new Battlefield(level.Map), new Expectation(level));
         builder = new Builder(level, battlefield, expectation, wounds, approach.Whims(level));
+        leaks = new Leaks(level.Rules.Life);
         Hand.ReactionTime = approach.ReactionTime;
     }
 
