@@ -63,7 +63,7 @@ public sealed class PlayerTests : AppTest
             player.Act();
             Assert.Equal(0, Perks());
         }
-        while (Sight.Wave <= LeakyWaves + 4 && Perks() == 0)
+        while (!Player.IsBattleOver && Perks() == 0)
             player.Act();
 
         Assert.NotEqual(0, Perks());
