@@ -24,13 +24,18 @@ internal sealed record Weapon(UnitTower Kind, int Level)
         : (creep.immuneToSlow ? 1 : 1 / (1 - ChilledShare * Stat.slow.slowFactor))
             + (creep.immuneToStun ? 0 : Stat.stun.chance * Stat.stun.duration / Stat.cooldown);
 
-    /// <summary>The damage to a boss, or to each creep of a group, that takes that long to pass its range.</summary>
+    /// <summary>
+    /// The damage to a boss, or to each creep of a group, that takes that long to pass its range. In a group each shot
+    /// sets a fresh creep alight, so a burn that outlasts the time between shots burns several creeps at once.
+    /// </summary>
     public float Harm(UnitCreep creep, float seconds)
     {
         var rate = Firepower.Against(Kind, Stat, creep) * seconds;
         if (Kind.type == _TowerType.AOETower || creep.IsBoss)
             return rate;
-        var inRangeAtOnce = GroupSize * seconds / (GroupSeconds + seconds);
-        return rate * MathF.Min(1, (1 + CaughtBySplash * Stat.aoeRadius) / MathF.Max(1, inRangeAtOnce));
+        var inRangeAtOnce = MathF.Max(1, GroupSize * seconds / (GroupSeconds + seconds));
+        var alight = Math.Clamp(Stat.dot.duration / Stat.cooldown, 1, inRangeAtOnce);
+        return (rate * MathF.Min(1, (1 + CaughtBySplash * Stat.aoeRadius) / inRangeAtOnce)
+            + Firepower.Burn(Kind, Stat, creep) * seconds * (alight - 1) / inRangeAtOnce);
     }
 }
