@@ -18,7 +18,10 @@ public readonly record struct BatchKind(Mesh Mesh, Finish Finish, bool CastsShad
 /// <summary>The opaque meshes of a view that may move, sorted into batches that take one draw call each.</summary>
 public sealed class SolidBatches
 {
-    private readonly OrderedDictionary<BatchKind, List<Instance>> batches = [];
+    // In the order of their first instance. An ordered dictionary would box its key at every lookup for as long as
+    // the JIT runs it unoptimised, which is the first seconds of play or longer on a busy machine.
+    private readonly List<(BatchKind Kind, List<Instance> Instances)> batches = [];
+    private readonly Dictionary<BatchKind, int> batchIndex = [];
 
     // A kind keeps its list while it is drawn frame after frame, so that each list grows only as far as its own kind
     // needs; a list that passed from kind to kind would grow again and again.
@@ -27,9 +30,9 @@ public sealed class SolidBatches
 
     public int Count => batches.Count;
 
-    public BatchKind KindAt(int index) => batches.GetAt(index).Key;
+    public BatchKind KindAt(int index) => batches[index].Kind;
 
-    public ReadOnlySpan<Instance> InstancesAt(int index) => CollectionsMarshal.AsSpan(batches.GetAt(index).Value);
+    public ReadOnlySpan<Instance> InstancesAt(int index) => CollectionsMarshal.AsSpan(batches[index].Instances);
 
     internal void Clear()
     {
@@ -41,14 +44,18 @@ public sealed class SolidBatches
                 spareLists.Push(instances);
         }
         batches.Clear();
+        batchIndex.Clear();
     }
 
     internal void Add(Mesh mesh, Material material, in Instance instance, bool castsShadow)
     {
         var kind = new BatchKind(mesh, Finish.Of(material), castsShadow, instance.Matrix.GetDeterminant() < 0);
-        if (!batches.TryGetValue(kind, out var instances))
-            batches[kind] = instances = listsByKind.TryGetValue(kind, out var own) ? own : NewList(kind);
-        instances.Add(instance);
+        if (!batchIndex.TryGetValue(kind, out var index))
+        {
+            batchIndex[kind] = index = batches.Count;
+            batches.Add((kind, listsByKind.TryGetValue(kind, out var own) ? own : NewList(kind)));
+        }
+        batches[index].Instances.Add(instance);
     }
 
     private List<Instance> NewList(BatchKind kind) =>
