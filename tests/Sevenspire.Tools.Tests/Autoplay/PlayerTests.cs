@@ -21,7 +21,9 @@ public sealed class PlayerTests : AppTest
     {
         var level = Start(9);
         Scene.LoadNow(level.SceneName);
-        var player = new Player(level, Approach.Good);
+        // A set that walls this floor, so that the test is of the builder and not of the chooser's pick.
+        var walling = AutoplayCommand.TowersNamed(["Ice", "Air", "Earth", "Lightning"]);
+        var player = new Player(level, Approach.Good with { Towers = walling });
         while (!ScreenDriver.IsShown("Hud/Gems"))
             player.Act();
         Step();

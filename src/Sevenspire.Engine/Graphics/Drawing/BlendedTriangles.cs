@@ -14,10 +14,14 @@ public readonly record struct BlendedRun(Texture? Texture, int First, int Count)
 /// <summary>The see-through things of a view as world-space triangles, from the farthest to the nearest.</summary>
 public sealed partial class BlendedTriangles
 {
-    private readonly List<BlendedVertex> unsorted = [];
-    private readonly List<(float Distance, BlendedRun Run)> things = [];
-    private readonly List<BlendedVertex> vertices = [];
-    private readonly List<BlendedRun> runs = [];
+    // Room for the see-through things of the busiest battle, taken once, so that the lists do not grow while the
+    // smoke and sparks of a big wave pile up.
+    private const int BusyCorners = 1 << 15, BusyThings = 256;
+
+    private readonly List<BlendedVertex> unsorted = new(BusyCorners);
+    private readonly List<(float Distance, BlendedRun Run)> things = new(BusyThings);
+    private readonly List<BlendedVertex> vertices = new(BusyCorners);
+    private readonly List<BlendedRun> runs = new(BusyThings);
     private Lens lens;
     private int thingStart;
 

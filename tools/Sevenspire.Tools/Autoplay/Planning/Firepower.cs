@@ -13,10 +13,15 @@ internal static class Firepower
         if (tower.targetMode == (creep.flying ? _TargetMode.Ground : _TargetMode.Air))
             return 0;
         var hit = (stat.damageMin + stat.damageMax) / 2 * (1 + stat.crit.chance * stat.crit.dmgModifier);
-        var burn = stat.dot.duration > 0 ? stat.dot.modifier1 / stat.dot.interval : 0;
         var modifier = DamageTable.GetModifier(creep.armorType, tower.damageType);
         var shield = creep.GetFullShield();
         var broken = shield > 0 ? stat.shieldBreaker * shield * shield / creep.GetTotalHPNShield() : 0;
-        return (hit / stat.cooldown + burn) * modifier + broken / stat.cooldown;
+        return hit / stat.cooldown * modifier + Burn(tower, stat, creep) + broken / stat.cooldown;
     }
+
+    /// <summary>The damage a second that a burn does to one creep that it has set alight, with the creep's armour.</summary>
+    public static float Burn(UnitTower tower, TowerStat stat, UnitCreep creep) =>
+        stat.dot.duration > 0 && tower.targetMode != (creep.flying ? _TargetMode.Ground : _TargetMode.Air)
+            ? stat.dot.modifier1 / stat.dot.interval * DamageTable.GetModifier(creep.armorType, tower.damageType)
+            : 0;
 }

@@ -4,7 +4,8 @@ namespace Sevenspire.Tools;
 internal sealed record Weapon(UnitTower Kind, int Level)
 {
     // The group of creeps that the player pictures.
-    private const float GroupSize = 22, GroupSeconds = 16;
+    public const float GroupSize = 22;
+    private const float GroupSeconds = 16;
 
     /// <summary>Further creeps caught for each unit of a shot's splash.</summary>
     private const float CaughtBySplash = 1;
@@ -24,13 +25,19 @@ internal sealed record Weapon(UnitTower Kind, int Level)
         : (creep.immuneToSlow ? 1 : 1 / (1 - ChilledShare * Stat.slow.slowFactor))
             + (creep.immuneToStun ? 0 : Stat.stun.chance * Stat.stun.duration / Stat.cooldown);
 
-    /// <summary>The damage to a boss, or to each creep of a group, that takes that long to pass its range.</summary>
-    public float Harm(UnitCreep creep, float seconds)
+    /// <summary>
+    /// The damage to a boss, or to each creep of a group, that takes that long to pass its range. In a group each shot
+    /// sets a fresh creep alight, so a burn that outlasts the time between shots burns several creeps at once.
+    /// </summary>
+    /// <param name="groupSize">How many creeps come in the group, if not the usual number.</param>
+    public float Harm(UnitCreep creep, float seconds, float groupSize = GroupSize)
     {
         var rate = Firepower.Against(Kind, Stat, creep) * seconds;
         if (Kind.type == _TowerType.AOETower || creep.IsBoss)
             return rate;
-        var inRangeAtOnce = GroupSize * seconds / (GroupSeconds + seconds);
-        return rate * MathF.Min(1, (1 + CaughtBySplash * Stat.aoeRadius) / MathF.Max(1, inRangeAtOnce));
+        var inRangeAtOnce = MathF.Max(1, groupSize * seconds / (GroupSeconds + seconds));
+        var alight = Math.Clamp(Stat.dot.duration / Stat.cooldown, 1, inRangeAtOnce);
+        return (rate * MathF.Min(1, (1 + CaughtBySplash * Stat.aoeRadius) / inRangeAtOnce)
+            + Firepower.Burn(Kind, Stat, creep) * seconds * (alight - 1) / inRangeAtOnce);
     }
 }
