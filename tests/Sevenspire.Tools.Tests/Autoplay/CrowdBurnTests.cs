@@ -28,6 +28,6 @@ public sealed class CrowdBurnTests : AppTest
             fire.baseStat.dot = burn;
         }
 
-        float Harm(UnitCreep creep) => new Weapon(fire, 1).Harm(creep, seconds);
+        float Harm(UnitCreep creep) => new Weapon(fire, 1).HarmInCrowd(creep, seconds, Weapon.GroupSize);
     }
 }

@@ -33,7 +33,7 @@ internal static class Loadout
     });
 
     private static float HarmPerCoin(Weapon weapon, UnitCreep creep) =>
-        weapon.Harm(creep, RoadPerRange * weapon.Stat.range / creep.moveSpeed, GroupSize(creep))
+        weapon.HarmInCrowd(creep, RoadPerRange * weapon.Stat.range / creep.moveSpeed, GroupSize(creep))
         / (weapon.Stat.costs[Resource.Coins] + Planner.PlotRent);
 
     private static float GroupSize(UnitCreep creep) =>

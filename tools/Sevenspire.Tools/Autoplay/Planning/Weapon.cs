@@ -25,18 +25,24 @@ internal sealed record Weapon(UnitTower Kind, int Level)
         : (creep.immuneToSlow ? 1 : 1 / (1 - ChilledShare * Stat.slow.slowFactor))
             + (creep.immuneToStun ? 0 : Stat.stun.chance * Stat.stun.duration / Stat.cooldown);
 
+    /// <summary>The damage to a boss, or to each creep of a group, that takes that long to pass its range.</summary>
+    public float Harm(UnitCreep creep, float seconds) => Harm(creep, seconds, GroupSize, 1);
+
     /// <summary>
-    /// The damage to a boss, or to each creep of a group, that takes that long to pass its range. In a group each shot
-    /// sets a fresh creep alight, so a burn that outlasts the time between shots burns several creeps at once.
+    /// The same for a whole level's crowds of this many creeps, as the loadout pictures them: each shot sets a fresh
+    /// creep alight, so a burn that outlasts the time between shots burns several creeps at once. Where the towers
+    /// stand, the builder counts a burn on the creep that it was shot at only; play went worse when it counted more.
     /// </summary>
-    /// <param name="groupSize">How many creeps come in the group, if not the usual number.</param>
-    public float Harm(UnitCreep creep, float seconds, float groupSize = GroupSize)
+    public float HarmInCrowd(UnitCreep creep, float seconds, float groupSize) =>
+        Harm(creep, seconds, groupSize, Math.Max(1, Stat.dot.duration / Stat.cooldown));
+
+    private float Harm(UnitCreep creep, float seconds, float groupSize, float burning)
     {
         var rate = Firepower.Against(Kind, Stat, creep) * seconds;
         if (Kind.type == _TowerType.AOETower || creep.IsBoss)
             return rate;
         var inRangeAtOnce = MathF.Max(1, groupSize * seconds / (GroupSeconds + seconds));
-        var alight = Math.Clamp(Stat.dot.duration / Stat.cooldown, 1, inRangeAtOnce);
+        var alight = Math.Min(burning, inRangeAtOnce);
         return (rate * MathF.Min(1, (1 + CaughtBySplash * Stat.aoeRadius) / inRangeAtOnce)
             + Firepower.Burn(Kind, Stat, creep) * seconds * (alight - 1) / inRangeAtOnce);
     }
