@@ -5,7 +5,7 @@ using static Sevenspire.Content.Solids;
 
 namespace Sevenspire.Content;
 
-/// <summary>The quick ones: a crested lizard that runs on two legs, its pack leader, and a bat.</summary>
+/// <summary>The quick ones: a crested lizard that runs on two legs, its pack leader, two bats and a vulture.</summary>
 internal static class BeastCreeps
 {
     public static CreepDesign Runner() => Skitter(Rgba.Hex(0xFF7F11), Rgba.Hex(0x6B35C9));
@@ -47,12 +47,16 @@ internal static class BeastCreeps
         };
     }
 
-    public static CreepDesign Flyer()
+    public static CreepDesign Flyer() => Bat(Rgba.Hex(0x8A4CF0), Rgba.Hex(0xE879F9), Eye(0.115f, Ink));
+
+    /// <summary>A bat of the burning mountain: soot-black fur, wings that glow like coals, and ember eyes.</summary>
+    public static CreepDesign CinderBat() => Bat(Rgba.Hex(0x3A3340), Ember, BurningEye(0.1f, Spark));
+
+    private static CreepDesign Bat(Rgba fur, Rgba skin, Shape eye)
     {
-        var (fur, skin) = (Rgba.Hex(0x8A4CF0), Rgba.Hex(0xE879F9));
         var head = Shape.Join(
             Ball(fur, 0.35f, 8),
-            Eye(0.115f, Ink).OnBall(0.315f, 22, 28).Mirrored(),
+            eye.OnBall(0.315f, 22, 28).Mirrored(),
             Maw(0.3f).Turned(0, 0, 180).OnBall(0.31f, -14),
             Spike(fur, new(0.17f, 0.18f, -0.04f), new(0.38f, 0.72f, -0.14f), 0.19f).WithBelly(skin).Mirrored());
         return new CreepDesign
@@ -66,6 +70,30 @@ internal static class BeastCreeps
             Leg = Rod(Gold, new(0.12f, 0.2f, -0.2f), new(0.14f, -0.04f, -0.2f), 0.05f, 0.08f, 3),
             Shoulder = new(0.18f, 0.48f, -0.12f),
             Arm = Wing(skin, fur).Scaled(1, 1, 1.2f).Turned(14, 0, 14),
+            Gait = Gait.Flight,
+        };
+    }
+
+    /// <summary>A carrion bird of the badlands: brown wings, a pale breast, a white ruff and a bare red head.</summary>
+    public static CreepDesign Vulture()
+    {
+        var (feathers, breast, bare) = (Rgba.Hex(0x5E3D2B), Rgba.Hex(0xC9A77C), Rgba.Hex(0xE0705A));
+        var head = Shape.Join(
+            Ball(bare, 0.22f, 7),
+            Eye(0.08f, Ink).OnBall(0.2f, 24, 34).Mirrored(),
+            Tube(Gold, 4, (new(0, 0.02f, 0.14f), 0.08f), (new(0, 0, 0.34f), 0.055f), (new(0, -0.12f, 0.42f), 0)));
+        return new CreepDesign
+        {
+            Height = 0.9f,
+            Torso = Egg(feathers, 0.28f, 0.3f, 0.44f, 6).WithBelly(breast).At(0, 0.36f, -0.14f)
+                + Ball(Ivory, 0.22f, 7, 3).Scaled(1.2f, 0.6f, 1).At(0, 0.52f, 0.1f)
+                + Spike(feathers, new(0, 0.34f, -0.46f), new(0, 0.3f, -0.95f), 0.17f),
+            Neck = new(0, 0.56f, 0.14f),
+            Head = head.At(0, 0.12f, 0.1f),
+            Hip = new(0.12f, 0.2f, -0.2f),
+            Leg = Rod(Gold, new(0.12f, 0.2f, -0.2f), new(0.14f, -0.04f, -0.16f), 0.05f, 0.07f, 3),
+            Shoulder = new(0.2f, 0.48f, -0.12f),
+            Arm = Wing(feathers, Rgba.Hex(0x3B2519)).Scaled(1.3f, 1, 1.3f).Turned(14, 0, 14),
             Gait = Gait.Flight,
         };
     }

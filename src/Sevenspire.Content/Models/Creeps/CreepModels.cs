@@ -14,6 +14,8 @@ public static class CreepModels
         ["armoured"] = LookOf(SoldierCreeps.Armoured),
         ["shielded"] = LookOf(SoldierCreeps.Shielded),
         ["flyer"] = LookOf(BeastCreeps.Flyer),
+        ["shieldedFlyer"] = LookOf(BeastCreeps.CinderBat),
+        ["vulture"] = LookOf(BeastCreeps.Vulture),
         ["splitter"] = LookOf(ToadstoolCreeps.Splitter),
         ["splitling"] = LookOf(ToadstoolCreeps.Splitling),
         ["striker"] = LookOf(GoblinCreeps.Striker),
