@@ -22,7 +22,7 @@ public sealed class PlayerTests : AppTest
         var level = Start(9);
         Scene.LoadNow(level.SceneName);
         // A set that walls this floor, so that the test is of the builder and not of the chooser's pick.
-        var walling = AutoplayCommand.TowersNamed(["Ice", "Air", "Earth", "Lightning"]);
+        var walling = AutoplayCommand.TowersNamed(["Cannon", "Ice", "Air", "Lightning"]);
         var player = new Player(level, Approach.Good with { Towers = walling });
         while (!ScreenDriver.IsShown("Hud/Gems"))
             player.Act();
