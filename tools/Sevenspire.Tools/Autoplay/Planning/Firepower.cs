@@ -10,7 +10,7 @@ internal static class Firepower
     /// </summary>
     public static float Against(UnitTower tower, TowerStat stat, UnitCreep creep)
     {
-        if (tower.targetMode == (creep.flying ? _TargetMode.Ground : _TargetMode.Air))
+        if (!Reaches(tower, creep))
             return 0;
         var hit = (stat.damageMin + stat.damageMax) / 2 * (1 + stat.crit.chance * stat.crit.dmgModifier);
         var modifier = DamageTable.GetModifier(creep.armorType, tower.damageType);
@@ -21,7 +21,10 @@ internal static class Firepower
 
     /// <summary>The damage a second that a burn does to one creep that it has set alight, with the creep's armour.</summary>
     public static float Burn(UnitTower tower, TowerStat stat, UnitCreep creep) =>
-        stat.dot.duration > 0 && tower.targetMode != (creep.flying ? _TargetMode.Ground : _TargetMode.Air)
+        stat.dot.duration > 0 && Reaches(tower, creep)
             ? stat.dot.modifier1 / stat.dot.interval * DamageTable.GetModifier(creep.armorType, tower.damageType)
             : 0;
+
+    private static bool Reaches(UnitTower tower, UnitCreep creep) =>
+        tower.targetMode != (creep.flying ? _TargetMode.Ground : _TargetMode.Air);
 }
