@@ -90,11 +90,22 @@ public sealed partial class SpawnManager : Component
         wave.InitUnitCountStats();
         foreach (var group in wave.subWaves)
         {
-            if (group.unit is not { } template)
-                continue;
-            template.Get<UnitCreep>()?.InitValue(GameControl.GetResourceCount());
-            ObjectPoolManager.New(template, group.count);
+            if (group.unit is { } template)
+                PrepareCreeps(template, group.count);
         }
+    }
+
+    /// <summary>
+    /// Readies the pool of a kind of creep, and of what it leaves behind when it dies, which comes in numbers too:
+    /// a pool that grows in the thick of a wave makes its new creeps while the frame is being played.
+    /// </summary>
+    private static void PrepareCreeps(Entity template, int count)
+    {
+        var creep = template.Get<UnitCreep>();
+        creep?.InitValue(GameControl.GetResourceCount());
+        ObjectPoolManager.New(template, count);
+        if (creep is { spawnUponDestroyed: { } offspring, spawnNumber: > 0 })
+            PrepareCreeps(offspring, count * creep.spawnNumber);
     }
 
     private static void ActivateIndicator(PathTD? path) => path?.Entity.Get<PathIndicator>()?.Enabled = true;
