@@ -139,6 +139,23 @@ public sealed class WaveRunnerTests : MapTest
     }
 
     [Fact]
+    public void A_wave_readies_room_for_every_generation_of_its_splitters_before_it_starts()
+    {
+        var (grandchild, child) = (Creep(), Creep(child: Creep()));
+        child.Get<UnitCreep>()!.spawnUponDestroyed = grandchild;
+        Start(_SpawnMode.RoundBased, WaveOf(3, Creep(child: child)));
+        Assert.Equal((6, 12), (ObjectPoolManager.GetList(child).Count, ObjectPoolManager.GetList(grandchild).Count));
+
+        SpawnManager.Spawn();
+        StepSeconds(3);
+        for (var generation = 0; generation < 3; generation++)
+            KillAll();
+
+        Assert.True(SpawnManager.IsCleanWave(0));
+        Assert.Equal((6, 12), (ObjectPoolManager.GetList(child).Count, ObjectPoolManager.GetList(grandchild).Count));
+    }
+
+    [Fact]
     public void An_endless_wave_is_remembered_just_after_it_is_cleared_but_not_for_good()
     {
         Generate(_SpawnLimit.Infinite);
