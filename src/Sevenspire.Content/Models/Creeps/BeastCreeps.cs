@@ -59,19 +59,11 @@ internal static class BeastCreeps
             eye.OnBall(0.315f, 22, 28).Mirrored(),
             Maw(0.3f).Turned(0, 0, 180).OnBall(0.31f, -14),
             Spike(fur, new(0.17f, 0.18f, -0.04f), new(0.38f, 0.72f, -0.14f), 0.19f).WithBelly(skin).Mirrored());
-        return new CreepDesign
-        {
-            Height = 1.2f,
-            Torso = Egg(fur, 0.27f, 0.27f, 0.38f, 6).WithBelly(skin).At(0, 0.36f, -0.14f)
+        return Flier(1.2f,
+            Egg(fur, 0.27f, 0.27f, 0.38f, 6).WithBelly(skin).At(0, 0.36f, -0.14f)
                 + Spike(fur, new(0, 0.34f, -0.42f), new(0, 0.4f, -0.9f), 0.1f),
-            Neck = new(0, 0.44f, 0.1f),
-            Head = head.At(0, 0.14f, 0.12f),
-            Hip = new(0.12f, 0.2f, -0.2f),
-            Leg = Rod(Gold, new(0.12f, 0.2f, -0.2f), new(0.14f, -0.04f, -0.2f), 0.05f, 0.08f, 3),
-            Shoulder = new(0.18f, 0.48f, -0.12f),
-            Arm = Wing(skin, fur).Scaled(1, 1, 1.2f).Turned(14, 0, 14),
-            Gait = Gait.Flight,
-        };
+            new(0, 0.44f, 0.1f), head.At(0, 0.14f, 0.12f),
+            new(0.14f, -0.04f, -0.2f), 0.08f, 0.18f, Wing(skin, fur).Scaled(1, 1, 1.2f));
     }
 
     /// <summary>A carrion bird of the badlands: brown wings, a pale breast, a white ruff and a bare red head.</summary>
@@ -82,18 +74,32 @@ internal static class BeastCreeps
             Ball(bare, 0.22f, 7),
             Eye(0.08f, Ink).OnBall(0.2f, 24, 34).Mirrored(),
             Tube(Gold, 4, (new(0, 0.02f, 0.14f), 0.08f), (new(0, 0, 0.34f), 0.055f), (new(0, -0.12f, 0.42f), 0)));
-        return new CreepDesign
-        {
-            Height = 0.9f,
-            Torso = Egg(feathers, 0.28f, 0.3f, 0.44f, 6).WithBelly(breast).At(0, 0.36f, -0.14f)
+        return Flier(0.9f,
+            Egg(feathers, 0.28f, 0.3f, 0.44f, 6).WithBelly(breast).At(0, 0.36f, -0.14f)
                 + Ball(Ivory, 0.22f, 7, 3).Scaled(1.2f, 0.6f, 1).At(0, 0.52f, 0.1f)
                 + Spike(feathers, new(0, 0.34f, -0.46f), new(0, 0.3f, -0.95f), 0.17f),
-            Neck = new(0, 0.56f, 0.14f),
-            Head = head.At(0, 0.12f, 0.1f),
-            Hip = new(0.12f, 0.2f, -0.2f),
-            Leg = Rod(Gold, new(0.12f, 0.2f, -0.2f), new(0.14f, -0.04f, -0.16f), 0.05f, 0.07f, 3),
-            Shoulder = new(0.2f, 0.48f, -0.12f),
-            Arm = Wing(feathers, Rgba.Hex(0x3B2519)).Scaled(1.3f, 1, 1.3f).Turned(14, 0, 14),
+            new(0, 0.56f, 0.14f), head.At(0, 0.12f, 0.1f),
+            new(0.14f, -0.04f, -0.16f), 0.07f, 0.2f, Wing(feathers, Rgba.Hex(0x3B2519)).Scaled(1.3f, 1, 1.3f));
+    }
+
+    /// <summary>
+    /// A creep that flies: gold legs tucked under the hip, ending at <paramref name="foot"/>, and a wing raised from
+    /// a shoulder <paramref name="shoulder"/> out from the middle.
+    /// </summary>
+    private static CreepDesign Flier(
+        float height, Shape torso, Vec3 neck, Shape head, Vec3 foot, float footRadius, float shoulder, Shape wing)
+    {
+        var hip = new Vec3(0.12f, 0.2f, -0.2f);
+        return new CreepDesign
+        {
+            Height = height,
+            Torso = torso,
+            Neck = neck,
+            Head = head,
+            Hip = hip,
+            Leg = Rod(Gold, hip, foot, 0.05f, footRadius, 3),
+            Shoulder = new(shoulder, 0.48f, -0.12f),
+            Arm = wing.Turned(14, 0, 14),
             Gait = Gait.Flight,
         };
     }
