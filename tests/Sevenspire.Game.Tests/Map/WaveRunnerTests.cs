@@ -141,8 +141,8 @@ public sealed class WaveRunnerTests : MapTest
     [Fact]
     public void A_wave_readies_room_for_every_generation_of_its_splitters_before_it_starts()
     {
-        var (grandchild, child) = (Creep(), Creep(child: Creep()));
-        child.Get<UnitCreep>()!.spawnUponDestroyed = grandchild;
+        var grandchild = Creep();
+        var child = Creep(child: grandchild);
         Start(_SpawnMode.RoundBased, WaveOf(3, Creep(child: child)));
         Assert.Equal((6, 12), (ObjectPoolManager.GetList(child).Count, ObjectPoolManager.GetList(grandchild).Count));
 
