@@ -99,6 +99,32 @@ public sealed class PlayerTests : AppTest
     }
 
     [Fact]
+    public void The_good_player_builds_nothing_within_reach_of_an_ogre_until_it_falls()
+    {
+        var level = Start(7);
+        Scene.LoadNow(level.SceneName);
+        var player = new Player(level, Approach.Good);
+        while (!ScreenDriver.IsShown("Hud/Gems"))
+            player.Act();
+        var builder = new Builder(level, new Battlefield(level.Map), new Expectation(level), new Wounds());
+        var site = Choice();
+        Assert.NotNull(site);
+
+        var ogre = ObjectPoolManager.Spawn(CreepTemplates.Get("striker").Entity, site.Value.AtHeight(), Quat.Identity)
+            .Require<UnitCreep>();
+        ogre.Init([site.Value.AtHeight()], 1000, -1);
+        Assert.NotEqual(site, Choice());
+
+        ogre.ApplyDamagePercentage(1);
+        Step();
+        Assert.Equal(site, Choice());
+
+        Vec2? Choice() => builder.Choose(budget: int.MaxValue, thrift: 0) is { Standing: null } purchase
+            ? purchase.Post.Site
+            : null;
+    }
+
+    [Fact]
     public void The_casual_player_leaves_abilities_perks_and_pick_ups_alone_and_plays_alike_on_one_seed()
     {
         var level = Start(9);
