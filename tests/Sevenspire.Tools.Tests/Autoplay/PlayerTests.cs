@@ -99,7 +99,7 @@ public sealed class PlayerTests : AppTest
     }
 
     [Fact]
-    public void The_good_player_builds_nothing_within_reach_of_an_ogre_until_it_falls()
+    public void The_good_player_builds_nothing_within_reach_of_an_ogre_until_it_falls_but_minds_no_raider()
     {
         var level = Start(7);
         Scene.LoadNow(level.SceneName);
@@ -110,9 +110,12 @@ public sealed class PlayerTests : AppTest
         var site = Choice();
         Assert.NotNull(site);
 
-        var ogre = ObjectPoolManager.Spawn(CreepTemplates.Get("striker").Entity, site.Value.AtHeight(), Quat.Identity)
-            .Require<UnitCreep>();
-        ogre.Init([site.Value.AtHeight()], 1000, -1);
+        // A raider stops to strike too, but only at what guards the player's life.
+        var raider = Stand("raider", site.Value);
+        Assert.Equal(site, Choice());
+        raider.ApplyDamagePercentage(1);
+
+        var ogre = Stand("striker", site.Value);
         Assert.NotEqual(site, Choice());
 
         ogre.ApplyDamagePercentage(1);
@@ -122,6 +125,14 @@ public sealed class PlayerTests : AppTest
         Vec2? Choice() => builder.Choose(budget: int.MaxValue, thrift: 0) is { Standing: null } purchase
             ? purchase.Post.Site
             : null;
+
+        static UnitCreep Stand(string kind, Vec2 at)
+        {
+            var creep = ObjectPoolManager.Spawn(CreepTemplates.Get(kind).Entity, at.AtHeight(), Quat.Identity)
+                .Require<UnitCreep>();
+            creep.Init([at.AtHeight()], 1000, -1);
+            return creep;
+        }
     }
 
     [Fact]

@@ -65,17 +65,25 @@ internal sealed class Builder(
 
     /// <summary>
     /// A tower built beside a creep that stops to smash towers is smashed in its turn, and one that cannot touch the
-    /// creep would hold it there for good; so empty plots within its reach wait until it has moved on.
+    /// creep would hold it there for good; so empty plots within its reach wait until it has moved on. Creeps that
+    /// attack only what guards the player's life leave towers alone.
     /// </summary>
     private static Func<Vec2, bool> MenacedSites()
     {
         var smashers = Sight.Creeps
             .Select(creep => (creep.Position, Attack: creep.Kind.Entity.Get<UnitCreepAttack>()))
-            .Where(seen => seen.Attack is { type: _AttackCreepType.Attack, attackMode: _AttackMode.StopNAttack })
+            .Where(seen => SmashesTowers(seen.Attack))
             .Select(seen => (seen.Position, Reach: seen.Attack!.range * SmashReachFactor))
             .ToList();
         return site => smashers.Any(smasher => Vec2.Distance(site, smasher.Position) <= smasher.Reach);
     }
+
+    private static bool SmashesTowers(UnitCreepAttack? attack) => attack is
+    {
+        type: _AttackCreepType.Attack,
+        attackMode: _AttackMode.StopNAttack,
+        attackStrategicPointOnly: false,
+    };
 
     private static bool Upgrade(UnitTower tower)
     {
