@@ -9,7 +9,7 @@ public enum _AttackMode { RunNGun, StopNAttack }
 public sealed partial class UnitCreepAttack
 {
     /// <summary>A target is kept up to this multiple of the range.</summary>
-    private const float KeepFactor = 1.25f;
+    public const float KeepFactor = 1.25f;
     private const float BodyTurnRate = 10;
     private const float BodyAimTolerance = 10;
     private const float MeleeHeight = 1;

@@ -10,9 +10,6 @@ internal sealed class Builder(
     /// <summary>How long a site is left alone after a tap on it came to nothing, as when creeps stand there.</summary>
     private const float RetryDelay = 4;
 
-    /// <summary>How far beyond its attack's range a creep that stops to smash towers may still turn on one.</summary>
-    private const float SmashReachFactor = 1.25f;
-
     // Towers hide what is behind them, so there are several places to try: from a cell's middle, and up a tower.
     private static readonly Vec2[] cellSpots = [new(0, 0), new(0, 0.85f), new(-0.9f, 0.9f), new(0.9f, 0.9f)];
     private static readonly float[] towerHeights = [1, 1.6f, 2.2f, 0.4f];
@@ -65,15 +62,15 @@ internal sealed class Builder(
 
     /// <summary>
     /// A tower built beside a creep that stops to smash towers is smashed in its turn, and one that cannot touch the
-    /// creep would hold it there for good; so empty plots within its reach wait until it has moved on. Creeps that
-    /// attack only what guards the player's life leave towers alone.
+    /// creep would hold it there for good; so empty plots within its reach, as far as it keeps a target, wait until it
+    /// has moved on. Creeps that attack only what guards the player's life leave towers alone.
     /// </summary>
     private static Func<Vec2, bool> MenacedSites()
     {
         var smashers = Sight.Creeps
             .Select(creep => (creep.Position, Attack: creep.Kind.Entity.Get<UnitCreepAttack>()))
             .Where(seen => SmashesTowers(seen.Attack))
-            .Select(seen => (seen.Position, Reach: seen.Attack!.range * SmashReachFactor))
+            .Select(seen => (seen.Position, Reach: seen.Attack!.range * UnitCreepAttack.KeepFactor))
             .ToList();
         return site => smashers.Any(smasher => Vec2.Distance(site, smasher.Position) <= smasher.Reach);
     }
