@@ -74,11 +74,11 @@ public sealed class LevelSceneTests : AppTest
 
         Input.Events.Tap(OnScreen(fork.Switch!.Value.AtHeight()));
         SpawnManager.SpawnIndependentUnit(CreepTemplates.Get("runner").Entity, trunk);
-        var creep = Scene.Find<UnitCreep>()!;
+        var (creep, life) = (Scene.Find<UnitCreep>()!, GameControl.GetPlayerLife());
 
         StepUntil(() => creep.path == trunk.nextPath[1]);
         Assert.True(arrow.Forward.Z < 0);
-        StepUntil(() => GameControl.GetPlayerLife() < 20);
+        StepUntil(() => GameControl.GetPlayerLife() < life);
     }
 
     [Fact]
