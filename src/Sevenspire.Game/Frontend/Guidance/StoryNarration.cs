@@ -28,6 +28,9 @@ public sealed class StoryNarration : Component
 
     private Typewriter? Typewriter => lbStory.Entity.Get<Typewriter>();
 
+    /// <summary>Whether a story is still on screen, which holds back the first wave's timer.</summary>
+    public static bool IsTelling => instance is { endStory: false } story && story.Pages.Length > 0;
+
     /// <summary>Not empty when the loaded scene has a story, whichever level is asked about.</summary>
     public string getStory(string levelName) => Pages.Length > 0 ? "Has Story" : "";
 
@@ -50,8 +53,8 @@ public sealed class StoryNarration : Component
     {
         if (endStory || PlayStory() != 0)
             return;
-        Hide();
         endStory = true;
+        Hide();
     }
 
     public void Show()
@@ -76,6 +79,8 @@ public sealed class StoryNarration : Component
             Log.Debug("From Here");
             EquipTower.instance.Show();
         }
+        else
+            WidgetUI.StartTimer();
     }
 
     protected override void OnCreate() => instance = this;

@@ -36,6 +36,20 @@ public sealed class GuidanceTests : FrontEndTest
     }
 
     [Fact]
+    public void The_second_level_holds_its_first_wave_until_the_story_is_read()
+    {
+        var preparation = Levels.Campaign[1].Controls.PreparationTime;
+        OpenLevel(SceneNames.SecondLevel);
+
+        StepSeconds(preparation + 1);
+        Assert.Equal((true, _GameState.Idle), (IsShown("Story"), GameControl.gameState));
+
+        ReadStory();
+        StepSeconds(preparation + 1);
+        Assert.Equal(_GameState.Started, GameControl.gameState);
+    }
+
+    [Fact]
     public void The_arrow_points_at_the_chosen_tower_from_where_it_hides_nothing()
     {
         StartFirstLevel();

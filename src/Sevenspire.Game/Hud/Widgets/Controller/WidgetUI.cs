@@ -49,8 +49,8 @@ public sealed partial class WidgetUI : Component
     public void ShowHUD()
     {
         SetHUDShown(true);
-        // The first level waits for the player's first tower.
-        if (Scene.Name != SceneNames.FirstLevel)
+        // The first level waits for the player's first tower, and any level for its story to be read.
+        if (Scene.Name != SceneNames.FirstLevel && !StoryNarration.IsTelling)
             StartTimer();
     }
 
